@@ -1,0 +1,96 @@
+using System.Text.Json;
+
+namespace Vorlakia.Engine;
+
+/// <summary>Turns an animation written as moments into one curve for each channel that it moves.</summary>
+internal sealed class AnimationCompiler(SkeletonData skeleton, SkeletonDocument document)
+{
+    static readonly BoneChannel[] ShortForm = [BoneChannel.X, BoneChannel.Y, BoneChannel.Rotation];
+
+    readonly Dictionary<int, SortedList<float, CurveKey>> curves = [];
+    readonly Dictionary<int, SortedList<float, string?>> attachments = [];
+    float time;
+    KeyEase ease;
+
+    public Animation Compile(string name)
+    {
+        var source = Named(document.Animations, name, "animation");
+        if (source.Copy is { } copied)
+            source = Named(document.Animations, copied, "animation");
+
+        var keys = source.Keys.OrderBy(key => key.Time).ToArray();
+        foreach (var key in keys)
+        {
+            (time, ease) = (key.Time, key.Ease ?? source.Ease);
+            Read(key);
+        }
+
+        var duration = source.Duration ?? time;
+        return new Animation(name, duration, source.Fade ?? document.Fade ?? 0)
+        {
+            Curves = [.. curves.Select(c => new Curve(c.Key, [.. c.Value.Values], source.Cycle ? duration : null))],
+            Attachments = [.. attachments.SelectMany(a => a.Value, (a, k) => new AttachmentKey(k.Key, a.Key, k.Value))],
+            Events = [.. keys.Where(key => key.Event != null).Select(k => new AnimationEvent(k.Event!, k.Value, k.Time))],
+        };
+    }
+
+    T Named<T>(OrderedDictionary<string, T> entries, string name, string kind) =>
+        entries.TryGetValue(name, out var entry) ? entry : throw skeleton.Missing(kind, name);
+
+    void Read(KeyDocument key)
+    {
+        if (key.Pose != null)
+            Read(Named(document.Poses, key.Pose, "pose"));
+
+        foreach (var (target, value) in key.Values)
+        {
+            if (target.Split('.') is [var name, var property])
+                ReadProperty(name, property, value);
+            else if (value.ValueKind == JsonValueKind.Array)
+                foreach (var (channel, number) in ShortForm.Zip(value.EnumerateArray()))
+                    AddBoneKey(target, channel, number);
+            else
+                AddBoneKey(target, BoneChannel.Rotation, value);
+        }
+    }
+
+    void ReadProperty(string name, string property, JsonElement value)
+    {
+        switch (property)
+        {
+            case "attachment":
+                var sprite = skeleton.SpriteOf(value.GetString());
+                var slot = skeleton.GetSlot(name).Index;
+                attachments.TryAdd(slot, []);
+                attachments[slot][time] = sprite;
+                break;
+            case "alpha":
+                AddKey(skeleton.GetSlot(name).Channel(SlotChannel.Alpha), value.GetSingle());
+                break;
+            case "color":
+                var color = Color.Hex(value.GetString()!);
+                AddKey(skeleton.GetSlot(name).Channel(SlotChannel.Red), color.R);
+                AddKey(skeleton.GetSlot(name).Channel(SlotChannel.Green), color.G);
+                AddKey(skeleton.GetSlot(name).Channel(SlotChannel.Blue), color.B);
+                break;
+            case "scale":
+                AddBoneKey(name, BoneChannel.ScaleX, value);
+                AddBoneKey(name, BoneChannel.ScaleY, value);
+                break;
+            default:
+                if (!Enum.TryParse(property, ignoreCase: true, out BoneChannel channel))
+                    throw skeleton.Missing("property", $"{name}.{property}");
+                AddBoneKey(name, channel, value);
+                break;
+        }
+    }
+
+    void AddBoneKey(string bone, BoneChannel channel, JsonElement value) =>
+        AddKey(skeleton.GetBone(bone).Channel(channel), value.GetSingle());
+
+    void AddKey(int channel, float value)
+    {
+        curves.TryAdd(channel, []);
+        curves[channel][time] = new CurveKey(time, value, ease);
+    }
+}

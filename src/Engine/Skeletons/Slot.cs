@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Vorlakia.Engine;
+
+/// <summary>A place on a bone that shows one picture, or none.</summary>
+public sealed class Slot
+{
+    readonly Skeleton skeleton;
+    readonly SlotData data;
+
+    internal Slot(Skeleton skeleton, SlotData data)
+    {
+        (this.skeleton, this.data) = (skeleton, data);
+        Wear(data.Sprite);
+    }
+
+    /// <summary>The resource path of the picture shown now.</summary>
+    public string? Sprite { get; internal set; }
+
+    /// <summary>From the picture's origin, y up, into the skeleton's space.</summary>
+    public Matrix3x2 World => data.Offset * skeleton.Bones[data.Bone].World;
+
+    /// <summary>The slot's own colour under the skeleton's tint. The tint's alpha fades the figure as a whole.</summary>
+    public Color Color
+    {
+        get
+        {
+            var own = new Color(
+                this[SlotChannel.Red], this[SlotChannel.Green], this[SlotChannel.Blue],
+                Math.Clamp(this[SlotChannel.Alpha], 0, 1));
+            return data.Tinted ? own * skeleton.Tint.WithAlpha(1) : own;
+        }
+    }
+
+    /// <summary>The picture that shows whenever no animation says otherwise.</summary>
+    internal string? Worn { get; private set; }
+
+    float this[SlotChannel channel] => skeleton.Channels[data.Channel(channel)];
+
+    internal void Wear(string? sprite) => Sprite = Worn = sprite;
+}
