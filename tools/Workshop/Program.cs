@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Vorlakia.Workshop;
 
 var workshop = new RootCommand("Developer tools for Vorlakia. Never shipped.")
 {
+    SoundsCommand.Create(),
 };
 
 return workshop.Parse(args).Invoke();
