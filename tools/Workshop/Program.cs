@@ -3,6 +3,7 @@ using Vorlakia.Workshop;
 
 var workshop = new RootCommand("Developer tools for Vorlakia. Never shipped.")
 {
+    GearCommand.Create(),
     SoundsCommand.Create(),
 };
 
