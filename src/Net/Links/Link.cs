@@ -1,0 +1,152 @@
+using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using LiteNetLib;
+
+namespace Vorlakia.Net;
+
+/// <summary>
+/// One connection to a server, from dialling to close. No call waits for the network: what happens is queued, and the
+/// owner takes it one event at a time.
+/// </summary>
+public sealed class Link
+{
+    static readonly TimeSpan Linger = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan LingerStep = TimeSpan.FromMilliseconds(20);
+
+    readonly Queue<LinkEvent> events = new();
+    readonly NetManager manager;
+    readonly int port;
+    readonly string key;
+    readonly bool threaded;
+    Task<IPAddress[]>? lookup;
+    NetPeer? peer;
+    long lastPump = Stopwatch.GetTimestamp();
+    bool closed;
+
+    /// <param name="threaded">
+    /// Whether the link has a network thread, which keeps it alive through long frames. Without one it only works while
+    /// it is polled, and a single thread can drive a thousand.
+    /// </param>
+    public Link(string host, int port, string key, bool threaded = true)
+    {
+        (this.port, this.key, this.threaded) = (port, key, threaded);
+        var listener = new EventBasedNetListener();
+        listener.ConnectionRequestEvent += request => request.RejectForce();
+        listener.PeerConnectedEvent += _ => Report(new LinkEvent.Connected());
+        listener.PeerDisconnectedEvent += (_, info) => Report(new LinkEvent.Disconnected(ReasonOf(info)));
+        listener.NetworkReceiveEvent += (_, data, _, _) => Report(new LinkEvent.Received(data.GetRemainingBytes()));
+        manager = Transport.CreateManager(listener);
+        lookup = Resolve(host);
+    }
+
+    public bool IsConnected => !closed && peer?.ConnectionState == ConnectionState.Connected;
+
+    public bool TryReceive([NotNullWhen(true)] out LinkEvent? next)
+    {
+        if (!closed && events.Count == 0)
+            Pump();
+        return events.TryDequeue(out next);
+    }
+
+    public void Send(byte[] message, bool reliable = true)
+    {
+        if (IsConnected)
+            peer!.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+    }
+
+    /// <summary>Closes with "bye". The link then reports that one last event, and nothing else.</summary>
+    /// <param name="farewell">
+    /// A message that asks the server to close instead, so that everything sent before it is sure to arrive.
+    /// </param>
+    public void Close(byte[]? farewell = null)
+    {
+        if (closed)
+            return;
+
+        if (farewell != null && IsConnected)
+            Send(farewell);
+        else
+            peer?.Close(CloseReason.Bye);
+        closed = true;
+        events.Clear();
+        events.Enqueue(new LinkEvent.Disconnected(CloseReason.Bye));
+
+        // A foreground thread, so that the last messages get out even when the player is quitting.
+        new Thread(Finish) { Name = "Closing link" }.Start();
+    }
+
+    void Report(LinkEvent happened)
+    {
+        if (!closed)
+            events.Enqueue(happened);
+    }
+
+    void Finish()
+    {
+        var waited = Stopwatch.StartNew();
+        while (peer is { ConnectionState: not ConnectionState.Disconnected } && waited.Elapsed < Linger)
+        {
+            if (!threaded)
+                Exchange();
+            Thread.Sleep(LingerStep);
+        }
+
+        manager.Stop();
+    }
+
+    void Pump()
+    {
+        if (lookup is { IsCompleted: true })
+        {
+            Dial(lookup.Result);
+            lookup = null;
+        }
+
+        if (peer != null)
+            Exchange();
+    }
+
+    void Exchange()
+    {
+        manager.PollEvents();
+        if (threaded)
+            return;
+
+        var now = Stopwatch.GetTimestamp();
+        manager.ManualUpdate((float)Stopwatch.GetElapsedTime(lastPump, now).TotalMilliseconds);
+        lastPump = now;
+    }
+
+    void Dial(IPAddress[] addresses)
+    {
+        var address = addresses.MinBy(candidate => candidate.AddressFamily != AddressFamily.InterNetwork);
+        manager.IPv6Enabled = address?.AddressFamily == AddressFamily.InterNetworkV6;
+        if (address != null && (threaded ? manager.Start() : manager.StartInManualMode(0)))
+            peer = manager.Connect(new IPEndPoint(address, port), key);
+        else
+            Report(new LinkEvent.Disconnected(CloseReason.Unreachable));
+    }
+
+    static async Task<IPAddress[]> Resolve(string host)
+    {
+        try
+        {
+            return await Dns.GetHostAddressesAsync(host).WaitAsync(Transport.Timeout).ConfigureAwait(false);
+        }
+        catch (Exception error) when (error is SocketException or ArgumentException or TimeoutException)
+        {
+            return [];
+        }
+    }
+
+    static string ReasonOf(DisconnectInfo info) => info switch
+    {
+        { AdditionalData: { IsNull: false, AvailableBytes: > 0 } data } =>
+            Encoding.UTF8.GetString(data.GetRemainingBytes()),
+        { Reason: DisconnectReason.Timeout or DisconnectReason.RemoteConnectionClose } => CloseReason.Lost,
+        _ => CloseReason.Unreachable,
+    };
+}

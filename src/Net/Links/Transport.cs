@@ -1,0 +1,33 @@
+using System.Text;
+using LiteNetLib;
+
+namespace Vorlakia.Net;
+
+/// <summary>The reliable-UDP settings that both ends of every connection use.</summary>
+public static class Transport
+{
+    public const string MatchmakingKey = "VK7-Matchmaking";
+    public const string RoomKey = "VK7-Rooms";
+
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
+
+    const int PingMilliseconds = 1000;
+    const int RetryMilliseconds = 500;
+    const int SendMilliseconds = 5;
+
+    // Bounds what a peer can make the other end reassemble.
+    const int MaxFragments = 16;
+
+    public static NetManager CreateManager(INetEventListener listener) => new(listener)
+    {
+        AutoRecycle = true,
+        UpdateTime = SendMilliseconds,
+        PingInterval = PingMilliseconds,
+        DisconnectTimeout = (int)Timeout.TotalMilliseconds,
+        ReconnectDelay = RetryMilliseconds,
+        MaxConnectAttempts = (int)Timeout.TotalMilliseconds / RetryMilliseconds - 1,
+        MaxFragmentsCount = MaxFragments,
+    };
+
+    public static void Close(this NetPeer peer, string reason) => peer.Disconnect(Encoding.UTF8.GetBytes(reason));
+}

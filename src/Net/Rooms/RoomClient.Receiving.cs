@@ -1,0 +1,80 @@
+namespace Vorlakia.Net;
+
+public sealed partial class RoomClient
+{
+    /// <summary>Hands what has arrived to the listener. Call it every frame.</summary>
+    public void Poll()
+    {
+        if (IsConnected && IsMessageQueueRunning && clock.NextQuery() is { } query)
+            Send(query);
+
+        while (IsMessageQueueRunning && link != null && link.TryReceive(out var next))
+        {
+            if (next is LinkEvent.Disconnected closed)
+                Fail(closed.Reason);
+            else if (next is LinkEvent.Received received)
+                Handle(RoomMessage.Decode(received.Data));
+        }
+    }
+
+    void Handle(RoomMessage? message)
+    {
+        switch (message)
+        {
+            case RoomMessage.Challenge challenge:
+                clock.Set(challenge.ServerTime);
+                Send(answerChallenge!(challenge.Nonce));
+                break;
+            case RoomMessage.Welcome welcome:
+                IsConnected = true;
+                listener.OnCustomAuthenticationResponse(welcome.Answer);
+                if (IsConnected)
+                    listener.OnConnectedToMaster();
+                break;
+            case RoomMessage.Lobby:
+                InLobby = true;
+                listener.OnJoinedLobby();
+                break;
+            case RoomMessage.RoomJoined joined:
+                (InLobby, InRoom, IsMasterClient) = (false, true, joined.IsMaster);
+                listener.OnJoinedRoom();
+                break;
+            case RoomMessage.JoinFailed failed:
+                listener.OnJoinRoomFailed(failed.Reason);
+                break;
+            case RoomMessage.OpponentJoined opponent:
+                Opponent = new RoomPlayer { NickName = opponent.NickName, Properties = opponent.Properties };
+                break;
+            case RoomMessage.OpponentLeft:
+                (Opponent, IsMasterClient) = (null, true);
+                break;
+            case RoomMessage.PlayerProperties properties:
+                Opponent?.Properties.Merge(properties.Changes);
+                break;
+            case RoomMessage.RoomProperties properties:
+                listener.OnRoomPropertiesChanged(properties.Changes);
+                break;
+            case RoomMessage.Call call:
+                listener.OnCall(call.Name, call.SentAt);
+                break;
+            case RoomMessage.HandOverMaster:
+                IsMasterClient = true;
+                break;
+            case RoomMessage.RoomObject roomObject:
+                listener.OnRoomObjectCreated(roomObject.Resource);
+                break;
+            case RoomMessage.Clock answer:
+                clock.Take(answer);
+                break;
+            default:
+                Fail(CloseReason.Malformed);
+                break;
+        }
+    }
+
+    void Fail(string reason)
+    {
+        Disconnect();
+        listener.OnDisconnected(reason);
+    }
+}

@@ -1,0 +1,121 @@
+using LiteNetLib;
+using Microsoft.Data.Sqlite;
+
+namespace Vorlakia.Server;
+
+/// <summary>Checks logins, seats players in their rooms, passes their messages on and rates their duels.</summary>
+sealed class RoomService(RoomDirectory rooms, RatingStore ratings, ServerOptions options)
+    : Service<Member>(Transport.RoomKey, options)
+{
+    protected override Member Greet(NetPeer peer)
+    {
+        var member = new Member(peer);
+        member.Send(new RoomMessage.Challenge(member.Challenge, ServerClock.Now));
+        return member;
+    }
+
+    protected override bool Handle(Member member, byte[] data)
+    {
+        try
+        {
+            return Handle(member, RoomMessage.Decode(data));
+        }
+        catch (SqliteException error)
+        {
+            // A full or failing disk must not end the duels that are being played.
+            Options.Log($"The ratings cannot be read or written: {error.Message}");
+            member.Close(CloseReason.ServerFault);
+            return true;
+        }
+    }
+
+    protected override void Forget(Member member) => member.Room?.Leave(member);
+
+    bool Handle(Member member, RoomMessage? message)
+    {
+        switch (message)
+        {
+            case RoomMessage.Leave:
+                member.Close(CloseReason.Bye);
+                return true;
+            case RoomMessage.Login login when member.UserId == null:
+                LogIn(member, login);
+                return true;
+            case not null when member.UserId == null:
+                return false;
+            case RoomMessage.Clock query:
+                member.Send(query with { ServerTime = ServerClock.Now });
+                return true;
+            case RoomMessage.PlayerProperties properties when member.Change(properties.Changes):
+                member.Room?.Relay(member, properties);
+                return true;
+            case RoomMessage.Lobby when member.Room == null:
+                member.Send(message);
+                return true;
+            case RoomMessage.JoinRoom join when member.Room == null:
+                if ((rooms.Find(join.Name) is { } room ? room.Join(member) : "there is no such room") is { } reason)
+                    member.Send(new RoomMessage.JoinFailed(reason));
+                return true;
+            default:
+                return member.Room != null && HandleInRoom(member, member.Room, message);
+        }
+    }
+
+    bool HandleInRoom(Member member, Room room, RoomMessage? message)
+    {
+        switch (message)
+        {
+            case RoomMessage.RoomProperties properties:
+                room.SetScore(member, properties.Changes);
+                if (properties.Forward && room.Settle(member) is var (first, second))
+                    Rate(first, second);
+                return true;
+            case RoomMessage.Call call:
+                // A stamp from the future would hold the opponent in its countdown.
+                room.Relay(member, call with { SentAt = Math.Min(call.SentAt, ServerClock.Now) });
+                return true;
+            case RoomMessage.HandOverMaster:
+                room.HandOverMaster(member);
+                return true;
+            case RoomMessage.RoomObject created:
+                room.CreateObject(member, created);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    void LogIn(Member member, RoomMessage.Login login)
+    {
+        if (login.Version != RoomClient.GameVersion)
+        {
+            Drop(member, CloseReason.WrongVersion);
+        }
+        else if (!PlayerIdentity.Verify(login.User, login.PublicKey, member.Challenge, login.Signature))
+        {
+            Drop(member, CloseReason.LoginRefused);
+        }
+        else
+        {
+            member.LogIn(login.User, login.UserName, ratings.Find(login.User));
+            member.Send(new RoomMessage.Welcome(new LoginAnswer(member.Name, member.Skill).ToTable()));
+        }
+    }
+
+    void Rate(Member first, Member second)
+    {
+        if (!SkillCalculator.IsRated(first.Score, second.Score))
+            return;
+
+        var (firstSkill, secondSkill) = (NewSkill(first, second), NewSkill(second, first));
+        ratings.Save((first.UserId!, firstSkill), (second.UserId!, secondSkill));
+        Options.Log($"{Describe(first, firstSkill)} against {Describe(second, secondSkill)}");
+    }
+
+    // One who walked out may have finished another duel since, so the own side comes from the store.
+    SkillRating NewSkill(Member own, Member other) =>
+        SkillCalculator.Update(ratings.Find(own.UserId!), other.Skill, SkillCalculator.Outcome(own.Score, other.Score));
+
+    static string Describe(Member member, SkillRating skill) =>
+        $"{member.Name} scored {member.Score} (now mu {skill.Mu:F3}, sigma {skill.Sigma:F3}, rating {skill.Displayed})";
+}

@@ -1,0 +1,19 @@
+using System.Net;
+
+namespace Vorlakia.Server;
+
+/// <summary>How a <see cref="DuelServer"/> is set up.</summary>
+public sealed record ServerOptions
+{
+    public IPAddress Listen { get; init; } = IPAddress.Loopback;
+
+    /// <summary>The matchmaking port; rooms use the next one. With 0 the server finds a free pair.</summary>
+    public int Port { get; init; } = ServerAddress.DefaultPort;
+
+    public required string DataDirectory { get; init; }
+
+    /// <summary>How long a search waits before its client is asked to come back with a higher priority.</summary>
+    public TimeSpan LongWait { get; init; } = TimeSpan.FromSeconds(20);
+
+    public Action<string> Log { get; init; } = _ => { };
+}

@@ -1,0 +1,124 @@
+namespace Vorlakia.Server.Tests;
+
+public class DuelTests : ServerTest
+{
+    static readonly SkillRating Winner = After(DuelOutcome.Win);
+    static readonly SkillRating Loser = After(DuelOutcome.Loss);
+
+    [Theory]
+    [InlineData("master")]
+    [InlineData("guest")]
+    [InlineData("both")]
+    public void WhoeverFallsFirstTheDuelIsRatedOnceAndOutlastsARestart(string fallsFirst)
+    {
+        var (master, guest) = StartDuel();
+        master.Kill(3);
+        guest.Kill(2);
+
+        var (first, last) = fallsFirst == "guest" ? (guest, master) : (master, guest);
+        first.Fall();
+        if (fallsFirst != "both")
+            Until(() => last.Room is { IsMasterClient: true, Opponent.IsReady: false });
+        Assert.False(first.IsOver || last.IsOver);
+        last.Fall();
+
+        Until(() => !master.Room.IsConnected && !guest.Room.IsConnected);
+        Assert.Equal((2, 3), (master.OpponentScore, guest.OpponentScore));
+        Until(() => Server.StoredRating(master.Identity.UserId) != SkillRating.Initial);
+        Server.Restart();
+        Assert.Equal(Winner, LogIn(master.Identity).Login!.Skill);
+        Assert.Equal(Loser, LogIn(guest.Identity).Login!.Skill);
+    }
+
+    [Fact]
+    public void OneWhoWalksOutIsRatedWithTheScoreTheyLeft()
+    {
+        var (master, guest) = StartDuel();
+        master.Kill(2);
+        master.Dispose();
+        Until(() => guest.Room.Opponent == null);
+
+        guest.Kill(5);
+        guest.Fall();
+
+        Until(() => Server.StoredRating(guest.Identity.UserId) == Winner);
+        Assert.Equal(Loser, Server.StoredRating(master.Identity.UserId));
+    }
+
+    [Fact]
+    public void NobodyWritesTheOpponentsScoreOrRatingNorSettlesTwice()
+    {
+        var (cheat, honest) = StartDuel();
+        honest.Kill(7);
+        Until(() => cheat.OpponentScore == 7);
+        var isTeam1 = cheat.Match!.IsTeam1;
+        var lie = new PropertyTable { [DuelKeys.ScoreOf(isTeam1)] = 3, [DuelKeys.ScoreOf(!isTeam1)] = 1 };
+
+        cheat.Room.SetRoomProperties(lie, forward: true);
+        cheat.Room.SetRoomProperties(lie, forward: true);
+        cheat.Room.SetPlayerProperties(new() { ["mu"] = 99f, ["done"] = true });
+
+        Until(() => honest.Room.Opponent!.Properties.ContainsKey("done"));
+        Assert.Equal(25f, honest.Room.Opponent!.Properties.Float("mu"));
+        Assert.Equal(Winner, Server.StoredRating(honest.Identity.UserId));
+        Assert.Equal(Loser, Server.StoredRating(cheat.Identity.UserId));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(4, false)]
+    public void AScorelessDuelOrTheGuestsWordRatesNobody(int score, bool byMaster)
+    {
+        var (master, guest) = StartDuel();
+        var (sender, other) = byMaster ? (master, guest) : (guest, master);
+
+        sender.Room.SetRoomProperties(new() { [DuelKeys.ScoreOf(sender.Match!.IsTeam1)] = score }, forward: true);
+        sender.Dispose();
+
+        Until(() => other.Room.Opponent == null);
+        Assert.Equal(SkillRating.Initial, Server.StoredRating(sender.Identity.UserId));
+    }
+
+    [Fact]
+    public void ALateJoinerGetsWhatItMissedOnceItsQueueRuns()
+    {
+        var (early, late) = Match();
+        early.Join(early.Match!);
+        Until(() => early.Room.LocalPlayer.IsReady);
+        early.Kill(4);
+
+        late.Room.IsMessageQueueRunning = false;
+        late.Join(late.Match!);
+        Until(() => early.Room.Opponent != null);
+        Assert.False(late.Room.InRoom || late.HasRoomObject);
+        late.Room.IsMessageQueueRunning = true;
+
+        Until(() => late.CountdownStart != null);
+        Assert.Equal(("Ana", 4, true), (late.Room.Opponent!.NickName, late.OpponentScore, late.HasRoomObject));
+    }
+
+    [Fact]
+    public void OnlyAFreeSeatOfAnIssuedRoomCanBeTaken()
+    {
+        var (first, second) = Match();
+        first.Join(first.Match!);
+        Until(() => first.Room.InRoom);
+
+        Assert.Equal("there is no such room", Refusal(LogIn(), second.Match! with { RoomName = "guess" }));
+        Assert.Equal("that team is taken", Refusal(LogIn(), first.Match!));
+        Assert.Equal("you cannot duel yourself", Refusal(LogIn(first.Identity), second.Match!));
+        second.Join(second.Match!);
+        Until(() => second.Room.InRoom);
+        Assert.Equal("the room is full", Refusal(LogIn(), second.Match!));
+    }
+
+    static SkillRating After(DuelOutcome outcome) =>
+        SkillCalculator.Update(SkillRating.Initial, SkillRating.Initial, outcome);
+
+    string? Refusal(Duelist visitor, RoomAnswer match)
+    {
+        visitor.Join(match);
+        Until(() => visitor.Failure != null || visitor.Room.InRoom);
+        return visitor.Failure;
+    }
+}

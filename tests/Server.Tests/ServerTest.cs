@@ -1,0 +1,70 @@
+using System.Runtime.CompilerServices;
+
+namespace Vorlakia.Server.Tests;
+
+/// <summary>A real server on loopback, and clients that are polled while a test waits.</summary>
+public abstract class ServerTest(TimeSpan? longWait = null) : IDisposable
+{
+    readonly List<Duelist> duelists = [];
+    readonly List<Link> links = [];
+
+    protected LoopbackServer Server { get; } = new(longWait);
+
+    public void Dispose()
+    {
+        duelists.ForEach(duelist => duelist.Dispose());
+        links.ForEach(link => link.Close());
+        Server.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "") =>
+        Network.Until(condition, () => duelists.ForEach(duelist => duelist.Poll()), text);
+
+    protected Duelist Add(Duelist duelist)
+    {
+        duelists.Add(duelist);
+        return duelist;
+    }
+
+    protected Duelist LogIn(PlayerIdentity? identity = null)
+    {
+        var duelist = Add(new Duelist("Visitor", identity)).LogIn(Server.Address);
+        Until(() => duelist.Room.InLobby);
+        return duelist;
+    }
+
+    /// <summary>Two players who have been given a room and have not entered it.</summary>
+    protected (Duelist, Duelist) Match()
+    {
+        var first = Add(new Duelist("Ana") { Joins = false }).Search(Server.Address);
+        var second = Add(new Duelist("Bo") { Joins = false }).Search(Server.Address);
+        Until(() => first.Match != null && second.Match != null);
+        return (first, second);
+    }
+
+    protected (Duelist Master, Duelist Guest) StartDuel()
+    {
+        var (master, guest) = Match();
+        master.Join(master.Match!);
+        Until(() => master.Room.InRoom);
+        guest.Join(guest.Match!);
+        Until(() => guest.CountdownStart != null);
+        return (master, guest);
+    }
+
+    protected Link Dial(int port, string key)
+    {
+        links.Add(new Link(Server.Address.Host, port, key));
+        return links[^1];
+    }
+
+    /// <summary>The link's next event of a kind, skipping others.</summary>
+    protected T Next<T>(Link link)
+        where T : LinkEvent
+    {
+        LinkEvent? next = null;
+        Until(() => link.TryReceive(out next) && next is T);
+        return (T)next!;
+    }
+}

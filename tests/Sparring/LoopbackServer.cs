@@ -1,0 +1,42 @@
+using Vorlakia.Server;
+
+namespace Vorlakia.Sparring;
+
+/// <summary>The real duel server on free loopback ports, with ratings in a folder that goes away with it.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    readonly ServerOptions options;
+    DuelServer server;
+
+    public LoopbackServer(TimeSpan? longWait = null)
+    {
+        options = new ServerOptions { Port = 0, DataDirectory = Directory.CreateTempSubdirectory("duels").FullName };
+        options = options with { LongWait = longWait ?? options.LongWait };
+        server = new DuelServer(options);
+    }
+
+    public ServerAddress Address => server.Address;
+
+    /// <summary>What the server has on disk for a player.</summary>
+    public SkillRating StoredRating(string userId)
+    {
+        using var store = new RatingStore(options.DataDirectory);
+        return store.Find(userId);
+    }
+
+    /// <summary>Stops without a word to anyone.</summary>
+    public void Kill() => server.Stop(tellClients: false);
+
+    /// <summary>Starts over with the same ratings, at a new address.</summary>
+    public void Restart()
+    {
+        server.Dispose();
+        server = new DuelServer(options);
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        Directory.Delete(options.DataDirectory, recursive: true);
+    }
+}

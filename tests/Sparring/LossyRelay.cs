@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Vorlakia.Sparring;
+
+/// <summary>A bad network in front of one loopback UDP port: it loses and delays datagrams both ways.</summary>
+public sealed class LossyRelay : IDisposable
+{
+    readonly ConcurrentDictionary<IPEndPoint, UdpClient> upstreams = new();
+    readonly UdpClient front;
+    readonly IPEndPoint target;
+    readonly double loss;
+    readonly TimeSpan delay;
+    int passed;
+    int lost;
+
+    public LossyRelay(int port, int targetPort, double loss, TimeSpan delay)
+    {
+        front = new UdpClient(new IPEndPoint(IPAddress.Loopback, port));
+        target = new IPEndPoint(IPAddress.Loopback, targetPort);
+        (this.loss, this.delay) = (loss, delay);
+        _ = Carry(front, sender => (upstreams.GetOrAdd(sender, OpenUpstream), target));
+    }
+
+    public (int Passed, int Lost) Datagrams => (passed, lost);
+
+    public void Dispose()
+    {
+        front.Dispose();
+        foreach (var upstream in upstreams.Values)
+            upstream.Dispose();
+    }
+
+    UdpClient OpenUpstream(IPEndPoint client)
+    {
+        var upstream = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        _ = Carry(upstream, _ => (front, client));
+        return upstream;
+    }
+
+    // Ends with an unobserved exception when its socket is disposed.
+    async Task Carry(UdpClient from, Func<IPEndPoint, (UdpClient, IPEndPoint)> route)
+    {
+        while (true)
+        {
+            var datagram = await from.ReceiveAsync().ConfigureAwait(false);
+            if (Random.Shared.NextDouble() < loss)
+                Interlocked.Increment(ref lost);
+            else
+                _ = Deliver(datagram.Buffer, route(datagram.RemoteEndPoint));
+        }
+    }
+
+    async Task Deliver(byte[] data, (UdpClient Socket, IPEndPoint Receiver) way)
+    {
+        Interlocked.Increment(ref passed);
+        await Task.Delay(delay).ConfigureAwait(false);
+        await way.Socket.SendAsync(data, way.Receiver).ConfigureAwait(false);
+    }
+}
