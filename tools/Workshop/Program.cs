@@ -4,6 +4,8 @@ using Vorlakia.Workshop;
 var workshop = new RootCommand("Developer tools for Vorlakia. Never shipped.")
 {
     GearCommand.Create(),
+    LoadCommand.Create(),
+    RelayCommand.Create(),
     SoundsCommand.Create(),
 };
 

@@ -2,10 +2,10 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Vorlakia.Sparring;
+namespace Vorlakia.Workshop;
 
 /// <summary>A bad network in front of one loopback UDP port: it loses and delays datagrams both ways.</summary>
-public sealed class LossyRelay : IDisposable
+sealed class LossyRelay : IDisposable
 {
     readonly ConcurrentDictionary<IPEndPoint, UdpClient> upstreams = new();
     readonly UdpClient front;
