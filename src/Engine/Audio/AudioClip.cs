@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+
+namespace Vorlakia.Engine;
+
+/// <summary>A sound in memory, read from a 16-bit mono or stereo WAV file.</summary>
+public sealed class AudioClip
+{
+    private readonly short[] samples;
+    private readonly int channels;
+
+    public AudioClip(string name, short[] samples, int channels, int sampleRate) =>
+        (Name, this.samples, this.channels, SampleRate) = (name, samples, channels, sampleRate);
+
+    public string Name { get; }
+
+    public int SampleRate { get; }
+
+    public int Frames => samples.Length / channels;
+
+    public float Seconds => Frames / (float)SampleRate;
+
+    internal static AudioClip Read(string file)
+    {
+        const int RiffHeaderBytes = 12;
+        const int ChunkHeaderBytes = 8;
+
+        var (channels, sampleRate, bits) = (0, 0, 0);
+        var rest = File.ReadAllBytes(file).AsSpan(RiffHeaderBytes);
+        while (rest.Length >= ChunkHeaderBytes)
+        {
+            var body = rest.Slice(ChunkHeaderBytes, BitConverter.ToInt32(rest[4..]));
+            if (rest.StartsWith("fmt "u8))
+            {
+                channels = BitConverter.ToInt16(body[2..]);
+                sampleRate = BitConverter.ToInt32(body[4..]);
+                bits = BitConverter.ToInt16(body[14..]);
+            }
+            else if (rest.StartsWith("data"u8) && bits == 16 && channels is 1 or 2)
+            {
+                var samples = MemoryMarshal.Cast<byte, short>(body).ToArray();
+                return new AudioClip(Path.GetFileNameWithoutExtension(file), samples, channels, sampleRate);
+            }
+
+            rest = rest[(ChunkHeaderBytes + body.Length)..];
+        }
+
+        throw new InvalidDataException($"'{Path.GetFileName(file)}' is not 16-bit mono or stereo sound.");
+    }
+
+    /// <summary>The left and right level of a frame, from -1 to 1.</summary>
+    internal System.Numerics.Vector2 At(int frame) =>
+        new System.Numerics.Vector2(samples[frame * channels], samples[((frame + 1) * channels) - 1]) / 32768f;
+}

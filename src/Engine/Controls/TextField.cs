@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Vorlakia.Engine;
+
+/// <summary>One line of typed text. It takes the keyboard when it is shown or clicked.</summary>
+public sealed class TextField : Control
+{
+    private const float BlinkSeconds = 0.5f;
+
+    public required Label Label { get; init; }
+
+    public required GameObject Caret { get; init; }
+
+    /// <summary>Shown while the field is empty.</summary>
+    public GameObject? Placeholder { get; init; }
+
+    public int MaxLength { get; init; } = 16;
+
+    /// <summary>The player pressed Enter.</summary>
+    public Action? Submitted { get; init; }
+
+    public string Text
+    {
+        get => Label.Text;
+        set => Label.Text = value;
+    }
+
+    internal void Insert(string typed)
+    {
+        foreach (var rune in typed.EnumerateRunes())
+        {
+            if (!System.Text.Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength)
+                Text += rune;
+        }
+    }
+
+    internal void Press(Key key)
+    {
+        if (key == Key.Enter)
+            Submitted?.Invoke();
+        else if (key == Key.Backspace && Text.Length > 0)
+            Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+    }
+
+    protected internal override void OnClick() => Input.Focus = this;
+
+    protected internal override void OnLayout()
+    {
+        Caret.SetActive(Input.Focus == this && Time.RealNow % (2 * BlinkSeconds) < BlinkSeconds);
+        Placeholder?.SetActive(Text.Length == 0);
+    }
+
+    protected override void OnEnable() => Input.Focus = this;
+}

@@ -1,0 +1,41 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Vorlakia.Engine;
+
+/// <summary>The run's log, one line a step.</summary>
+public static class Log
+{
+    private static ILogger logger = NullLogger.Instance;
+
+    /// <summary>False under test, where an exception in a callback must fail the test.</summary>
+    internal static bool CatchesErrors { get; private set; } = true;
+
+    public static void Info(string line) => Write(LogLevel.Information, line, null);
+
+    public static void Warning(string line) => Write(LogLevel.Warning, line, null);
+
+    public static void Error(string line, Exception? error = null) => Write(LogLevel.Error, line, error);
+
+    /// <summary>Runs one callback of an object, so that its failure does not take the frame with it.</summary>
+    internal static void Guard<T>(string objectName, T subject, Action<T> callback)
+    {
+        try
+        {
+            callback(subject);
+        }
+        catch (Exception error) when (CatchesErrors)
+        {
+            Error($"Unhandled error in '{objectName}'", error);
+        }
+    }
+
+    internal static void Reset(ILogger runLogger, bool rethrowErrors)
+    {
+        logger = runLogger;
+        CatchesErrors = !rethrowErrors;
+    }
+
+    private static void Write(LogLevel level, string line, Exception? error) =>
+        logger.Log(level, default, line, error, static (text, _) => text);
+}

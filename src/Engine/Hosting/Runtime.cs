@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Vorlakia.Engine;
+
+/// <summary>
+/// One run of the engine, as its host sees it: step a frame, draw it, pause, stop. The engine's state is static, so
+/// there is one run at a time, and making a new one starts from a clean slate.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private readonly Painter painter = new();
+    private bool isPaused;
+    private bool isDisposed;
+
+    public Runtime(RuntimeOptions options)
+    {
+        Log.Reset(options.Logger, options.RethrowErrors);
+        App.Reset(options);
+        Time.Reset();
+        WallClock.Reset(options.Clock);
+        Rng.Reset(options.Seed);
+        Resources.Reset(options.ContentFolder);
+        PreferenceStore.Reset(options.SaveFile);
+        SpriteCache.ViewScale = 0;
+        MainThread.Reset();
+        Scheduler.Reset();
+        TweenPlayer.Reset();
+        AudioMixer.Reset();
+        Singleton.Reset();
+        ComponentLoop.Reset();
+        Stage.Reset();
+        SceneManager.Reset();
+        Input.Reset();
+    }
+
+    public void Step(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+        MainThread.Drain();
+        Input.Dispatch();
+        ComponentLoop.RunStarts();
+        ComponentLoop.Run(static component => component.OnUpdate());
+        Scheduler.RunDue();
+        TweenPlayer.Advance();
+        ComponentLoop.Run(static component => component.OnAnimate());
+        ComponentLoop.Run(static component => component.OnEndOfFrame());
+        Stage.RemoveDestroyed();
+        SceneManager.SwapIfDue();
+        ComponentLoop.Run(static component => component.OnLayout(), beforeStart: true);
+        AudioMixer.AdvanceIfSilent(realSeconds);
+        PreferenceStore.Commit();
+    }
+
+    public void Draw(SKCanvas canvas, Viewport viewport) => painter.PaintStage(canvas, viewport);
+
+    /// <summary>Tells the game that its window was minimised or restored.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == isPaused)
+            return;
+
+        isPaused = paused;
+        Input.CancelPresses();
+        ComponentLoop.Run(component => component.OnAppPause(paused));
+        PreferenceStore.Commit(evenAfterFailure: true);
+    }
+
+    /// <summary>Ends the run in good order: the game has its last word, and that is saved.</summary>
+    public void Dispose()
+    {
+        if (isDisposed)
+            return;
+
+        isDisposed = true;
+        ComponentLoop.Run(static component => component.OnAppQuit());
+        Stage.DestroyAll(keepPersistent: false);
+        PreferenceStore.Commit(evenAfterFailure: true);
+        painter.Dispose();
+    }
+}

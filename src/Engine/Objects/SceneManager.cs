@@ -1,0 +1,65 @@
+namespace Vorlakia.Engine;
+
+/// <summary>Knows the game's scenes by build index and swaps one for another at the end of a frame.</summary>
+public static class SceneManager
+{
+    /// <summary>Where the progress of a load stands while it only waits for the swap.</summary>
+    public const float Loaded = 0.9f;
+
+    private static (string Name, Func<Scene> Build)[] scenes = [];
+    private static Request? request;
+
+    public static int ActiveIndex { get; private set; } = -1;
+
+    public static string ActiveName => ActiveIndex < 0 ? "" : scenes[ActiveIndex].Name;
+
+    /// <summary>How far <see cref="LoadInBackground"/> has come, from 0 to <see cref="Loaded"/>; 1 when it is done.</summary>
+    public static float Progress => request switch
+    {
+        null => 1,
+        { Pictures: > 0 } => Loaded * Maths.Clamp01(1 - (SpriteCache.PendingCount / (float)request.Pictures)),
+        _ => Loaded,
+    };
+
+    public static void Register(params (string Name, Func<Scene> Build)[] byBuildIndex) => scenes = byBuildIndex;
+
+    /// <param name="buildIndex">The scene that replaces the present one at the end of this frame.</param>
+    /// <param name="atSwap">Runs when the old scene is gone and the new one is not yet built.</param>
+    public static void Load(int buildIndex, Action? atSwap = null) => request = new Request(buildIndex, atSwap);
+
+    public static void Load(string name) => Load(Array.FindIndex(scenes, scene => scene.Name == name));
+
+    /// <summary>Builds the scene now, and swaps once its pictures have been made ready on other threads.</summary>
+    public static void LoadInBackground(int buildIndex)
+    {
+        var scene = scenes[buildIndex].Build();
+        Painter.Preload(scene.World, scene.Canvas);
+        request = new Request(buildIndex, null, scene, SpriteCache.PendingCount);
+    }
+
+    internal static void SwapIfDue()
+    {
+        if (request is not { } due || (due.Built is not null && SpriteCache.PendingCount > 0))
+            return;
+
+        request = null;
+        var (name, build) = scenes[due.BuildIndex];
+        Stage.DestroyAll(keepPersistent: true);
+        SpriteCache.Trim();
+        ActiveIndex = due.BuildIndex;
+        due.AtSwap?.Invoke();
+
+        var scene = due.Built ?? build();
+        Array.ForEach(scene.World, Stage.World.Adopt);
+        Array.ForEach(scene.Canvas, Stage.Canvas.Adopt);
+        GameObject.Enter([.. scene.World, .. scene.Canvas]);
+        Log.Info($"Scene loaded: {name}");
+        ComponentLoop.Run(static component => component.OnSceneLoaded(ActiveIndex), beforeStart: true);
+        ComponentLoop.RunStarts();
+        Painter.Preload(Stage.World.Children, Stage.Canvas.Children);
+    }
+
+    internal static void Reset() => (scenes, request, ActiveIndex) = ([], null, -1);
+
+    private sealed record Request(int BuildIndex, Action? AtSwap, Scene? Built = null, int Pictures = 0);
+}

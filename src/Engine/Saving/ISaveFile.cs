@@ -1,0 +1,11 @@
+namespace Vorlakia.Engine;
+
+/// <summary>Where preferences outlast a run. A value is a <see cref="long"/> or a <see cref="string"/>.</summary>
+public interface ISaveFile
+{
+    IReadOnlyDictionary<string, object> Load();
+
+    /// <summary>Writes all of the changes or none of them. A null value removes its key.</summary>
+    /// <exception cref="IOException">Nothing was written.</exception>
+    void Commit(IReadOnlyDictionary<string, object?> changes);
+}

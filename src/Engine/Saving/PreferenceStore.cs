@@ -1,0 +1,76 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Vorlakia.Engine;
+
+/// <summary>
+/// Every saved fact of the game, by key. Reads come from memory, and a value of the wrong type reads as its default.
+/// A frame's writes reach the save file together, so a payment and what it buys are never saved apart.
+/// </summary>
+public static class PreferenceStore
+{
+    private const float RetrySeconds = 2;
+
+    private static readonly Dictionary<string, object?> Unsaved = [];
+    private static Dictionary<string, object> values = [];
+    private static ISaveFile file = new MemorySaveFile();
+    private static float? failedAt;
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        values.GetValueOrDefault(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+
+    public static long GetLong(string key, long fallback = 0) => values.GetValueOrDefault(key) as long? ?? fallback;
+
+    public static bool GetBool(string key, bool fallback = false) => GetLong(key, fallback ? 1 : 0) != 0;
+
+    [return: NotNullIfNotNull(nameof(fallback))]
+    public static string? GetString(string key, string? fallback = "") =>
+        values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => SetLong(key, value);
+
+    public static void SetLong(string key, long value) => Unsaved[key] = values[key] = value;
+
+    public static void SetBool(string key, bool value) => SetLong(key, value ? 1 : 0);
+
+    public static void SetString(string key, string value) => Unsaved[key] = values[key] = value;
+
+    public static void Remove(string key)
+    {
+        if (values.Remove(key))
+            Unsaved[key] = null;
+    }
+
+    internal static void Commit(bool evenAfterFailure = false)
+    {
+        if (Unsaved.Count == 0 || (!evenAfterFailure && Time.RealNow < failedAt + RetrySeconds))
+            return;
+
+        try
+        {
+            file.Commit(Unsaved);
+            Unsaved.Clear();
+            if (failedAt is not null)
+                App.Notify("Your progress is being saved again.");
+            failedAt = null;
+        }
+        catch (IOException error)
+        {
+            if (failedAt is null)
+            {
+                Log.Error("The save file could not be written", error);
+                App.Notify("Your progress could not be saved. Is the disk full? The game will keep trying.");
+            }
+
+            failedAt = Time.RealNow;
+        }
+    }
+
+    internal static void Reset(ISaveFile saveFile)
+    {
+        (file, failedAt) = (saveFile, null);
+        values = new Dictionary<string, object>(saveFile.Load());
+        Unsaved.Clear();
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Vorlakia.Engine;
+
+/// <summary>A text broken into lines and turned into placed glyphs, at the largest size that fits its style's box.</summary>
+internal sealed class ShapedText : IDisposable
+{
+    private const float CapHeight = 0.727f;
+    private const float ShrinkStep = 0.94f;
+    private const float SmallestSize = 6;
+
+    private readonly TextStyle style;
+    private readonly SKFont font;
+    private List<string> lines = [];
+    private SKTextBlob? glyphs;
+
+    public ShapedText(string text, TextStyle style)
+    {
+        this.style = style;
+        font = Fonts.Open(style, style.Size);
+        text = style.Capitals ? text.ToUpperInvariant() : text;
+        while (!Fits(text) && font.Size > SmallestSize)
+            font.Size *= style.Wraps ? ShrinkStep : MathF.Min(style.MaxWidth / Size.X, 0.99f);
+    }
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Counted from the top left of the text, with y down. Null for an empty text.</summary>
+    public SKTextBlob? Glyphs => glyphs ??= Build();
+
+    private float LineHeight => font.Size * style.LineHeight;
+
+    public void Dispose()
+    {
+        glyphs?.Dispose();
+        font.Dispose();
+    }
+
+    private bool Fits(string text)
+    {
+        lines = [.. text.Split('\n').SelectMany(paragraph => style.Wraps ? Wrap(paragraph) : [paragraph])];
+        Size = new Vector2(lines.Max(line => Place(line).Width), lines.Count * LineHeight);
+        return Size.X <= style.MaxWidth && Size.Y <= style.MaxHeight;
+    }
+
+    private IEnumerable<string> Wrap(string paragraph)
+    {
+        var line = "";
+        foreach (var word in paragraph.Split(' '))
+        {
+            var longer = line.Length == 0 ? word : $"{line} {word}";
+            if (line.Length > 0 && Place(longer).Width > style.MaxWidth)
+            {
+                yield return line;
+                longer = word;
+            }
+
+            line = longer;
+        }
+
+        yield return line;
+    }
+
+    private (ushort[] Ids, float[] Lefts, float Width) Place(string line)
+    {
+        var ids = font.GetGlyphs(line);
+        var advances = font.GetGlyphWidths(ids);
+        var lefts = new float[ids.Length];
+        var spacing = style.Spacing * font.Size / style.Size;
+        var pen = 0f;
+        for (var i = 0; i < ids.Length; i++)
+        {
+            lefts[i] = i == 0 ? 0 : pen + spacing - (Fonts.Kerning(line[i - 1], line[i]) * font.Size);
+            pen = lefts[i] + advances[i];
+        }
+
+        return (ids, lefts, pen);
+    }
+
+    private SKTextBlob? Build()
+    {
+        if (Size.X <= 0)
+            return null;
+
+        using var builder = new SKTextBlobBuilder();
+        for (var row = 0; row < lines.Count; row++)
+        {
+            var (ids, lefts, width) = Place(lines[row]);
+            var indent = (Size.X - width) * style.Alignment;
+
+            // Capitals are centred in their line, which is what looks centred on a button.
+            var baseline = ((row + 0.5f) * LineHeight) + (font.Size * CapHeight / 2);
+            if (ids.Length > 0)
+                builder.AddPositionedRun(ids, font, Array.ConvertAll(lefts, left => new SKPoint(indent + left, baseline)));
+        }
+
+        return builder.Build();
+    }
+}
