@@ -1,0 +1,77 @@
+namespace Vorlakia.Platform;
+
+/// <summary>
+/// Reads a document from an http(s) address or a file, giving up on one that is too large or too slow.
+/// </summary>
+/// <param name="MaxBytes">The size of the largest document that is accepted.</param>
+/// <param name="Timeout">How long the whole read may take.</param>
+public sealed record Download(int MaxBytes, TimeSpan Timeout)
+{
+    private const int ChunkBytes = 16 * 1024;
+
+    private static readonly Lazy<HttpClient> Http = new();
+
+    public static Download Default { get; } = new(MaxBytes: 1024 * 1024, TimeSpan.FromSeconds(10));
+
+    public static bool IsWebAddress(string source) =>
+        source.StartsWith("http://", StringComparison.OrdinalIgnoreCase)
+        || source.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
+
+    /// <exception cref="DownloadException">The document could not be read, whatever the cause.</exception>
+    public async Task<MemoryStream> ReadAsync(string source, CancellationToken cancel = default)
+    {
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        deadline.CancelAfter(Timeout);
+        var token = deadline.Token;
+        try
+        {
+            // Opening a file cannot be cancelled, so the deadline has to be watched from outside the read as well.
+            return await Task.Run(() => IsWebAddress(source) ? GetAsync(source, token) : OpenAsync(source, token))
+                .WaitAsync(token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
+        {
+            throw new DownloadException("No answer in time");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or HttpRequestException
+            or UriFormatException or ArgumentException)
+        {
+            throw new DownloadException(error.Message);
+        }
+    }
+
+    private async Task<MemoryStream> GetAsync(string address, CancellationToken cancel)
+    {
+        using var answer = await Http.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cancel);
+        if (!answer.IsSuccessStatusCode)
+        {
+            var retry = answer.Headers.RetryAfter;
+            throw new DownloadException($"HTTP {(int)answer.StatusCode}")
+            {
+                Status = answer.StatusCode,
+                RetryAt = retry?.Date ?? DateTimeOffset.UtcNow + retry?.Delta,
+            };
+        }
+        return await CopyAsync(await answer.Content.ReadAsStreamAsync(cancel), cancel);
+    }
+
+    private async Task<MemoryStream> OpenAsync(string path, CancellationToken cancel)
+    {
+        await using var file = File.OpenRead(path);
+        return await CopyAsync(file, cancel);
+    }
+
+    private async Task<MemoryStream> CopyAsync(Stream source, CancellationToken cancel)
+    {
+        var document = new MemoryStream();
+        var chunk = new byte[ChunkBytes];
+        while (await source.ReadAsync(chunk, cancel) is var count and > 0)
+        {
+            if (document.Length + count > MaxBytes)
+                throw new DownloadException($"Larger than {MaxBytes} bytes");
+            document.Write(chunk, 0, count);
+        }
+        document.Position = 0;
+        return document;
+    }
+}

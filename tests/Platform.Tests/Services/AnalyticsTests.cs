@@ -1,0 +1,39 @@
+using System.Text.Json.Nodes;
+
+namespace Vorlakia.Platform.Tests;
+
+public sealed class AnalyticsTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Events_become_lines_of_json_once_collection_is_on()
+    {
+        using (var analytics = new LocalAnalytics(folder["new/events.jsonl"]))
+        {
+            analytics.LogEvent("too_early");
+            analytics.CollectionEnabled = true;
+            analytics.LogEvent("run", ("seconds", 12.5f));
+            analytics.LogEvent("a \"quoted\"\nname");
+        }
+
+        var lines = File.ReadLines(folder["new/events.jsonl"]).Select(line => JsonNode.Parse(line)!).ToList();
+        Assert.Equal(["run", "a \"quoted\"\nname"], lines.Select(line => (string?)line["event"]));
+        Assert.Equal(12.5f, (float?)lines[0]["seconds"]);
+    }
+
+    [Fact]
+    public void The_oldest_events_make_room_for_new_ones()
+    {
+        using (var analytics = new LocalAnalytics(folder["events.jsonl"], 500) { CollectionEnabled = true })
+        {
+            for (var number = 1; number <= 100; number++)
+                analytics.LogEvent($"event_{number}");
+        }
+
+        Assert.InRange(new DirectoryInfo(folder.Root).GetFiles().Sum(file => file.Length), 500, 1200);
+        Assert.Contains("event_100", File.ReadLines(folder["events.jsonl"]).Last());
+    }
+}

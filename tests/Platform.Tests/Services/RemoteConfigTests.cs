@@ -1,0 +1,72 @@
+namespace Vorlakia.Platform.Tests;
+
+public sealed class RemoteConfigTests : IDisposable
+{
+    private static readonly Dictionary<string, object> Defaults =
+        new() { ["gap"] = 60000, ["hide"] = false, ["doc"] = "" };
+
+    private readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("""{"gap": 5000000000, "hide": true, "doc": "{}"}""", 5000000000, true, "{}")]
+    [InlineData("""{"doc": {"a": 1}}""", 60000, false, """{"a": 1}""")]
+    [InlineData("""{"gap": "7", "hide": 1, "doc": 3}""", 60000, false, "")]
+    [InlineData("""{"gap": 1.5, "hide": true, "doc": null}""", 60000, true, "")]
+    public async Task A_missing_or_mistyped_value_yields_its_default(string json, long gap, bool hide, string doc)
+    {
+        var config = new LocalRemoteConfig(folder.Write("config.json", json), Download.Default);
+        await config.SetDefaultsAsync(Defaults);
+        await config.FetchAsync();
+        Assert.False(config.GetBool("hide"));
+
+        await config.ActivateAsync();
+
+        Assert.Equal(FetchStatus.Success, config.Info.Status);
+        Assert.Equal((gap, hide, doc), (config.GetLong("gap"), config.GetBool("hide"), config.GetString("doc")));
+    }
+
+    [Theory]
+    [InlineData("200 OK", """{"hide": true}""", FetchStatus.Success)]
+    [InlineData("200 OK", """{"hide": true""", FetchStatus.Error)]
+    [InlineData("200 OK", "[true]", FetchStatus.Error)]
+    [InlineData("200 OK", """{"hide": true, "doc": "longer than is allowed"}""", FetchStatus.Error)]
+    [InlineData("500 Oops", """{"hide": true}""", FetchStatus.Error)]
+    [InlineData("429 Later", """{"hide": true}""", FetchStatus.Throttled)]
+    public async Task Only_a_whole_object_from_a_willing_server_counts(string status, string body, FetchStatus expected)
+    {
+        using var server = OneShotWebServer.Answering(status, body);
+        var config = new LocalRemoteConfig(server.Url, Download.Default with { MaxBytes = 32 });
+
+        await Record.ExceptionAsync(config.FetchAsync);
+        await config.ActivateAsync();
+
+        Assert.Equal(expected, config.Info.Status);
+        Assert.Equal(expected == FetchStatus.Success, config.GetBool("hide"));
+    }
+
+    [Fact]
+    public async Task A_server_that_stalls_in_mid_answer_is_given_up()
+    {
+        using var server = new OneShotWebServer("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n{");
+        var config = new LocalRemoteConfig(server.Url, Download.Default with { Timeout = TimeSpan.FromSeconds(0.3) });
+
+        await Assert.ThrowsAsync<DownloadException>(config.FetchAsync);
+
+        Assert.Equal(FetchStatus.Error, config.Info.Status);
+    }
+
+    [Theory]
+    [InlineData(null, FetchStatus.NoSource)]
+    [InlineData("no/such/file.json", FetchStatus.Error)]
+    [InlineData("http://", FetchStatus.Error)]
+    public async Task A_source_that_is_not_there_fails_the_fetch(string? source, FetchStatus expected)
+    {
+        var config = new LocalRemoteConfig(source, Download.Default);
+
+        await Assert.ThrowsAnyAsync<Exception>(config.FetchAsync);
+
+        Assert.Equal(expected, config.Info.Status);
+    }
+}
