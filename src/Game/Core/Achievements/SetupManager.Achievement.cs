@@ -5,7 +5,7 @@ namespace Vorlakia.Game.Core;
 public sealed partial class SetupManager
 {
     /// <summary>A milestone that is recorded silently, once.</summary>
-    public sealed partial class Achievement
+    public sealed class Achievement
     {
         public string id = "";
         public int amount;
@@ -16,5 +16,14 @@ public sealed partial class SetupManager
         [JsonIgnore] public int categoryIndex;
         [JsonIgnore] public int index;
         [JsonIgnore] public bool achieved;
+
+        public void Complete()
+        {
+            if (!achieved)
+            {
+                achieved = true;
+                PreferenceStore.SetBool(SaveKeys.Achievement(categoryIndex, index), true);
+            }
+        }
     }
 }

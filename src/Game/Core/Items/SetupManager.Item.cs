@@ -56,7 +56,7 @@ public sealed partial class SetupManager
 
         public int GetMaxStat(int stat) => StatAt(stat, maxLevel);
 
-        int StatAt(int stat, int atLevel) =>
+        private int StatAt(int stat, int atLevel) =>
             baseStats.Count == 0 ? 0 : baseStats[stat] + statUpgradeAmounts[stat] * (atLevel - 1);
     }
 }

@@ -1,0 +1,68 @@
+namespace Vorlakia.Game.Core;
+
+public sealed partial class SetupManager
+{
+    public sealed partial class Item
+    {
+        /// <summary>Tiers above this one never come up for unlocking.</summary>
+        private const int LastLockableTier = 4;
+
+        private static readonly string[] FamilyNames = ["Dagger", "Knife", "Sword", "Lath", "Axe", "Hammer", "Polearm"];
+
+        private ItemCategory Category => data.itemCategories[categoryIndex];
+
+        /// <summary>The display name of the item's family.</summary>
+        public string getSubCategory() =>
+            categoryIndex == Categories.Weapon && subCategory < FamilyNames.Length
+                ? FamilyNames[subCategory]
+                : categoryId;
+
+        /// <summary>Makes the item the player's. Paying for it is up to the caller.</summary>
+        public void Buy()
+        {
+            purchaseState = 1;
+            StoreLogged("itemPurchaseState", SaveKeys.PurchaseState(this), purchaseState);
+            ItemAchievements.OnBought(this, Category);
+        }
+
+        /// <summary>Raises an owned item by one level, if it has one left. Paying is up to the caller.</summary>
+        public void Upgrade()
+        {
+            if (purchaseState != 1 || level >= maxLevel)
+                return;
+
+            level++;
+            StoreLogged("Save Item Level", SaveKeys.Level(this), level);
+            ItemAchievements.OnUpgraded(this, Category);
+        }
+
+        public void Equip()
+        {
+            var key = SaveKeys.Equipped(categoryId);
+            Category.equippedItemId = id;
+            LogSaved("equipped", key, id);
+            PreferenceStore.SetString(key, id);
+        }
+
+        /// <summary>The first locked tier list of the item's family, or 0 when none is locked.</summary>
+        public int GetLockedTier()
+        {
+            for (var index = 0; index <= LastLockableTier && index < Category.numberOfTiers; index++)
+            {
+                if (Category.categoryTierLocks[subCategory, index])
+                    return index;
+            }
+
+            return 0;
+        }
+
+        public void UnlockTier()
+        {
+            var lockedTier = GetLockedTier();
+            var key = SaveKeys.TierLock(subCategory, lockedTier);
+            Category.categoryTierLocks[subCategory, lockedTier] = false;
+            LogSaved("categoryTierLock", key, false);
+            PreferenceStore.SetBool(key, false);
+        }
+    }
+}
