@@ -1,0 +1,33 @@
+using static System.Environment;
+
+namespace Vorlakia.Platform;
+
+/// <summary>The folder that holds a player's files, claimed by one running game at a time.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly FileStream claim;
+
+    /// <exception cref="IOException">The folder cannot be made, or another copy of the game is using it.</exception>
+    public DataFolder(string path)
+    {
+        FullPath = Directory.CreateDirectory(path).FullName;
+
+        // The system holds the lock, not the file's presence, so a killed game leaves nothing to clean up.
+        var lockFile = Path.Combine(FullPath, "game.lock");
+        try
+        {
+            claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(lockFile))
+        {
+            throw new IOException($"another copy of the game is already using {FullPath}", error);
+        }
+    }
+
+    public static string DefaultPath => Path.Combine(
+        GetFolderPath(SpecialFolder.ApplicationData, SpecialFolderOption.DoNotVerify), "Vorlakia");
+
+    public string FullPath { get; }
+
+    public void Dispose() => claim.Dispose();
+}

@@ -1,0 +1,69 @@
+using System.Text;
+using Microsoft.Extensions.Logging;
+
+namespace Vorlakia.Platform;
+
+/// <summary>
+/// The log in the data folder. Each line is handed to the system at once, so a crash loses none. A full file replaces
+/// the one before it, so at most two are kept.
+/// </summary>
+public sealed class LogFile(string folder, int maxBytes = 1024 * 1024) : ILogger, IDisposable
+{
+    public const string FileName = "game.log";
+    public const string OldFileName = "game.old.log";
+
+    private readonly Lock gate = new();
+    private readonly string path = Path.Combine(folder, FileName);
+    private FileStream? file;
+
+    public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
+
+    public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception,
+        Func<TState, Exception?, string> formatter)
+    {
+        if (!IsEnabled(logLevel))
+            return;
+
+        // Further lines are indented, so that only an entry begins with a date.
+        var message = exception is null ? formatter(state, null) : $"{formatter(state, exception)}\n{exception}";
+        var entry = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {logLevel,-11} {message.ReplaceLineEndings("\n    ")}\n";
+        lock (gate)
+        {
+            try
+            {
+                Append(Encoding.UTF8.GetBytes(entry));
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // There is nowhere left to report it, and the game matters more than its log.
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    private void Append(ReadOnlySpan<byte> entry)
+    {
+        file ??= OpenAtEnd();
+        if (file.Position + entry.Length > maxBytes)
+        {
+            Dispose();
+            File.Move(path, Path.Combine(folder, OldFileName), overwrite: true);
+            file = OpenAtEnd();
+        }
+
+        file.Write(entry[..Math.Min(entry.Length, maxBytes)]);
+    }
+
+    private FileStream OpenAtEnd() => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+}

@@ -1,0 +1,98 @@
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
+namespace Vorlakia.Platform;
+
+public sealed partial class SqliteSaveFile
+{
+    public const string FileName = "save.db";
+    public const string GoodCopyName = "save.good.db";
+
+    private const string RestoredNotice =
+        "Your save was damaged and has been set aside. The copy from the last good start takes its place.";
+
+    private const string LostNotice =
+        "Your save was damaged and has been set aside. There was no good copy, so a new game begins.";
+
+    /// <summary>What the player must be told about how the save was opened, if anything.</summary>
+    public string? Notice { get; private init; }
+
+    /// <summary>Opens the folder's save and copies it. A damaged one is set aside for the last such copy.</summary>
+    /// <exception cref="IOException">The save is out of reach, which is no reason to replace it.</exception>
+    public static SqliteSaveFile Open(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        var goodCopy = Path.Combine(folder, GoodCopyName);
+        try
+        {
+            // A save that is blank although the game has started before has lost its contents.
+            var isNew = !File.Exists(path) || !File.Exists(goodCopy);
+            if (OpenIfSound(path, mayBeBlank: isNew, notice: null) is not { } save)
+                return Recover(path, goodCopy);
+
+            save.CopyTo(goodCopy);
+            return save;
+        }
+        catch (SqliteException error)
+        {
+            throw new IOException($"{path}: {error.Message}", error);
+        }
+    }
+
+    private static SqliteSaveFile Recover(string path, string goodCopy)
+    {
+        SetAside(path);
+        if (File.Exists(goodCopy))
+        {
+            // Overwritten in place: if the game is killed here, the next start finds a damaged save, not none.
+            File.Copy(goodCopy, path, overwrite: true);
+            if (OpenIfSound(path, mayBeBlank: false, RestoredNotice) is { } restored)
+                return restored;
+
+            SetAside(path);
+        }
+
+        File.Delete(path);
+        return new SqliteSaveFile(path, mayBeBlank: true) { Notice = LostNotice };
+    }
+
+    private static SqliteSaveFile? OpenIfSound(string path, bool mayBeBlank, string? notice)
+    {
+        try
+        {
+            return new SqliteSaveFile(path, mayBeBlank) { Notice = notice };
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR)
+        {
+            return null;
+        }
+    }
+
+    private static void SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
+            .First(name => !File.Exists(name));
+        File.Copy(path, aside);
+        if (File.Exists(path + "-wal"))
+            File.Move(path + "-wal", aside + "-wal", overwrite: true);
+        File.Delete(path + "-shm");
+    }
+
+    private void CopyTo(string goodCopy)
+    {
+        var unfinished = goodCopy + ".new";
+        try
+        {
+            File.Delete(unfinished);
+            using var copy = Command("VACUUM INTO $path", "$path");
+            copy.Parameters[0].Value = unfinished;
+            copy.ExecuteNonQuery();
+            File.Move(unfinished, goodCopy, overwrite: true);
+        }
+        catch (Exception error) when (error is SqliteException or IOException)
+        {
+            // The previous copy stands, and a full disk is reported by the first commit that meets it.
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+using Values = System.Collections.Generic.Dictionary<string, object?>;
+
+namespace Vorlakia.Platform.Tests;
+
+public sealed class SqliteSaveFileTests : IDisposable
+{
+    const int PageBytes = 4096;
+
+    readonly string folder = Directory.CreateTempSubdirectory("vorlakia-").FullName;
+
+    string SavePath => Path.Combine(folder, SqliteSaveFile.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void ValuesKeepTheirTypesAndForeignOnesAreLeftOut()
+    {
+        Run(new() { ["souls"] = long.MinValue, ["digits"] = "007", ["name"] = "忍び'; --", ["gone"] = 1L });
+        Run(new() { ["gone"] = null });
+        Sql("INSERT INTO preferences VALUES ('real', 1.5), ('blob', x'00'), ('nothing', NULL), (NULL, 1)");
+
+        var (values, notice) = Run();
+
+        Assert.Equal(new Values { ["souls"] = long.MinValue, ["digits"] = "007", ["name"] = "忍び'; --" }, values);
+        Assert.Null(notice);
+    }
+
+    [Fact]
+    public void AFailedCommitWritesNothingAndCanBeRetried()
+    {
+        Run();
+        Sql("CREATE TRIGGER jam INSERT ON preferences WHEN NEW.key = 'hat' BEGIN SELECT RAISE(FAIL, 'jammed'); END");
+        Values purchase = new() { ["souls"] = 0L, ["hat"] = 1L };
+        using (var save = SqliteSaveFile.Open(folder))
+        {
+            Assert.Throws<IOException>(() => save.Commit(purchase));
+            Assert.Equal(0L, Sql("SELECT count(*) FROM preferences"));
+
+            Sql("DROP TRIGGER jam");
+            save.Commit(purchase);
+        }
+
+        Assert.Equal(purchase, Run().Values);
+    }
+
+    [Theory]
+    [InlineData("overwritten")]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    [InlineData("index wiped")]
+    public void ADamagedSaveIsSetAsideForTheLastGoodCopy(string damage)
+    {
+        Run(new() { ["souls"] = 1L });
+        Run(new() { ["souls"] = 2L });
+        var bytes = File.ReadAllBytes(SavePath);
+        byte[] damaged = damage switch
+        {
+            "overwritten" => [.. bytes.Select(_ => (byte)'x')],
+            "emptied" => [],
+            "cut short" => bytes[..PageBytes],
+            _ => [.. bytes[..^PageBytes], .. new byte[PageBytes]],
+        };
+        File.WriteAllBytes(SavePath, damaged);
+
+        var (values, notice) = Run(new() { ["jades"] = 5L });
+
+        Assert.Equal(new Values { ["souls"] = 1L }, values);
+        Assert.Contains("last good start", notice);
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, "save.damaged-1.db")));
+        Assert.Equal(5L, Run().Values["jades"]);
+    }
+
+    [Fact]
+    public void WithTheCopyDamagedTooANewGameBeginsAndBothAreKept()
+    {
+        File.WriteAllText(SavePath, "the damaged save");
+        File.WriteAllText(Path.Combine(folder, SqliteSaveFile.GoodCopyName), "the damaged copy");
+
+        var (values, notice) = Run();
+
+        Assert.Empty(values);
+        Assert.Contains("new game", notice);
+        var kept = Directory.GetFiles(folder, "save.damaged-*").Order().Select(File.ReadAllText);
+        Assert.Equal(["the damaged save", "the damaged copy"], kept);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(60)]
+    public void AKilledGameKeepsEveryFinishedFrameWholeAndFreesItsFolder(int framesBeforeKill)
+    {
+        string[] arguments = [typeof(EndlessWriter).Assembly.Location, folder];
+        using var writer = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var printed = Enumerable.Range(0, framesBeforeKill).Select(_ => writer.StandardOutput.ReadLine()).ToList();
+        var whileRunning = Record.Exception(() => new DataFolder(folder).Dispose());
+        writer.Kill();
+        printed.AddRange(writer.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        writer.WaitForExit();
+
+        using var claimed = new DataFolder(folder);
+        var (values, notice) = Run();
+
+        Assert.Contains("another copy", whileRunning?.Message);
+        Assert.Null(notice);
+        Assert.Equal(EndlessWriter.KeysPerFrame, values.Count);
+        var frame = long.Parse((string)Assert.Single(values.Values.Distinct())!);
+        Assert.InRange(frame, printed.Count, printed.Count + 1);
+    }
+
+    /// <summary>One start of the game: gives what it found, and leaves the changes behind.</summary>
+    (Values Values, string? Notice) Run(Values? changes = null)
+    {
+        using var save = SqliteSaveFile.Open(folder);
+        var found = save.Load().ToDictionary(pair => pair.Key, pair => (object?)pair.Value);
+        save.Commit(changes ?? []);
+        return (found, save.Notice);
+    }
+
+    object? Sql(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+}
