@@ -1,0 +1,63 @@
+using System.CommandLine;
+
+namespace Vorlakia.Desktop;
+
+/// <summary>Turns the arguments and the settings file into a launch, and a failed launch into one line.</summary>
+public static class CommandLine
+{
+    const int Failed = 1;
+    const int Misused = 2;
+
+    public static int Run(string[] args, Action<string, ServiceSettings> play)
+    {
+        var dataDir = Flag("--data-dir", "folder", "Where the save, the settings and the log are kept.");
+        dataDir.DefaultValueFactory = _ => DataFolder.DefaultPath;
+        var duelServer = Flag("--duel-server", "host", "The machine that hosts duels.");
+        var remoteConfig = Flag("--remote-config", "source", "A JSON file or http(s) address to take tuning from.");
+        var termsUrl = Flag("--terms-url", "address", "The page with the terms of service.");
+        var privacyUrl = Flag("--privacy-url", "address", "The page with the privacy policy.");
+
+        var command = new RootCommand("Vorlakia. Strike with a click on either side, the arrow keys, or A and D.")
+        {
+            dataDir, duelServer, remoteConfig, termsUrl, privacyUrl,
+        };
+        command.SetAction(given =>
+        {
+            var folder = given.GetRequiredValue(dataDir);
+            var flags = new Settings(
+                given.GetValue(duelServer), given.GetValue(remoteConfig),
+                given.GetValue(termsUrl), given.GetValue(privacyUrl));
+            play(folder, flags.Over(Settings.Read(folder).Over(new ServiceSettings())));
+        });
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var mistake, ..])
+            return Fail(Misused, $"{mistake.Message} Try --help.");
+
+        try
+        {
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        }
+        catch (Exception error) when (error is LaunchException or IOException or UnauthorizedAccessException)
+        {
+            return Fail(Failed, error.Message);
+        }
+    }
+
+    static Option<string> Flag(string name, string valueName, string description)
+    {
+        var flag = new Option<string>(name) { HelpName = valueName, Description = description };
+        flag.Validators.Add(result =>
+        {
+            if (result.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value)))
+                result.AddError($"Option '{name}' must not be empty.");
+        });
+        return flag;
+    }
+
+    static int Fail(int exitCode, string reason)
+    {
+        Console.Error.WriteLine($"Vorlakia: {reason.ReplaceLineEndings(" ")}");
+        return exitCode;
+    }
+}

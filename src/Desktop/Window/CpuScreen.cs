@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Vorlakia.Desktop;
+
+/// <summary>Draws in memory and copies the picture to the window, for machines without OpenGL.</summary>
+sealed unsafe class CpuScreen : IScreen
+{
+    SDL_Surface* pixels;
+    SKSurface? surface;
+
+    public CpuScreen(SKSizeI size)
+    {
+        Window = GameWindow.CreateHidden(size, default);
+        if (Window is null)
+            throw new LaunchException($"cannot open a window: {SDL_GetError()}");
+    }
+
+    public SDL_Window* Window { get; }
+
+    public string Renderer => "the CPU";
+
+    public bool HasVsync => false;
+
+    public SKCanvas Begin(SKSizeI size)
+    {
+        if (surface is null || size != new SKSizeI(pixels->w, pixels->h))
+        {
+            FreePixels();
+            pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            var layout = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            surface = SKSurface.Create(layout, pixels->pixels, pixels->pitch);
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        if (SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Window), null))
+            SDL_UpdateWindowSurface(Window);
+    }
+
+    public void Dispose()
+    {
+        FreePixels();
+        SDL_DestroyWindow(Window);
+    }
+
+    void FreePixels()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(pixels);
+    }
+}

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Vorlakia.Desktop;
+
+/// <summary>The game's window, with its keyboard, pointers and sound. It belongs to the thread that made it.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    const string Title = "Vorlakia";
+    const float ShareOfDisplay = 0.8f;
+
+    static readonly SKSizeI SmallestSize = new(480, 270);
+    static readonly string[] WaylandVariables = ["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"];
+
+    readonly IScreen screen;
+    readonly WindowInput input;
+
+    /// <param name="size">The size to open at; by default most of the display.</param>
+    /// <param name="vsync">Whether drawing waits for the display's refresh.</param>
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public GameWindow(SKSizeI? size = null, bool vsync = true)
+    {
+        // Drawing the icon and reading the fonts also pays those libraries' start-up cost while the window opens.
+        var icon = Task.Run(WindowIcon.Draw);
+        _ = Task.Run(Fonts.WarmUp);
+
+        StartVideo();
+        var opening = size ?? SizeForDisplay();
+        screen = (IScreen?)GlScreen.TryOpen(opening, vsync) ?? new CpuScreen(opening);
+        input = new WindowInput(screen.Window);
+        SDL_SetWindowMinimumSize(screen.Window, SmallestSize.Width, SmallestSize.Height);
+        using (var picture = icon.GetAwaiter().GetResult())
+            WindowIcon.Set(screen.Window, picture);
+        SDL_ShowWindow(screen.Window);
+    }
+
+    /// <summary>What draws the picture: an OpenGL device or the CPU.</summary>
+    public string Renderer => screen.Renderer;
+
+    /// <summary>Draws the present frame and puts it on the display.</summary>
+    public void Draw(Runtime runtime)
+    {
+        var viewport = ViewportOf(screen.Window);
+        runtime.Draw(screen.Begin(new SKSizeI(viewport.Width, viewport.Height)), viewport);
+        screen.Present();
+    }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        screen.Dispose();
+        SDL_Quit();
+    }
+
+    internal static SDL_Window* CreateHidden(SKSizeI size, SDL_WindowFlags flags) => SDL_CreateWindow(
+        Title, size.Width, size.Height,
+        flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    internal static Viewport ViewportOf(SDL_Window* window)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return new Viewport(Math.Max(width, 1), Math.Max(height, 1));
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
+
+        // Leaving full screen for another window must not count as minimising.
+        SDL_SetHint(SDL_HINT_VIDEO_MINIMIZE_ON_FOCUS_LOSS, "0"u8);
+
+        // Outside a Wayland session, merely trying Wayland prints errors.
+        if (OperatingSystem.IsLinux() && WaylandVariables.All(name => Environment.GetEnvironmentVariable(name) is null))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new LaunchException($"there is no display to open a window on ({SDL_GetError()})");
+
+        // Left to itself, SDL would rather play unseen than fail.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
+            && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            throw new LaunchException("there is no display to open a window on");
+    }
+
+    static SKSizeI SizeForDisplay()
+    {
+        SDL_Rect usable;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? new Viewport(usable.w, usable.h).Scale
+            : 1;
+        var size = Stage.CanvasSize * room * ShareOfDisplay;
+        return new SKSizeI((int)size.X, (int)size.Y);
+    }
+}

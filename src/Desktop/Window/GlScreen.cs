@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vorlakia.Desktop;
+
+/// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
+sealed unsafe class GlScreen : IScreen
+{
+    const int StencilBits = 8;
+    const uint GlRgba8 = 0x8058;
+    const uint GlRenderer = 0x1F01;
+
+    readonly SDL_GLContextState* context;
+    readonly GRGlInterface? functions;
+    readonly GRContext? skia;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+    SKSizeI surfaceSize;
+
+    GlScreen(SKSizeI size, bool vsync)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        Window = GameWindow.CreateHidden(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Window is null)
+            return;
+
+        context = SDL_GL_CreateContext(Window);
+        if (context is null)
+            return;
+
+        HasVsync = SDL_GL_SetSwapInterval(vsync ? 1 : 0) && vsync;
+        functions = GRGlInterface.Create(FindFunction);
+        skia = functions is null ? null : GRContext.CreateGl(functions);
+    }
+
+    public SDL_Window* Window { get; }
+
+    public bool HasVsync { get; }
+
+    public string Renderer
+    {
+        get
+        {
+            var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
+            return $"OpenGL ({Marshal.PtrToStringUTF8(getString(GlRenderer))})";
+        }
+    }
+
+    /// <summary>Gives null where there is no OpenGL that Skia can use.</summary>
+    public static GlScreen? TryOpen(SKSizeI size, bool vsync)
+    {
+        var screen = new GlScreen(size, vsync);
+        if (screen.Resize(size))
+            return screen;
+
+        screen.Dispose();
+        return null;
+    }
+
+    public SKCanvas Begin(SKSizeI size) => size == surfaceSize || Resize(size)
+        ? surface!.Canvas
+        : throw new LaunchException($"OpenGL cannot draw a window of {size.Width}x{size.Height}.");
+
+    public void Present()
+    {
+        skia!.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        skia?.AbandonContext(releaseResources: true);
+        skia?.Dispose();
+        functions?.Dispose();
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (Window is not null)
+            SDL_DestroyWindow(Window);
+    }
+
+    // GLX answers any name with a stub, and Skia crashes calling the EGL ones.
+    static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    bool Resize(SKSizeI size)
+    {
+        if (skia is null)
+            return false;
+
+        surface?.Dispose();
+        target?.Dispose();
+        target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        surfaceSize = size;
+        return surface is not null;
+    }
+}

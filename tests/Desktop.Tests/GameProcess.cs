@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Vorlakia.Platform;
+
+namespace Vorlakia.Desktop.Tests;
+
+/// <summary>The real program, started as a player starts it and watched through its log.</summary>
+sealed class GameProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(100);
+
+    readonly Process process;
+    readonly Task<string> errors;
+    readonly string logPath;
+
+    public GameProcess(string dataFolder, VirtualDisplay? display, params string[] arguments)
+    {
+        var program = typeof(CommandLine).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. arguments])
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = null,
+                ["SDL_AUDIO_DRIVER"] = "none",
+            },
+        };
+        logPath = Path.Combine(dataFolder, LogFile.FileName);
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public string Log
+    {
+        get
+        {
+            using var file = new FileStream(logPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
+            return new StreamReader(file).ReadToEnd();
+        }
+    }
+
+    public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), text);
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(LookEvery))
+        {
+            if ((process.HasExited && !condition()) || waited.Elapsed > Patience)
+                Assert.Fail($"Never saw '{what}'.\n{(process.HasExited ? errors.Result : "")}\n{Log}");
+        }
+    }
+
+    public (int ExitCode, string Errors) WaitForExit()
+    {
+        WaitUntil(() => process.HasExited, "the exit");
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

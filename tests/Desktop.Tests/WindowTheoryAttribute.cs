@@ -1,0 +1,15 @@
+namespace Vorlakia.Desktop.Tests;
+
+/// <summary>A test that needs Xvfb and xdotool. Without them it is skipped, or fails in CI.</summary>
+sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        var path = Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];
+        var missing = new[] { "Xvfb", "xdotool" }
+            .Where(tool => !path.Any(folder => File.Exists(Path.Combine(folder, tool))))
+            .ToList();
+        if (missing.Count > 0 && Environment.GetEnvironmentVariable("CI") != "true")
+            Skip = $"The real window needs {string.Join(" and ", missing)}.";
+    }
+}
