@@ -3,6 +3,7 @@ using Vorlakia.Workshop;
 
 var workshop = new RootCommand("Developer tools for Vorlakia. Never shipped.")
 {
+    BackdropsCommand.Create(),
     GearCommand.Create(),
     LoadCommand.Create(),
     RelayCommand.Create(),

@@ -1,0 +1,87 @@
+namespace Vorlakia.Game.Scenes;
+
+/// <summary>Builds the scenery behind the lane from the layers in Graphics/Backdrops.</summary>
+public static partial class Backdrops
+{
+    /// <summary>The camera's height at which the layers line up as they were drawn.</summary>
+    public const float CameraHeight = (GroundLine - 540) / Stage.PixelsPerUnit;
+
+    /// <summary>Layers are drawn as on the canvas, where the ground lies this far below the top.</summary>
+    private const float GroundLine = 830;
+
+    private const int BehindEverything = -100;
+    private const float MistWidthsPerSecond = 0.008f;
+
+    /// <summary>The folder of each backdrop, by background id, and what flies about in it.</summary>
+    private static readonly (string Name, Ambience[] Air)[] Places =
+    [
+        ("Cliffs", [new(Layer.Foreground, Height: 2, Embers)]),
+        ("Bamboo", [new(Layer.Middle, Height: 3.5f, Lanterns), new(Layer.Foreground, Height: 2, Embers)]),
+        ("Shrine", [new(Layer.Foreground, Height: 4.5f, Petals)]),
+        ("Pass", [new(Layer.Shore, Height: 5, Snow), new(Layer.Foreground, Height: 4, Snow)]),
+        ("Ruins", [new(Layer.Lane, Height: 1, Sand)]),
+        ("Volcano",
+        [
+            new(Layer.Clouds, Height: 4, Lightning),
+            new(Layer.Shore, Height: 6, Rain),
+            new(Layer.Foreground, Height: 2, Embers),
+        ]),
+    ];
+
+    /// <summary>From back to front, each with how fast it passes by, as a share of the lane's speed.</summary>
+    private static readonly (Layer Layer, float Speed)[] Depths =
+    [
+        (Layer.Sky, 0), (Layer.Clouds, 0.03f), (Layer.Far, 0.08f), (Layer.Middle, 0.2f), (Layer.Shore, 0.4f),
+        (Layer.Mist, 0.5f), (Layer.Near, 0.8f), (Layer.Lane, 1), (Layer.Foreground, 1.25f),
+    ];
+
+    /// <summary>Named as their files are.</summary>
+    private enum Layer { Sky, Clouds, Far, Middle, Shore, Mist, Near, Lane, Foreground }
+
+    public static int Count => Places.Length;
+
+    /// <summary>The resource path of a backdrop's flat picture.</summary>
+    public static string PreviewPath(int id) => $"Graphics/Backdrops/{Places[id].Name}/Preview";
+
+    /// <summary>One flat 16:9 picture of each backdrop, by background id.</summary>
+    public static Sprite[] Previews() => [.. Enumerable.Range(0, Count).Select(id => Resources.Sprite(PreviewPath(id)))];
+
+    /// <summary>All the backdrops, under a picker that shows one. It belongs after the camera in a scene's world.</summary>
+    /// <param name="isDemo">Whether the scene will play the demo, whose backdrop is then the one loaded ahead.</param>
+    public static GameObject World(bool isDemo = false)
+    {
+        var expected = BackgroundPicker.Pick(Count, isDemo);
+        GameObject[] all = [.. Enumerable.Range(0, Count).Select(id => id == expected ? One(id) : One(id).Hidden())];
+        return new GameObject("Backdrops").With(new BackgroundPicker { isCamera = true, bgObjects = all })
+            .Ordered(BehindEverything)
+            .Holding(all);
+    }
+
+    public static GameObject One(int id) => new GameObject(Places[id].Name)
+        .Ordered(BehindEverything)
+        .Holding(Depths.Select(depth => Strip(id, depth.Layer, depth.Speed)));
+
+    private static GameObject Strip(int id, Layer layer, float speed)
+    {
+        var strip = new GameObject($"{layer}")
+            .With(new BackgroundLayer { parallaxFactor = speed - 1, copyTile = () => Tile(id, layer) })
+            .Holding(Tile(id, layer));
+        return layer == Layer.Clouds ? new GameObject("Sway").With(new BGRotater()).Holding(strip) : strip;
+    }
+
+    private static GameObject Tile(int id, Layer layer)
+    {
+        var (name, air) = Places[id];
+        var sprite = Resources.Sprite($"Graphics/Backdrops/{name}/{layer}");
+        var height = (GroundLine + sprite.Bounds.Centre.Y) / Stage.PixelsPerUnit;
+        var tile = new GameObject("Tile").At(0, height)
+            .With(new SpriteRenderer { Sprite = sprite }, out var renderer)
+            .With(new LayerObject { sr = renderer });
+        if (layer == Layer.Mist)
+            tile.Add(new AutoScrollUV { scrollSpeed = new Vector2(MistWidthsPerSecond, 0) });
+
+        // Particles ride on the tiles, which gives them the layer's parallax and fills the air wherever the hero goes.
+        return tile.Holding(air.Where(ambience => ambience.Layer == layer).Select(ambience =>
+            new GameObject("Air").At(0, ambience.Height - height).With(new ParticleSystem { Style = ambience.Style() })));
+    }
+}
