@@ -1,0 +1,2 @@
+global using Vorlakia.Game.Combat;
+global using Vorlakia.Game.Core;
