@@ -1,0 +1,59 @@
+namespace Vorlakia.Game.Services;
+
+/// <summary>
+/// Keeps the card of the local ad kit on screen and counts it down. The game stands still behind every card but the
+/// app-open one, whose callers decide that for themselves.
+/// </summary>
+public sealed class AdCardPresenter : Component
+{
+    private AdCard? shownCard;
+    private int shownSeconds;
+
+    public required LocalAdKit Kit { get; init; }
+
+    public required GameObject Window { get; init; }
+
+    public required GameObject Banner { get; init; }
+
+    public required Image Dial { get; init; }
+
+    public required Label Seconds { get; init; }
+
+    /// <summary>Fills the window for a card that has just come up.</summary>
+    public required Action<AdCard> Dress { get; init; }
+
+    protected override void OnCreate() => Singleton.Keep(this);
+
+    // Capped, so that time spent minimised does not count as watching.
+    protected override void OnUpdate()
+    {
+        if (shownCard == Kit.Card)
+            Kit.Advance(MathF.Min(Time.RealDelta, Time.LongestFrame));
+    }
+
+    protected override void OnEndOfFrame()
+    {
+        Banner.SetActive(Kit.IsBannerOnScreen);
+        if (Kit.Card != shownCard)
+            Present(Kit.Card);
+        if (shownCard is null)
+            return;
+
+        Dial.FillAmount = shownCard.SecondsLeft / shownCard.Seconds;
+        var seconds = (int)MathF.Ceiling(shownCard.SecondsLeft);
+        if (seconds != shownSeconds)
+            Seconds.Text = $"{shownSeconds = seconds}";
+    }
+
+    private void Present(AdCard? card)
+    {
+        shownCard = card;
+        if (card is not null)
+            Dress(card);
+        Window.SetActive(card is not null);
+        if (card is { Kind: not AdKind.AppOpen })
+            Time.Hold(this);
+        else
+            Time.Release(this);
+    }
+}

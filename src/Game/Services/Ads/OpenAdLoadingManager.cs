@@ -1,0 +1,76 @@
+namespace Vorlakia.Game.Services;
+
+/// <summary>
+/// The overlay that holds the game after a return to it, looks for an app-open ad once a second, and lets go when that
+/// has closed or none has come.
+/// </summary>
+public sealed class OpenAdLoadingManager : Component
+{
+    private const int TIMEOUT = 5;
+    private const float ResumeSeconds = 0.5f;
+
+    private Routine? resumeCountdown;
+
+    /// <summary>
+    /// Raised when the overlay closes and nothing else holds the game, so that a run can count the player back in.
+    /// </summary>
+    public event Action? Resuming;
+
+    public static OpenAdLoadingManager instance => Singleton.Require<OpenAdLoadingManager>();
+
+    public required GameObject openAdLoadingPopup { get; init; }
+
+    public required Slider process { get; init; }
+
+    public required CanvasGroup canvasGroup { get; init; }
+
+    public void Show()
+    {
+        canvasGroup.Alpha = 1;
+        process.Value = 0;
+        openAdLoadingPopup.SetActive(true);
+        AdsManager.instance.RequestOpenAd();
+        StartResumeCountdown();
+        Time.Hold(this);
+    }
+
+    protected override void OnCreate() => Singleton.Keep(this);
+
+    private void StartResumeCountdown()
+    {
+        resumeCountdown?.Stop();
+        resumeCountdown = StartRoutine(DoResumeCountdown(TIMEOUT));
+    }
+
+    // One routine from the first step to the close, so that a second Show cancels all that the first one began.
+    private IEnumerator<Wait> DoResumeCountdown(int steps)
+    {
+        for (var step = 0; step < steps; step++)
+        {
+            yield return Wait.RealSeconds(1);
+            process.Value = step / (float)steps;
+            if (!AdsRule.CheckRuleShowOpenAds() || !Outside.Services.Ads.IsAppOpenAvailable)
+                continue;
+
+            var hasClosed = false;
+            AdsManager.instance.ShowOpenAd(forceShow: false, () => hasClosed = true);
+            while (!hasClosed)
+                yield return Wait.NextFrame;
+            break;
+        }
+
+        yield return Wait.RealSeconds(ResumeSeconds);
+        ResumeGameNow();
+    }
+
+    private void ResumeGameNow()
+    {
+        Log.Info("OpenAdLoadingManager => ResumeGameNow");
+        canvasGroup.Alpha = 0;
+        openAdLoadingPopup.SetActive(false);
+        var isLastHold = Time.IsHeldOnlyBy(this);
+        Time.Release(this);
+        if (isLastHold)
+            Resuming?.Invoke();
+    }
+}

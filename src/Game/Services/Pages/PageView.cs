@@ -1,0 +1,44 @@
+namespace Vorlakia.Game.Services;
+
+/// <summary>One showing of a page: a busy indicator, and then its text or the reason why there is none.</summary>
+public sealed class PageView : Component
+{
+    private readonly CancellationTokenSource closing = new();
+
+    public required GameObject Loading { get; init; }
+
+    public required Action<WebPage> ShowPage { get; init; }
+
+    public required Action<string> ShowFailure { get; init; }
+
+    /// <param name="url">An http(s) address, or the name of a page that ships with the game.</param>
+    public void Load(string url)
+    {
+        var web = Outside.Services.WebView;
+        var isRemote = Download.IsWebAddress(url);
+        var address = isRemote ? url.Replace(" ", "%20") : url;
+        Log.Info($"CallOnStarted[{address}]");
+        this.RunAfter(
+            isRemote ? web.LoadAsync(address, closing.Token) : web.LoadLocalAsync(address, closing.Token), Finish);
+    }
+
+    protected override void OnDestroy() => closing.Cancel();
+
+    private void Finish(Task<WebPage> load)
+    {
+        Loading.SetActive(false);
+        if (load.IsCompletedSuccessfully)
+        {
+            Log.Info($"CallOnLoaded[{load.Result.Url}]");
+            ShowPage(load.Result);
+            return;
+        }
+
+        var error = load.Exception?.InnerException;
+        var reason = error?.Message ?? "The load was cancelled";
+        Log.Warning(error is DownloadException { Status: { } status }
+            ? $"CallOnHttpError[{(int)status}]"
+            : $"CallOnError[{reason}]");
+        ShowFailure(reason);
+    }
+}
