@@ -7,6 +7,7 @@ var workshop = new RootCommand("Developer tools for Vorlakia. Never shipped.")
     GearCommand.Create(),
     LoadCommand.Create(),
     RelayCommand.Create(),
+    SheetsCommand.Create(),
     SoundsCommand.Create(),
 };
 

@@ -11,15 +11,19 @@ public sealed partial class Painter
     private Vector2 surfaceSize;
     private bool isInHiddenBranch;
 
+    /// <summary>A scene that is made ready before it is on the stage cannot tell by itself where it will stand.</summary>
+    internal bool IsScoutingWorld { get; private set; }
+
     /// <summary>Starts making ready every picture that these objects show, or will show once they are activated.</summary>
     public static void Preload(ReadOnlySpan<GameObject> world, ReadOnlySpan<GameObject> canvas)
     {
         if (SpriteCache.ViewScale <= 0)
             return;
 
-        using var scout = new Painter();
+        using var scout = new Painter { IsScoutingWorld = true };
         foreach (var tree in world)
             scout.Scout(tree, Matrix3x2.CreateScale(SpriteCache.ViewScale * Stage.PixelsPerUnit), hidden: false);
+        scout.IsScoutingWorld = false;
         foreach (var tree in canvas)
             scout.Scout(tree, Matrix3x2.CreateScale(SpriteCache.ViewScale), hidden: false);
     }
@@ -89,11 +93,10 @@ public sealed partial class Painter
         return null;
     }
 
-    private bool IsOutOfView(Rect bounds, Matrix3x2 m)
+    private bool IsOutOfView(Rect bounds, Matrix3x2 toPixels)
     {
-        var half = bounds.Size / 2;
-        var reach = (Vector2.Abs(new Vector2(m.M11, m.M12)) * half.X) + (Vector2.Abs(new Vector2(m.M21, m.M22)) * half.Y);
-        var fromMiddle = Vector2.Abs(Vector2.Transform(bounds.Centre, m) - (surfaceSize / 2));
-        return canvas is not null && Vector2.GreaterThanAny(fromMiddle, reach + (surfaceSize / 2));
+        var area = Maths.Enclose(bounds, toPixels);
+        return canvas is not null
+            && (Vector2.GreaterThanAny(area.Min, surfaceSize) || Vector2.LessThanAny(area.Max, Vector2.Zero));
     }
 }

@@ -24,7 +24,7 @@ public sealed class AnimationState(Skeleton skeleton)
     public TrackEntry SetAnimation(int track, string name, bool loop) =>
         Begin(new TrackEntry(track, skeleton.Data.GetAnimation(name), loop));
 
-    /// <summary>Queues an animation to start <paramref name="delay"/> after the one before it, or at its end for 0.</summary>
+    /// <summary>Queues an animation to start that long after the one before it started, or at its end for 0.</summary>
     public TrackEntry AddAnimation(int track, string name, bool loop, float delay = 0)
     {
         var entry = new TrackEntry(track, skeleton.Data.GetAnimation(name), loop);
@@ -49,6 +49,7 @@ public sealed class AnimationState(Skeleton skeleton)
         for (var track = 0; track < TrackCount; track++)
             AdvanceTrack(track, seconds);
 
+        var wasPlaying = hasPlayed;
         skeleton.ReturnToRest();
         foreach (var entry in tracks)
         {
@@ -59,7 +60,7 @@ public sealed class AnimationState(Skeleton skeleton)
         fadeLeft -= seconds;
         if (fadeLeft > 0)
             skeleton.BlendToward(fadingPose, MathF.Pow(fadeLeft / fadeLength, 2));
-        skeleton.PlaceBones();
+        skeleton.PlaceBones(wasPlaying ? seconds : float.PositiveInfinity);
     }
 
     TrackEntry Begin(TrackEntry entry)

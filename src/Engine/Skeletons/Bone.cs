@@ -2,14 +2,17 @@ using System.Numerics;
 
 namespace Vorlakia.Engine;
 
-/// <summary>A joint of a posed skeleton. Its world is the skeleton's: pixels from the origin, y up, flip included.</summary>
+/// <summary>A joint of a posed skeleton. Its world is the skeleton's own: pixels, y up, flip included.</summary>
 public sealed class Bone
 {
+    const float TipDistance = 45;
+
     readonly Skeleton skeleton;
     readonly BoneData data;
 
     // Always as if facing right, so that a flip shows at once and limbs bend the same way on both sides.
     Matrix3x2 unflipped;
+    Vector2 tip;
 
     internal Bone(Skeleton skeleton, BoneData data) => (this.skeleton, this.data) = (skeleton, data);
 
@@ -25,14 +28,10 @@ public sealed class Bone
 
     float this[BoneChannel channel] => skeleton.Channels[data.Channel(channel)];
 
-    internal static Matrix3x2 Placement(Vector2 position, float degrees, Vector2 scale) =>
-        Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
-        * Matrix3x2.CreateTranslation(position);
-
-    internal void Place()
+    internal void Place(float seconds)
     {
-        var local = Placement(
-            new(this[BoneChannel.X], this[BoneChannel.Y]), this[BoneChannel.Rotation], new(ScaleX, this[BoneChannel.ScaleY]));
+        var scale = new Vector2(ScaleX, this[BoneChannel.ScaleY]);
+        var local = Maths.Placement(new(this[BoneChannel.X], this[BoneChannel.Y]), this[BoneChannel.Rotation], scale);
         var parent = PlacementOf(data.Parent);
         var position = Vector2.Transform(local.Translation, parent);
         var axes = data.TurnsWith == null ? parent : PlacementOf(data.TurnsWith);
@@ -51,7 +50,18 @@ public sealed class Bone
         }
 
         unflipped = local * axes;
+        if (data.Lag > 0)
+            unflipped *= Trail(position, seconds);
         unflipped.Translation = position;
+    }
+
+    /// <summary>The turn that points the bone at its tip, which takes its time to follow.</summary>
+    Matrix3x2 Trail(Vector2 position, float seconds)
+    {
+        var hanging = -new Vector2(unflipped.M21, unflipped.M22) * TipDistance;
+        tip = Vector2.Lerp(position + hanging, tip, MathF.Exp(-seconds / data.Lag));
+        var toTip = tip - position;
+        return Matrix3x2.CreateRotation(MathF.Atan2(toTip.Y, toTip.X) - MathF.Atan2(hanging.Y, hanging.X));
     }
 
     Matrix3x2 PlacementOf(int? bone) => bone is { } index ? skeleton.Bones[index].unflipped : Matrix3x2.Identity;

@@ -1,6 +1,6 @@
 namespace Vorlakia.Engine;
 
-/// <summary>One figure or prop: its pose, what it wears, its tint and which way it faces. Unknown names throw.</summary>
+/// <summary>One figure or prop: its pose, what it wears, its tint and its facing. Unknown names throw.</summary>
 public sealed class Skeleton
 {
     (int Slot, string? Sprite)[] skinSprites = [];
@@ -12,7 +12,7 @@ public sealed class Skeleton
         Bones = [.. data.Bones.Select(bone => new Bone(this, bone))];
         Slots = [.. data.Slots.Select(slot => new Slot(this, slot))];
         SetSkin(SkeletonData.DefaultSkin);
-        PlaceBones();
+        PlaceBones(float.PositiveInfinity);
     }
 
     public SkeletonData Data { get; }
@@ -34,7 +34,7 @@ public sealed class Skeleton
 
     public Slot GetSlot(string name) => Slots[Data.GetSlot(name).Index];
 
-    /// <summary>Takes the previous skin off and puts this one on. Slots that neither names keep their pictures.</summary>
+    /// <summary>Swaps the previous skin for this one. Slots that neither names keep their pictures.</summary>
     public void SetSkin(string name)
     {
         var sprites = Data.GetSkin(name);
@@ -68,9 +68,9 @@ public sealed class Skeleton
             Channels[i] = float.Lerp(Channels[i], earlier[i], amount);
     }
 
-    internal void PlaceBones()
+    internal void PlaceBones(float seconds)
     {
         foreach (var bone in Bones)
-            bone.Place();
+            bone.Place(seconds);
     }
 }

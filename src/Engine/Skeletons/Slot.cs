@@ -20,7 +20,7 @@ public sealed class Slot
     /// <summary>From the picture's origin, y up, into the skeleton's space.</summary>
     public Matrix3x2 World => data.Offset * skeleton.Bones[data.Bone].World;
 
-    /// <summary>The slot's own colour under the skeleton's tint. The tint's alpha fades the figure as a whole.</summary>
+    /// <summary>Its own colour under the skeleton's tint, whose alpha is left to fade the whole.</summary>
     public Color Color
     {
         get

@@ -12,10 +12,10 @@ public sealed class TrackEntry(int trackIndex, Animation animation, bool loop)
     /// <summary>How long the entry waits, on its first frame, before it begins to play.</summary>
     public float Delay { get; set; }
 
-    /// <summary>When the entry leaves its track. Until then an animation that has run out holds its last pose.</summary>
+    /// <summary>When the entry leaves its track. Until then a finished animation holds its last pose.</summary>
     public float TrackEnd { get; set; } = float.PositiveInfinity;
 
-    /// <summary>Time played so far, all loops counted. Double, so that an idle left running for hours stays smooth.</summary>
+    /// <summary>Time played so far, all loops counted. Double, so that hours of idling stay smooth.</summary>
     public double TrackTime { get; internal set; }
 
     public float AnimationTime =>

@@ -29,7 +29,9 @@ public class SkeletonTests
           "animations": {
             "slide": { "ease": "linear", "keys": [{ "time": 0, "Root.x": 0 }, { "time": 1, "pose": "away" }] },
             "stay": { "fade": 0.2, "keys": [{ "Root.x": -100 }] },
-            "sway": { "cycle": true, "duration": 2, "keys": [{ "time": 0.5, "Root.x": 8 }, { "time": 1.5, "Root.x": 0 }] },
+            "sway": { "cycle": true, "duration": 2, "keys": [
+              { "time": 0.5, "Root.x": 8 }, { "time": 1.5, "Root.x": 0 }
+            ] },
             "kick": { "keys": [{ "Foot": [300, 80], "Thigh.attachment": null }] },
             "cast": { "duration": 1, "keys": [
               { "time": 0.2, "event": "spark", "value": 1 }, { "time": 0.6, "event": "spark", "value": 2 }

@@ -8,6 +8,9 @@ public sealed class Animation(string name, float duration, float fade)
     public float Duration => duration;
     public float Fade => fade;
 
+    /// <summary>Its end flows into its beginning.</summary>
+    public bool IsCycle { get; internal init; }
+
     /// <summary>In the order in which they happen.</summary>
     public IReadOnlyList<AnimationEvent> Events { get; internal init; } = [];
 

@@ -11,7 +11,7 @@ internal sealed class Curve
     public Curve(int channel, CurveKey[] keys, float? period)
     {
         Channel = channel;
-        this.keys = period is { } length ? Repeat([.. keys.Where(key => key.Time < keys[0].Time + length)], length) : keys;
+        this.keys = period is { } length ? Repeat(keys, length) : keys;
     }
 
     public int Channel { get; }
@@ -34,7 +34,12 @@ internal sealed class Curve
     }
 
     static CurveKey[] Repeat(CurveKey[] keys, float period) =>
-        [.. Enumerable.Range(-1, 3).SelectMany(_ => keys, (lap, key) => key with { Time = key.Time + lap * period })];
+    [
+        .. from lap in Enumerable.Range(-1, 3)
+           from key in keys
+           where key.Time < keys[0].Time + period
+           select key with { Time = key.Time + lap * period },
+    ];
 
     static float Eased(KeyEase ease, float t) => ease switch
     {

@@ -19,15 +19,16 @@ public sealed partial class SkeletonData
         {
             var limb = bone.Limb == null ? null : ReadLimb(bone.Limb, document);
             var (parent, turnsWith, pin) = (IndexOf(bone.Parent), IndexOf(bone.TurnsWith), IndexOf(bone.Pin));
-            bones.Add(name, new BoneData(name, bones.Count, parent, turnsWith, pin, limb));
+            bones.Add(name, new BoneData(name, bones.Count, parent, turnsWith, pin, limb, bone.Lag));
             channels.AddRange(bone.X, bone.Y, bone.Rotation, bone.Scales().X, bone.Scales().Y, bone.Limb?.Bend ?? 0, 0);
         }
 
         foreach (var (name, slot) in document.Slots)
         {
-            var offset = Bone.Placement(new(slot.X, slot.Y), slot.Rotation, slot.Scales());
+            var offset = Maths.Placement(new(slot.X, slot.Y), slot.Rotation, slot.Scales());
             var (bone, color) = (GetBone(slot.Bone ?? name).Index, Color.Hex(slot.Color));
-            slots.Add(name, new SlotData(slots.Count, channels.Count, bone, offset, SpriteOf(slot.Attachment), slot.Tinted));
+            var sprite = SpriteOf(slot.Attachment);
+            slots.Add(name, new SlotData(slots.Count, channels.Count, bone, offset, sprite, slot.Tinted));
             channels.AddRange(color.R, color.G, color.B, color.A * slot.Alpha);
         }
 

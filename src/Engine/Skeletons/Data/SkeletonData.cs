@@ -28,7 +28,8 @@ public sealed partial class SkeletonData
     internal IReadOnlyList<SlotData> Slots => slots.Values;
     internal float[] RestChannels { get; }
 
-    public Animation GetAnimation(string name) => animations.GetValueOrDefault(name) ?? throw Missing("animation", name);
+    public Animation GetAnimation(string name) =>
+        animations.GetValueOrDefault(name) ?? throw Missing("animation", name);
 
     internal BoneData? FindBone(string name) => bones.GetValueOrDefault(name);
 

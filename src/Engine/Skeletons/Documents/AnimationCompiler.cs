@@ -28,9 +28,10 @@ internal sealed class AnimationCompiler(SkeletonData skeleton, SkeletonDocument 
         var duration = source.Duration ?? time;
         return new Animation(name, duration, source.Fade ?? document.Fade ?? 0)
         {
+            IsCycle = source.Cycle,
             Curves = [.. curves.Select(c => new Curve(c.Key, [.. c.Value.Values], source.Cycle ? duration : null))],
             Attachments = [.. attachments.SelectMany(a => a.Value, (a, k) => new AttachmentKey(k.Key, a.Key, k.Value))],
-            Events = [.. keys.Where(key => key.Event != null).Select(k => new AnimationEvent(k.Event!, k.Value, k.Time))],
+            Events = [.. keys.Where(k => k.Event != null).Select(k => new AnimationEvent(k.Event!, k.Value, k.Time))],
         };
     }
 

@@ -6,5 +6,6 @@ internal sealed class BoneDocument : PlacementDocument
     public string? Parent { get; set; }
     public string? TurnsWith { get; set; }
     public string? Pin { get; set; }
+    public float Lag { get; set; }
     public LimbDocument? Limb { get; set; }
 }

@@ -1,0 +1,89 @@
+using System.Numerics;
+
+namespace Vorlakia.Engine;
+
+/// <summary>Shows and plays a skeleton with its origin on the object, in the world or on the canvas.</summary>
+public sealed class SkeletonAnimation : Graphic
+{
+    /// <param name="path">A resource such as "Skeletons/Hero".</param>
+    /// <param name="looping">An animation to loop from the start.</param>
+    public SkeletonAnimation(string path, string? looping = null)
+    {
+        Skeleton = new Skeleton(Load(path));
+        State = new AnimationState(Skeleton);
+        if (looping is not null)
+            State.SetAnimation(0, looping, loop: true);
+        State.Advance(0);
+    }
+
+    public Skeleton Skeleton { get; }
+
+    public AnimationState State { get; }
+
+    /// <summary>The playback speed. It multiplies with the state's own time scale.</summary>
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Plays on while game time is held or slowed.</summary>
+    public bool OnRealTime { get; set; }
+
+    /// <summary>Measures in world units even on the canvas, for a figure that is scaled up with all it carries.</summary>
+    public bool InWorldUnits { get; set; }
+
+    /// <summary>The size of one of the skeleton's pixels in the object's own units.</summary>
+    public float UnitsPerPixel => UnitsPerPixelIn(Object.IsInWorld);
+
+    public static SkeletonData Load(string path) => Resources.Parsed(
+        path, _ => new SkeletonData(path, Resources.Text, sprite => Resources.FindSprite(sprite) is not null));
+
+    /// <summary>Where a bone is in the object's own units.</summary>
+    public Vector2 LocalPositionOf(Bone bone) => bone.WorldPosition * UnitsPerPixel;
+
+    public Vector2 WorldPositionOf(Bone bone) => Object.ToWorld(LocalPositionOf(bone));
+
+    /// <summary>The rectangle around everything shown now, in the skeleton's pixels.</summary>
+    public Rect Measure()
+    {
+        Vector2 min = default, max = default;
+        foreach (var slot in Skeleton.Slots)
+        {
+            if (slot.Sprite is null || slot.Color.A <= 0)
+                continue;
+
+            var area = Maths.Enclose(Resources.Sprite(slot.Sprite).Bounds, slot.World);
+            (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
+        }
+
+        return new Rect(min, max - min);
+    }
+
+    protected internal override void OnAnimate() => State.Advance((OnRealTime ? Time.RealDelta : Time.Delta) * Speed);
+
+    protected internal override void Draw(Painter painter)
+    {
+        var opacity = Skeleton.Tint.A * Alpha * painter.Alpha;
+        if (opacity <= 0)
+            return;
+
+        // Faded limb by limb, the figure would show its joints.
+        painter.Transform = Matrix3x2.CreateScale(UnitsPerPixel) * painter.Transform;
+        painter.Alpha = 1;
+        if (opacity < 1)
+            painter.PushFade(Measure(), opacity);
+        foreach (var slot in Skeleton.Slots)
+        {
+            if (slot.Sprite is not null && slot.Color.A > 0)
+                painter.DrawSprite(Resources.Sprite(slot.Sprite), slot.World, slot.Color * Color.WithAlpha(1));
+        }
+
+        if (opacity < 1)
+            painter.Pop();
+    }
+
+    protected internal override void Preload(Painter painter)
+    {
+        foreach (var sprite in Skeleton.Data.Sprites.Union(Skeleton.Slots.Select(slot => slot.Sprite)).OfType<string>())
+            painter.Preload(Resources.Sprite(sprite), UnitsPerPixelIn(painter.IsScoutingWorld));
+    }
+
+    private float UnitsPerPixelIn(bool world) => world || InWorldUnits ? 1 / Stage.PixelsPerUnit : 1;
+}
