@@ -1,2 +1,3 @@
 global using Vorlakia.Game.Combat;
 global using Vorlakia.Game.Core;
+global using Vorlakia.Game.Services;

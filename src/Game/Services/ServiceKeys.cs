@@ -18,7 +18,6 @@ public static class ServiceKeys
     public const string SpinRemoteConfig = "Spin_Remote_Config";
     public const string QuestConfig = "Quest_Config";
     public const string ShowRatingConfig = "Show_Rating_Config";
-    public const string GameSession = "Game_Session";
     public const string TotalWatchAds = "Total_Watch_Ads";
     public const string FirstAdShown = "FirstAdShown";
     public const string TotalTimePlay = "Total_Time_Play";

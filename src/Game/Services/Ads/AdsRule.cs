@@ -17,7 +17,7 @@ public static class AdsRule
 
     public static bool CheckRuleShowInterstitialAds() =>
         !IsHidden(ServiceKeys.IsHideInterAds)
-        && HasPassed(PreferenceStore.GetLong(ServiceKeys.GameSession), ServiceKeys.ShowAdsAfterMilliseconds)
+        && HasPassed(PreferenceStore.GetLong(SaveKeys.GameSession), ServiceKeys.ShowAdsAfterMilliseconds)
         && TryStamp(ref lastTimeInterstitialAds, ServiceKeys.IntervalBetweenInterstitialAds);
 
     public static bool CheckRuleShowRewardVideoAds() => !IsHidden(ServiceKeys.IsHideRewardAds);
