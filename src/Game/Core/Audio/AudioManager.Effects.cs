@@ -43,6 +43,7 @@ public sealed partial class AudioManager
     public void GameOverBg() => Play(gameOverBgSource, clips.gameOverBgClip);
 
     public void PlaySwing() => PlayAny(swingSource, clips.swingClips);
+    public void playSwingSound(int weaponType) => PlaySwing();
     public void playHitSound() => PlayAny(hitSource, clips.HitClipsOf(SetupManager.InUse(Categories.Weapon)));
     public void playGruntSound() => Play(swingSource, swingSource.Clip);
     public void playBlock() => Play(effect1Source, clips.shieldClip);

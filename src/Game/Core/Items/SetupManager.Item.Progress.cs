@@ -22,6 +22,7 @@ public sealed partial class SetupManager
         {
             purchaseState = 1;
             StoreLogged("itemPurchaseState", SaveKeys.PurchaseState(this), purchaseState);
+            TrackingManager.LogBuyItem(categoryId + id);
             ItemAchievements.OnBought(this, Category);
         }
 
@@ -33,6 +34,7 @@ public sealed partial class SetupManager
 
             level++;
             StoreLogged("Save Item Level", SaveKeys.Level(this), level);
+            TrackingManager.LogUpgradeItem(categoryId + id, level);
             ItemAchievements.OnUpgraded(this, Category);
         }
 

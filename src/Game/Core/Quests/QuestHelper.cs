@@ -52,6 +52,7 @@ public sealed partial class QuestHelper : Component
             return;
 
         quest.IsCompleted = true;
+        GameEvents.OnQuestComplete?.Invoke();
     }
 
     private MissionItem? Daily(string id) => Find(QuestItemConfig.DailyList, id);

@@ -1,0 +1,79 @@
+using Vorlakia.Game.Core;
+
+namespace Vorlakia.Game.Tests.Core;
+
+public sealed class QuestTests : CoreTest
+{
+    private static MissionItem Quest(string id) =>
+        Documents.Quests.Read().quests.SelectMany(list => list.items).Single(quest => quest.id == id);
+
+    [Fact]
+    public void AQuestCountsUpToItsAmountAndStopsOnceClaimed()
+    {
+        Start();
+        var hats = Quest("achievement1");
+        var announced = 0;
+        void Count() => announced++;
+        GameEvents.OnQuestComplete += Count;
+
+        for (var bought = 1; bought <= hats.amount + 1; bought++)
+        {
+            QuestHelper.instance.TriggerOwnHat();
+            Assert.Equal((Math.Min(bought, hats.amount), bought >= hats.amount), (hats.Progress, hats.IsCompleted));
+        }
+
+        hats.IsClaimed = true;
+        QuestHelper.instance.TriggerOwnHat();
+        GameEvents.OnQuestComplete -= Count;
+
+        Assert.Equal(2, announced);
+    }
+
+    [Fact]
+    public void SettingALowerProgressNeverUndoesACompletion()
+    {
+        Start();
+
+        QuestHelper.instance.TriggerOwnWeapon(8);
+        QuestHelper.instance.TriggerOwnWeapon(2);
+
+        Assert.Equal((2, true), (Quest("achievement4").Progress, Quest("achievement4").IsCompleted));
+    }
+
+    // The first start is at 01:00 on a day of 23 hours.
+    [Theory]
+    [InlineData(21.5, false)]
+    [InlineData(22.5, true)]
+    [InlineData(-48, false)]
+    public void DailyQuestsAloneStartAfreshOnALaterLocalDate(double hoursLater, bool isReset)
+    {
+        Clock.Zone = ZoneWithSummerTimeFrom(new DateTime(2030, 3, 31, 2, 0, 0));
+        Clock.Now = new DateTimeOffset(2030, 3, 31, 0, 0, 0, TimeSpan.Zero);
+        Start();
+        QuestHelper.instance.TriggerUpgradeWeapon();
+        QuestHelper.instance.TriggerReachStage3();
+        var daily = Quest("quest12");
+        daily.IsClaimed = true;
+        Step();
+
+        Clock.Now += TimeSpan.FromHours(hoursLater);
+        Start();
+
+        var expected = isReset ? (0, false, false) : (1, true, true);
+        Assert.Equal(expected, (daily.Progress, daily.IsCompleted, daily.IsClaimed));
+        Assert.True(Quest("achievement10").IsCompleted);
+    }
+
+    private static TimeZoneInfo ZoneWithSummerTimeFrom(DateTime change)
+    {
+        var timeOfDay = DateTime.MinValue + change.TimeOfDay;
+        var hour = TimeSpan.FromHours(1);
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue,
+            DateTime.MaxValue.Date,
+            hour,
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(timeOfDay, change.Month, change.Day),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(timeOfDay, month: 10, day: 27));
+        return TimeZoneInfo.CreateCustomTimeZone("Test", hour, "Test", "Winter", "Summer", [summer]);
+    }
+}
