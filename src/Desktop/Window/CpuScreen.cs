@@ -10,6 +10,9 @@ sealed unsafe class CpuScreen : IScreen
 
     public CpuScreen(SKSizeI size)
     {
+        // X11 takes plain pixels. Left to try OpenGL again, SDL would close and reopen the window for nothing.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
         Window = GameWindow.CreateHidden(size, default);
         if (Window is null)
             throw new LaunchException($"cannot open a window: {SDL_GetError()}");

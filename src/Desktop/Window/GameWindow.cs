@@ -73,6 +73,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         // Leaving full screen for another window must not count as minimising.
         SDL_SetHint(SDL_HINT_VIDEO_MINIMIZE_ON_FOCUS_LOSS, "0"u8);
 
+        // Through XInput2, a window manager that watches clicks makes every short one arrive twice. Without it, X11
+        // reports a finger as the mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
         // Outside a Wayland session, merely trying Wayland prints errors.
         if (OperatingSystem.IsLinux() && WaylandVariables.All(name => Environment.GetEnvironmentVariable(name) is null))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
