@@ -1,0 +1,96 @@
+namespace Vorlakia.Game.Combat;
+
+/// <summary>
+/// The cape: a textured line through a chain of nodes that hangs from the figure's head. The chain is measured in a
+/// space of its own, scaled so that the cape is equally long whatever the number of nodes it follows.
+/// </summary>
+public sealed class Cloak : Component
+{
+    const int ShowroomLength = 19;
+    const int UsualLength = 7;
+    const float NodeDrop = 0.1f;
+    const float NodeSetBack = 0.02f;
+
+    // In the figure's units.
+    const float RestLength = 1.6f;
+    const float StretchedLength = 2.1f;
+    const float FullWidth = 1.15f;
+
+    static readonly Vector2 FromHead = new(-0.05f, -0.1f);
+
+    public required LineRenderer lineRenderer;
+
+    /// <summary>The collar, at the chain's anchor.</summary>
+    public required SpriteRenderer cloakSprite;
+
+    public readonly CloakPart[] nodes = [.. Enumerable.Range(0, ShowroomLength + 1).Select(_ => new CloakPart())];
+    public float lengthMultiplier = 1;
+    public SkeletonAnimation? anim;
+
+    /// <summary>The last node that the line follows.</summary>
+    public int length;
+
+    readonly Wind wind = new();
+    Vector2 lastPlace;
+    int facing = 1;
+    bool isSettled;
+
+    float Spacing => NodeDrop * lengthMultiplier;
+
+    /// <summary>The figure's units to one of the chain's.</summary>
+    float ChainScale => RestLength / (Math.Max(length, 1) * Spacing);
+
+    public void SetLength(SetupManager.Item item)
+    {
+        lineRenderer.Sprite = Resources.FindSprite("Graphics/Items/" + item.id);
+        length = SceneManager.ActiveName == "ItemsMenu" ? ShowroomLength : UsualLength;
+        if (CapeStyle.ById.TryGetValue(item.id, out var style))
+            (lineRenderer.StartWidth, lineRenderer.EndWidth) = (style.NeckWidth * FullWidth, FullWidth);
+    }
+
+    protected override void OnCreate()
+    {
+        (lineRenderer.MaxLength, lineRenderer.Floor) = (StretchedLength, 0);
+        for (var i = 1; i < nodes.Length; i++)
+            (nodes[i].parent, nodes[i].offset) = (nodes[i - 1], new Vector2(NodeSetBack, -Spacing));
+    }
+
+    protected override void OnEnable() => isSettled = false;
+
+    // After the skeleton has been posed, so that the cape never lags a frame behind the neck.
+    protected override void OnLayout()
+    {
+        if (anim is null)
+            return;
+
+        var moved = isSettled && Object.IsInWorld ? -Object.ToLocal(lastPlace) : Vector2.Zero;
+        lastPlace = Object.WorldPosition;
+        wind.Advance(Time.Delta, moved.Length());
+        MoveChain(anim.Skeleton, moved, isSettled ? Time.Delta : float.PositiveInfinity);
+        isSettled = true;
+
+        lineRenderer.Mirrored = facing > 0;
+        lineRenderer.Points.Clear();
+        for (var i = 0; i < nodes.Length; i++)
+            lineRenderer.Points.Add(nodes[Math.Min(i, length)].position * ChainScale);
+        cloakSprite.Object.Position = lineRenderer.Points[0];
+        cloakSprite.Object.Scale = Vector2.Abs(cloakSprite.Object.Scale) * new Vector2(facing, 1);
+    }
+
+    void MoveChain(Skeleton skeleton, Vector2 moved, float seconds)
+    {
+        var faced = facing;
+        facing = skeleton.FlipX || skeleton.RootBone.ScaleX < 0 ? -1 : 1;
+        var head = skeleton.GetBone("Head").WorldPosition / Stage.PixelsPerUnit;
+        nodes[0].position = (head + (FromHead * new Vector2(facing, 1))) / ChainScale;
+
+        for (var i = 1; i <= length; i++)
+        {
+            // The figure turns in an instant and the cape turns with it, or it would fold over itself.
+            var node = nodes[i];
+            node.position = (node.position * new Vector2(facing * faced, 1)) - (moved / ChainScale);
+            var blown = (wind.DirectionAt(i / (float)length) + Vector2.UnitY) * Spacing;
+            node.Follow(facing, blown, seconds);
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using Item = Vorlakia.Game.Core.SetupManager.Item;
+
+namespace Vorlakia.Game.Combat;
+
+/// <summary>Puts an outfit on a figure: weapon, hat, bracelet, cape and skin colour, with the weapon's trails.</summary>
+public sealed partial class Dresser : Component
+{
+    /// <summary>The name of the object of the figure that fights.</summary>
+    public const string CharacterName = "Character";
+
+    public const string GeneralIdle = "GeneralIdle";
+
+    const float SurvivalCapeDelay = 0.3f;
+    const float FlourishSeconds = 1.7f;
+
+    public required SkeletonAnimation anim;
+    public required Cloak cloak;
+    public required WeaponTrail weaponTrail;
+    public required WeaponTrail weaponTrail2;
+
+    /// <summary>The figure has a colour of its own, to which it returns when its skin is taken off.</summary>
+    public bool defaultTexture;
+
+    /// <summary>Idles at ease rather than in its weapon's stance.</summary>
+    public bool isShowcase;
+
+    /// <summary>Dressing also sets the scene's weapon effects, so there must be a manager of them.</summary>
+    public bool isEquipEffect = true;
+
+    Bone? trackedBone;
+    Bone? trackedBone2;
+
+    /// <summary>Readies the figure that fights; any other is left as it is.</summary>
+    public void Initialize()
+    {
+        if (Object.Name != CharacterName)
+            return;
+
+        DressAll();
+        var weapon = Worn(Categories.Weapon);
+        var isPair = weapon.subCategory is 0 or 1;
+        trackedBone = anim.Skeleton.GetBone(isPair ? "RightHandWeapon" : "LowerHandle");
+        trackedBone2 = isPair ? anim.Skeleton.GetBone("LeftHandWeapon") : null;
+        ShowTrails(weapon);
+    }
+
+    /// <summary>Shows off a newly chosen weapon.</summary>
+    public void EquipItemAnimation(int categoryIndex, int position)
+    {
+        if (categoryIndex != Categories.Weapon)
+            return;
+
+        if (WeaponKind.All.ElementAtOrDefault(position) is { } kind)
+            anim.State.SetAnimation(0, "Equip_" + kind.Word, loop: false);
+
+        // Whatever has been started since, a later flourish or a victory pose, is not cut short.
+        var flourish = anim.State.GetCurrent(0);
+        RunDelay(FlourishSeconds, () =>
+        {
+            if (isShowcase && anim.State.GetCurrent(0) == flourish)
+                Loop(GeneralIdle);
+        });
+    }
+
+    /// <summary>The equipped item of a category, or the demo's where the demo is playing.</summary>
+    internal static Item Worn(int category) => SceneManager.ActiveName is "SurvivalAutoPlay" or "MainMenuNew"
+        ? SetupManager.InUse(category)
+        : SetupManager.Equipped(category);
+
+    protected override void OnStart()
+    {
+        Initialize();
+        if (SceneManager.ActiveName == "Survival")
+            RunDelay(SurvivalCapeDelay, WearCape);
+    }
+
+    void ShowTrails(Item weapon)
+    {
+        Show(weaponTrail, trackedBone);
+        Show(weaponTrail2, trackedBone2);
+
+        void Show(WeaponTrail trail, Bone? bone)
+        {
+            if (bone is not null)
+                trail.Follow(bone, weapon.trailLength, WeaponKind.GlowOfTier(weapon.tier));
+            trail.SetActive(bone is not null);
+        }
+    }
+
+    void Loop(string animation) => anim.State.SetAnimation(0, animation, loop: true);
+}

@@ -1,0 +1,39 @@
+namespace Vorlakia.Game.Combat;
+
+/// <summary>What blows a cape back: a steady breeze, and the gust of a dash that dies down after it.</summary>
+public sealed class Wind
+{
+    const float SpeedOfFullGust = 12;
+    const float GustSeconds = 1.1f;
+    const float WavesAlongCape = 1.1f;
+
+    // Where the cape points at the neck and at the hem, in degrees, for a figure that faces right.
+    static readonly Weather Breeze = new(Neck: 222, Hem: 222, Ripple: 13, WavesPerSecond: 0.7f);
+    static readonly Weather Gust = new(Neck: 174, Hem: 182, Ripple: 19, WavesPerSecond: 3.2f);
+
+    float gust;
+    float phase;
+
+    float Strength => Ease.InOutSine.At(gust);
+
+    public void Advance(float seconds, float distanceMoved)
+    {
+        if (seconds <= 0)
+            return;
+
+        gust = Maths.Clamp01(MathF.Max(gust - (seconds / GustSeconds), distanceMoved / seconds / SpeedOfFullGust));
+        phase = (phase + (seconds * float.Lerp(Breeze.WavesPerSecond, Gust.WavesPerSecond, Strength))) % 1;
+    }
+
+    /// <summary>The way the cloth streams at a place between the neck (0) and the hem (1).</summary>
+    public Vector2 DirectionAt(float along)
+    {
+        var wave = MathF.Sin(MathF.Tau * (phase - (along * WavesAlongCape)));
+        return Maths.Direction(float.Lerp(Breeze.Heading(along, wave), Gust.Heading(along, wave), Strength));
+    }
+
+    readonly record struct Weather(float Neck, float Hem, float Ripple, float WavesPerSecond)
+    {
+        public float Heading(float along, float wave) => float.Lerp(Neck, Hem, along) + (Ripple * wave);
+    }
+}
