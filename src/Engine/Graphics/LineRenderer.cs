@@ -8,8 +8,8 @@ namespace Vorlakia.Engine;
 /// </summary>
 public class LineRenderer : Graphic
 {
-    const int Samples = 41;
-    const int SmoothingPasses = 4;
+    private const int Samples = 41;
+    private const int SmoothingPasses = 4;
 
     public List<Vector2> Points { get; } = [];
 
@@ -34,10 +34,10 @@ public class LineRenderer : Graphic
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is not null)
-            DrawAlongPoints(painter, Sprite, Color);
+            DrawAlongPoints(painter, Sprite, Color, EndWidth / Sprite.Size.Y);
     }
 
-    protected void DrawAlongPoints(Painter painter, Sprite sprite, Color tint)
+    protected void DrawAlongPoints(Painter painter, Sprite sprite, Color tint, float unitsPerPixel)
     {
         Span<Vector2> curve = stackalloc Vector2[Samples];
         if (!TrySpreadEvenly(curve))
@@ -55,15 +55,13 @@ public class LineRenderer : Graphic
             strip[(2 * i) + 1] = new Vertex(AboveFloor(curve[i] - (up * (1 - Spine))), new Vector2(along, 1), tint);
         }
 
-        painter.DrawStrip(sprite, strip, UnitsPerPixel(sprite));
+        painter.DrawStrip(sprite, strip, unitsPerPixel);
     }
 
-    protected float UnitsPerPixel(Sprite sprite) => MathF.Max(StartWidth, EndWidth) / sprite.Size.Y;
-
-    Vector2 AboveFloor(Vector2 point) => point with { Y = MathF.Max(point.Y, Floor) };
+    private Vector2 AboveFloor(Vector2 point) => point with { Y = MathF.Max(point.Y, Floor) };
 
     /// <summary>Fills the curve with points at equal distances; false when the line has no length.</summary>
-    bool TrySpreadEvenly(Span<Vector2> curve)
+    private bool TrySpreadEvenly(Span<Vector2> curve)
     {
         var length = 0f;
         for (var i = 1; i < Points.Count; i++)
@@ -84,9 +82,9 @@ public class LineRenderer : Graphic
         return true;
     }
 
-    float SegmentLength(int end) => Vector2.Distance(Points[end - 1], Points[end]);
+    private float SegmentLength(int end) => Vector2.Distance(Points[end - 1], Points[end]);
 
-    static void Smooth(Span<Vector2> curve)
+    private static void Smooth(Span<Vector2> curve)
     {
         for (var pass = 0; pass < SmoothingPasses; pass++)
         {

@@ -1,0 +1,65 @@
+namespace Vorlakia.Game.Scenes;
+
+/// <summary>
+/// Builds the hero with all he can wear. His feet are at the object's position, and the <see cref="Dresser"/> leads
+/// to the rest: <c>dresser.anim</c> is his skeleton and <c>dresser.Object</c> the whole figure.
+/// </summary>
+public static class HeroFigure
+{
+    /// <summary>The fighter, for the world. He dresses himself when the scene starts.</summary>
+    public static GameObject Character(out Dresser dresser, out WeaponEffectManager effects)
+    {
+        var figure = Build(Dresser.CharacterName, out dresser);
+        effects = WeaponEffects.AddTo(figure, dresser.anim, unit: 1);
+        dresser.WearSkin();
+        return figure;
+    }
+
+    /// <summary>An undressed figure at ease, for the canvas.</summary>
+    /// <param name="name">The object's name.</param>
+    /// <param name="scale">1 is his size in the fight, about 230 pixels.</param>
+    /// <param name="dresser">Dresses him.</param>
+    /// <param name="withEffects">His weapon shows its effect. Only one figure in a scene can have that.</param>
+    public static GameObject Showcase(string name, float scale, out Dresser dresser, bool withEffects = false)
+    {
+        var unit = scale * Stage.PixelsPerUnit;
+        var figure = Build(name, out dresser).Scaled(unit);
+        dresser.isShowcase = dresser.defaultTexture = true;
+        dresser.isEquipEffect = withEffects;
+        if (withEffects)
+            WeaponEffects.AddTo(figure, dresser.anim, unit);
+        return figure;
+    }
+
+    static GameObject Build(string name, out Dresser dresser)
+    {
+        var anim = new SkeletonAnimation("Skeletons/Hero", Dresser.GeneralIdle) { InWorldUnits = true };
+        dresser = new Dresser
+        {
+            anim = anim,
+            cloak = Cape(),
+            weaponTrail = Trail("Trail", anim),
+            weaponTrail2 = Trail("SecondTrail", anim),
+        };
+        return new GameObject(name).With(dresser).Holding(
+            dresser.weaponTrail2.Object,
+            dresser.weaponTrail.Object,
+            dresser.cloak.Object,
+            new GameObject("Body").With(anim));
+    }
+
+    static Cloak Cape()
+    {
+        const float CollarScale = 0.19f;
+
+        var collar = new SpriteRenderer { Sprite = Resources.Sprite("Graphics/Items/collar"), AtOrigin = true };
+        return new GameObject("Cape")
+            .With(new LineRenderer(), out var line)
+            .Holding(new GameObject("Collar").With(collar).Scaled(CollarScale))
+            .Hidden()
+            .Add(new Cloak { lineRenderer = line, cloakSprite = collar, lengthMultiplier = 1.6f });
+    }
+
+    static WeaponTrail Trail(string name, SkeletonAnimation anim) =>
+        new GameObject(name).Hidden().Add(new WeaponTrail(anim));
+}

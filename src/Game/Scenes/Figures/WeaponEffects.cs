@@ -1,0 +1,84 @@
+namespace Vorlakia.Game.Scenes;
+
+/// <summary>
+/// Hangs the eight weapon effects on a figure. Each is a glow and particles around the middle of the weapon's head,
+/// with x along the weapon; the manager sizes and colours them by tier.
+/// </summary>
+static partial class WeaponEffects
+{
+    /// <summary>Shrinks the manager's shifts of an effect, so that it stays on the blade.</summary>
+    const float Damping = 0.2f;
+
+    const int MiddleTier = 3;
+
+    /// <param name="figure">The figure's object.</param>
+    /// <param name="anim">Its skeleton.</param>
+    /// <param name="unit">The size of the figure's unit in the world or on the canvas, where particles fall.</param>
+    public static WeaponEffectManager AddTo(GameObject figure, SkeletonAnimation anim, float unit)
+    {
+        var (leftPlace, rightPlace) = WeaponEffectManager.GetPositionInItemScene(MiddleTier);
+        figure.Holding(
+            Hand("LeftHandWeapon", leftPlace, out var left, out var daggerLeft, out var knifeLeft),
+            Hand("RightHandWeapon", rightPlace, out var right, out var daggerRight, out var knifeRight),
+            OnBone("LowerHandle",
+                Head(0.82f, WeaponKind.GetSwordScale, Effect("Sword", 1.7f, 0.5f, Emit(Glints)).As(out var sword)),
+                Head(0.85f, WeaponKind.GetLathScale, Effect("Lath", 1.5f, 0.7f, Shifted(out var embers)).As(out var lath)),
+                Head(0.82f, WeaponKind.GetAxeScale, Effect("Axe", 1, 1.3f, Emit(Flames).As(out var flames)).As(out var axe)),
+                Head(0.8f, WeaponKind.GetHammerScale,
+                    Effect("Hammer", 0.9f, 1.3f, Emit(Arcs).As(out var arcs)).As(out var hammer)),
+                Head(1.12f, WeaponKind.GetPolearmScale,
+                    Effect("Polearm", 1.2f, 0.7f, Emit(Petals).As(out var petals)).As(out var polearm)),
+                Head(1.22f, WeaponKind.GetSpearScale,
+                    Effect("Spear", 1, 0.6f, Emit(Ripples).As(out var ripples)).As(out var spear))));
+
+        return figure.Add(new WeaponEffectManager
+        {
+            weaponLeft = left,
+            weaponRight = right,
+            daggerLeftVFX = daggerLeft,
+            daggerRightVFX = daggerRight,
+            knifeLeftVFX = knifeLeft,
+            knifeRightVFX = knifeRight,
+            swordVFX = sword,
+            lathVFX = lath,
+            lathParticle = embers,
+            axeVFX = axe,
+            axeParticle = flames,
+            hammerVFX = hammer,
+            hammerParticle = arcs,
+            polearmVFX = polearm,
+            polearmParticle = petals,
+            spearVFX = spear,
+            spearParticle = ripples,
+        });
+
+        GameObject OnBone(string bone, params GameObject[] effects) =>
+            new GameObject(bone).With(new BoneFollower(anim, bone)).Holding(effects);
+
+        GameObject Emit(ParticleStyle style) =>
+            new GameObject("Particles").With(new ParticleSystem { Style = style with { Gravity = style.Gravity * unit } });
+
+        GameObject Shifted(out GameObject particles) =>
+            new GameObject("Damper").Scaled(Damping).Holding(particles = Emit(Embers).Scaled(1 / Damping));
+
+        GameObject Hand(string bone, Vector2 place, out GameObject root, out GameObject dagger, out GameObject knife)
+        {
+            root = new GameObject("Weapon") { Position = place }.Holding(
+                Effect("Dagger", 0.8f, 0.4f, Emit(Drips)).Scaled(1 / Damping).As(out dagger),
+                Effect("Knife", 0.8f, 0.45f, Emit(Splinters)).Scaled(1 / Damping).As(out knife));
+            var damper = new GameObject("Damper") { Position = -place * Damping }.Scaled(Damping).Holding(root);
+            return OnBone(bone, Head(0.45f, WeaponKind.GetDaggerScale, damper));
+        }
+    }
+
+    /// <summary>A place on the weapon, in which a middle-tier effect comes out at the size it is written at.</summary>
+    static GameObject Head(float fromGrip, Func<int, float> scaleOfTier, GameObject effect) =>
+        new GameObject("Head").At(0, fromGrip).Turned(90).Scaled(1 / scaleOfTier(MiddleTier)).Holding(effect);
+
+    static GameObject Effect(string kind, float length, float width, GameObject particles)
+    {
+        var glow = new SpriteRenderer { Sprite = Picture("Glow"), Blend = Blend.Additive, Alpha = 0.35f };
+        return new GameObject(kind + "Effect").Hidden().Holding(
+            new GameObject("Glow").With(glow).Scaled(length / glow.Size.X, width / glow.Size.Y), particles);
+    }
+}
