@@ -18,6 +18,12 @@ public class PopUp : Component
 
     public Label? description { get; init; }
 
+    public virtual void OpenWithSound()
+    {
+        AudioManager.instance.PopupOpen();
+        Open();
+    }
+
     public virtual void Open()
     {
         SetActive(true);
@@ -27,6 +33,14 @@ public class PopUp : Component
     public virtual void Close() => isOpen = false;
 
     public virtual void CloseWithoutSound() => isOpen = false;
+
+    public virtual void CloseWithSound()
+    {
+        AudioManager.instance.PopupClose();
+        isOpen = false;
+    }
+
+    public virtual void PlaySoundClick() => AudioManager.instance.ScreenClick();
 
     protected override void OnAttach()
     {

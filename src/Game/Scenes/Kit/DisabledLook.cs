@@ -1,0 +1,25 @@
+namespace Vorlakia.Game.Scenes;
+
+/// <summary>Greys a button's face and caption while the control on its object is not interactable.</summary>
+public sealed class DisabledLook : Component
+{
+    private bool wasInteractable = true;
+
+    public required Control Control { get; init; }
+
+    public required GameObject Face { get; init; }
+
+    public required Label Caption { get; init; }
+
+    public required Color CaptionColor { get; init; }
+
+    protected override void OnLayout()
+    {
+        if (Control.Interactable == wasInteractable)
+            return;
+
+        wasInteractable = Control.Interactable;
+        Face.SetActive(!wasInteractable);
+        Caption.Color = wasInteractable ? CaptionColor : Theme.Muted;
+    }
+}

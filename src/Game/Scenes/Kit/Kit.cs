@@ -1,0 +1,78 @@
+namespace Vorlakia.Game.Scenes;
+
+/// <summary>
+/// The widgets that screens are made of. Each returns a new object, centred on its parent until it is placed; a
+/// control's object is named after its text or icon.
+/// </summary>
+public static partial class Kit
+{
+    public static GameObject Node(string name, params IEnumerable<GameObject> children) =>
+        new GameObject(name).Holding(children);
+
+    /// <summary>An object as large as the one it is put in, so that its children can be pinned to the edges.</summary>
+    public static GameObject Sheet(string name, params IEnumerable<GameObject> children) => Node(name, children).Filling();
+
+    public static GameObject Row(params IEnumerable<GameObject> children) => Row(20, children);
+
+    public static GameObject Row(float gap, params IEnumerable<GameObject> children) =>
+        Node("Row", children).With(new StackLayout { Axis = Axis.Horizontal, Gap = gap });
+
+    public static GameObject Column(float gap, params IEnumerable<GameObject> children) => Column(gap, 0.5f, children);
+
+    /// <summary>A column whose narrower children stand at its left (0), its middle (0.5) or its right (1).</summary>
+    public static GameObject Column(float gap, float alignment, params IEnumerable<GameObject> children) =>
+        Node("Column", children).With(new StackLayout { Axis = Axis.Vertical, Gap = gap, Alignment = alignment });
+
+    /// <summary>A picture under "Graphics/", at its own size until it is given another.</summary>
+    public static GameObject Picture(string path, Color? tint = null, Blend blend = Blend.Normal)
+    {
+        var sprite = Resources.Sprite("Graphics/" + path);
+        var image = new Image { Sprite = sprite, Color = tint ?? Color.White, Blend = blend };
+        return Node(sprite.Name).With(image).Sized(sprite.Size.X, sprite.Size.Y);
+    }
+
+    /// <summary>A picture under "Graphics/", fitted into a square.</summary>
+    public static GameObject Icon(string path, float size, Color? tint = null) =>
+        Picture(path, tint).Set<Image>(image => image.KeepsAspect = true).Sized(size, size);
+
+    public static GameObject Text(string text, TextStyle style, Color? color = null) =>
+        Node("Text").With(new Label { Text = text, Style = style, Color = color ?? Theme.Ivory });
+
+    /// <summary>A text that reads on any backdrop.</summary>
+    public static GameObject OutlinedText(string text, TextStyle style, Color? color = null) =>
+        Text(text, style, color).Set<Label>(label => (label.OutlineColor, label.OutlineWidth) = (Theme.Ink, style.Size / 11));
+
+    public static GameObject Paragraph(string text, float width, Color? color = null) =>
+        Text(text, Theme.Body.WrappedAt(width), color);
+
+    /// <summary>A title on a stroke of red paint.</summary>
+    public static GameObject Heading(string text, float width = 640) =>
+        Node("Heading",
+            Picture("Ui/Ribbon").Sized(width + 60, 132),
+            OutlinedText(text, Theme.Title.Within(width - 120))).Sized(width, 96);
+
+    public static GameObject Rule(float width) => Picture("Ui/Rule").Sized(width, 14);
+
+    /// <summary>A round pool of light.</summary>
+    public static GameObject Halo(Color color, float size) =>
+        Picture("Effects/Glow", color, Blend.Additive).Sized(size, size);
+
+    /// <summary>A bar that is filled through its image's fill amount.</summary>
+    public static GameObject Bar(out Image fill, float width = 520, Color? color = null, float height = 16) =>
+        Picture("Ui/BarTrack").Sized(width, height).Holding(Picture("Ui/BarFill", color ?? Theme.Gold).Filling().As(out fill));
+
+    public static GameObject ProgressBar(out Slider slider, float width) =>
+        Bar(out var fill, width, Theme.Orange, height: 22).With(new Slider { Fill = fill }, out slider);
+
+    /// <summary>The pulsing mark on a corner that says there is something to collect.</summary>
+    public static GameObject RedDot() =>
+        Node("RedDot", Halo(Theme.Crimson, 72), Picture("Ui/Dot"))
+            .With(new PingPongEffect { speed = 3, strength = 1.6f })
+            .Pinned(Anchors.TopRight, -10, -10);
+
+    public static GameObject Spinner() => Picture("Ui/Spinner").With(new Loading());
+
+    /// <summary>A list that scrolls inside a window of that size; add further items to the view's content.</summary>
+    public static GameObject Scroller(Axis axis, float width, float height, GameObject content, out ScrollView view) =>
+        Node("Scroller").Sized(width, height).With(new ScrollView { Axis = axis, Content = content }, out view);
+}

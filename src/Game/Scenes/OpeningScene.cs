@@ -1,0 +1,38 @@
+namespace Vorlakia.Game.Scenes;
+
+/// <summary>The first thing the player sees: the logo, a progress bar and, until the tutorial is done, the consent frame.</summary>
+public static class OpeningScene
+{
+    public static Scene Build()
+    {
+        OpeningSceneManager manager = null!;
+
+        var consent = Panel("Consent",
+            Paragraph("Welcome, warrior. Before your first fight, please read and accept:", 720),
+            Column(14, 0,
+                Row(Checkbox("Accept privacy", out var privacy), Text("I agree to the", Theme.Body), Link("Privacy Policy", () => { })),
+                Row(Checkbox("Accept terms", out var terms), Text("I agree to the", Theme.Body), Link("Terms of Use", () => { }))),
+            Pressable("OK", "Ui/ButtonPrimary", () => manager.onOKClick(),
+                    OutlinedText("OK", Theme.Title).At(0, 3).As(out Label okText))
+                .Sized(340, 92).As(out Image okFace));
+
+        var screen = Sheet("Opening",
+                Picture("Menu/Backdrop"),
+                Embers(1920, 1080),
+                Picture("Ui/Logo").At(0, 290),
+                ProgressBar(out var progress, 760).At(0, -170),
+                consent.At(0, -170).With(new SwellOnShow()).Hidden())
+            .With(new QuitOnEscapeOrBack())
+            .With(new OpeningSceneManager
+            {
+                process = progress,
+                framePrivacy = consent,
+                togglePrivacy = privacy,
+                toggleTerm = terms,
+                btnOK = okFace,
+                textOK = okText,
+            }, out manager);
+
+        return new Scene([.. Lasting.Managers()], [screen, .. Lasting.Overlays()]);
+    }
+}
