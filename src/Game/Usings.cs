@@ -1,3 +1,5 @@
 global using Vorlakia.Game.Combat;
 global using Vorlakia.Game.Core;
+global using Vorlakia.Game.Menus;
 global using Vorlakia.Game.Services;
+global using static Vorlakia.Game.Scenes.Kit;

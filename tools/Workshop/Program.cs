@@ -8,6 +8,7 @@ var workshop = new RootCommand("Developer tools for Vorlakia. Never shipped.")
     LoadCommand.Create(),
     RelayCommand.Create(),
     SheetsCommand.Create(),
+    ShotsCommand.Create(),
     SoundsCommand.Create(),
 };
 

@@ -1,5 +1,3 @@
-using Vorlakia.Platform;
-
 namespace Vorlakia.Game.Core;
 
 /// <summary>Starts the ad kit, waits a little for an app-open ad, asks a new player's consent and goes home.</summary>
@@ -32,7 +30,7 @@ public sealed class OpeningSceneManager : Component
 
     public void LoadHomeNow()
     {
-        if (PreferenceStore.GetInt("showTutorialCompleted") != 0)
+        if (PreferenceStore.GetInt(SaveKeys.ShowTutorialCompleted) != 0)
         {
             StartHomeNow();
             return;

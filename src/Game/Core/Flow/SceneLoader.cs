@@ -21,6 +21,8 @@ public sealed class SceneLoader : Component
 
     public required Label loadingText { get; init; }
 
+    public required BackgroundPicker bgPicker { get; init; }
+
     public required PingPongEffect pingPongEffect { get; init; }
 
     /// <summary>A scene change is under way, from the request until the new scene takes input.</summary>
@@ -36,6 +38,7 @@ public sealed class SceneLoader : Component
         loadingText.Text = "LOADING...";
         SetupManager.doubledSoulAmount = 0;
         Time.ResetScale();
+        bgPicker.Refresh();
 
         cg.BlocksInput = cg.Interactable = fading = true;
         loadEnded = loadCalled = false;

@@ -36,6 +36,7 @@ public static class SaveKeys
     public const string Tutorial3Played = "tutorial3Played";
     public const string Tutorial2ReplayState = "tutorial2ReplayState";
     public const string Tutorial3ReplayState = "tutorial3ReplayState";
+    public const string ShowTutorialCompleted = "showTutorialCompleted";
 
     public static string PurchaseState(SetupManager.Item item) => $"itemPurchaseState{item.categoryId}{item.id}";
 

@@ -1,0 +1,34 @@
+using Vorlakia.Game.Scenes;
+
+namespace Vorlakia.Game;
+
+/// <summary>The game's front door, for the desktop host and the test driver alike.</summary>
+public static class GameApp
+{
+    /// <summary>Starts a run whose first frame shows the opening scene.</summary>
+    public static Runtime Start(RuntimeOptions options, PlatformServices services)
+    {
+        var runtime = new Runtime(options);
+        Outside.Services = services;
+        ResetStaticState(services.Settings);
+
+        SceneManager.Register(
+            (SceneNames.Opening, OpeningScene.Build),
+            (SceneNames.Home, HomeScene.Build),
+            (SceneNames.Items, ItemsScene.Build),
+            (SceneNames.Survival, SurvivalScene.Build),
+            (SceneNames.Duel, DuelScene.Build),
+            (SceneNames.Packs, PacksScene.Build),
+            (SceneNames.Leaderboards, LeaderboardsScene.Build),
+            (SceneNames.PreRun, PreRunScene.Build));
+        SceneManager.Load(SceneNames.Opening);
+        return runtime;
+    }
+
+    /// <summary>The one place that forgets an earlier run of the same process.</summary>
+    private static void ResetStaticState(ServiceSettings settings)
+    {
+        GameEvents.Reset();
+        SetupManager.Reset(settings.DuelServer);
+    }
+}

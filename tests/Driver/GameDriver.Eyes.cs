@@ -1,0 +1,38 @@
+namespace Vorlakia.Driver;
+
+// What the player sees.
+public sealed partial class GameDriver
+{
+    /// <summary>The controls that are on the screen, whether or not something covers them.</summary>
+    public IEnumerable<Control> Controls => All<Control>().Where(control => control.IsRunning);
+
+    /// <summary>Every text that is on the screen.</summary>
+    public IEnumerable<string> Texts => TextsOf(Stage.Canvas).Concat(TextsOf(Stage.World));
+
+    public static Vector2 MiddleOf(GameObject target) => target.ToWorld(target.Bounds.Centre);
+
+    public static bool IsReachable(Control control) => HitTest.At(MiddleOf(control.Object)) == control;
+
+    public static IEnumerable<string> TextsOf(GameObject tree) => tree.SelfAndDescendants()
+        .Where(IsVisible).Select(node => node.Get<Label>()?.Text ?? "").Where(text => text.Length > 0);
+
+    public bool IsShown(string objectName) => Stage.AllObjects.Any(node => node.Name == objectName && IsVisible(node));
+
+    public bool Shows(string text) => Texts.Contains(text, StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The living components of a type, shown or not.</summary>
+    public IEnumerable<T> All<T>() where T : class =>
+        Stage.AllObjects.Where(node => !node.IsDestroyed).Select(node => node.Get<T>()).OfType<T>();
+
+    public T The<T>() where T : class => All<T>().Single();
+
+    public GameDriver Screenshot(string file, int width = 1920, int height = 1080)
+    {
+        using var picture = Snapshot.Take(Runtime, width, height);
+        picture.SavePng(file);
+        return this;
+    }
+
+    private static bool IsVisible(GameObject node) =>
+        node.IsActiveInScene && node.Get<CanvasGroup>() is not { Alpha: 0 } && (node.Parent is null || IsVisible(node.Parent));
+}

@@ -1,0 +1,25 @@
+using Vorlakia.Platform;
+
+namespace Vorlakia.Driver;
+
+/// <summary>The player and the machine that a driven game starts with.</summary>
+public sealed record GameSetup
+{
+    public int Seed { get; init; } = 1;
+
+    public float FrameSeconds { get; init; } = 1 / 60f;
+
+    /// <summary>False for a player who has yet to give consent and play the tutorial.</summary>
+    public bool TutorialDone { get; init; } = true;
+
+    /// <summary>Whether app-open ads and interstitials come; rewarded videos always do.</summary>
+    public bool UnaskedAds { get; init; }
+
+    /// <summary>Preferences that are in the save at the first start: ints, longs, bools and strings.</summary>
+    public Dictionary<string, object> Saved { get; init; } = [];
+
+    public ServiceSettings Settings { get; init; } = new();
+
+    /// <summary>Swaps providers for doubles.</summary>
+    public Func<PlatformServices, PlatformServices> Services { get; init; } = local => local;
+}
