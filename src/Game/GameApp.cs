@@ -11,6 +11,7 @@ public static class GameApp
         var runtime = new Runtime(options);
         Outside.Services = services;
         ResetStaticState(services.Settings);
+        Documents.CheckShipped();
 
         SceneManager.Register(
             (SceneNames.Opening, OpeningScene.Build),
