@@ -10,6 +10,7 @@ public sealed partial class Painter
 
     private Vector2 surfaceSize;
     private bool isInHiddenBranch;
+    private bool isInSoftware;
 
     /// <summary>A scene that is made ready before it is on the stage cannot tell by itself where it will stand.</summary>
     internal bool IsScoutingWorld { get; private set; }
@@ -37,6 +38,7 @@ public sealed partial class Painter
         }
 
         (canvas, surfaceSize) = (target, new Vector2(viewport.Width, viewport.Height));
+        isInSoftware = target.Context is null;
         var toPixels = Transform = viewport.CanvasToPixels;
         target.Clear(BorderColor);
         PushClip(new Rect(Vector2.Zero, Stage.CanvasSize));

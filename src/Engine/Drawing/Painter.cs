@@ -9,6 +9,9 @@ namespace Vorlakia.Engine;
 /// </summary>
 public sealed partial class Painter : IDisposable
 {
+    /// <summary>Not quite a half, which is where layouts often put things and neighbouring tiles could part.</summary>
+    private const float SnapBias = 0.47f;
+
     private readonly SKPaint paint = new();
     private SKCanvas? canvas;
 
@@ -25,7 +28,8 @@ public sealed partial class Painter : IDisposable
         if (IsOutOfView(sprite.Bounds, toPixels) || PixelsOf(sprite, ScaleOf(toPixels)) is not { } raster)
             return;
 
-        if (Prepare(raster.ToSprite * toPixels, tint, blend))
+        var texelsToPixels = raster.ToSprite * toPixels;
+        if (Prepare(sprite.IsScenery && isInSoftware ? Snapped(texelsToPixels) : texelsToPixels, tint, blend))
             canvas!.DrawImage(raster.Image, 0, 0, Raster.Smooth, paint);
     }
 
@@ -165,6 +169,17 @@ public sealed partial class Painter : IDisposable
         paint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         SkiaCalls.SetTint(paint, ToSkia(tint, 1));
         return true;
+    }
+
+    /// <summary>A picture that is only shifted goes to the nearest whole pixel, where it is copied, not filtered.</summary>
+    private static Matrix3x2 Snapped(Matrix3x2 m)
+    {
+        const float Tolerance = 0.00001f;
+
+        var distortion = MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21);
+        return distortion < Tolerance
+            ? Matrix3x2.CreateTranslation(MathF.Floor(m.M31 + SnapBias), MathF.Floor(m.M32 + SnapBias))
+            : m;
     }
 
     private static float ScaleOf(Matrix3x2 m) =>

@@ -44,9 +44,10 @@ public static partial class Backdrops
     public static string PreviewPath(int id) => $"Graphics/Backdrops/{Places[id].Name}/Preview";
 
     /// <summary>One flat 16:9 picture of each backdrop, by background id.</summary>
-    public static Sprite[] Previews() => [.. Enumerable.Range(0, Count).Select(id => Resources.Sprite(PreviewPath(id)))];
+    public static Sprite[] Previews() =>
+        [.. Enumerable.Range(0, Count).Select(id => Resources.Sprite(PreviewPath(id)))];
 
-    /// <summary>All the backdrops, under a picker that shows one. It belongs after the camera in a scene's world.</summary>
+    /// <summary>All the backdrops, under a picker that shows one. List it after the scene's camera.</summary>
     /// <param name="isDemo">Whether the scene will play the demo, whose backdrop is then the one loaded ahead.</param>
     public static GameObject World(bool isDemo = false)
     {
@@ -81,7 +82,8 @@ public static partial class Backdrops
             tile.Add(new AutoScrollUV { scrollSpeed = new Vector2(MistWidthsPerSecond, 0) });
 
         // Particles ride on the tiles, which gives them the layer's parallax and fills the air wherever the hero goes.
-        return tile.Holding(air.Where(ambience => ambience.Layer == layer).Select(ambience =>
-            new GameObject("Air").At(0, ambience.Height - height).With(new ParticleSystem { Style = ambience.Style() })));
+        foreach (var (_, airHeight, style) in air.Where(ambience => ambience.Layer == layer))
+            tile.Add(new GameObject("Air").At(0, airHeight - height).With(new ParticleSystem { Style = style() }));
+        return tile;
     }
 }

@@ -4,7 +4,7 @@ using Vorlakia.Game.Scenes;
 
 namespace Vorlakia.Workshop;
 
-/// <summary>Flattens each backdrop's layers into its preview, or shows them all from several places along the lane.</summary>
+/// <summary>Flattens each backdrop's layers into its preview, or shows them all from several places.</summary>
 static class BackdropsCommand
 {
     const int Width = 1280, Height = 720;

@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Combat;
 
-/// <summary>Moves a layer of scenery against the camera for parallax, and lays a second tile beside its first.</summary>
+/// <summary>Moves a layer against the camera for parallax, and lays a second tile beside its first.</summary>
 public sealed class BackgroundLayer : Component
 {
     /// <summary>At 0 the layer stands still in the world; at -1 it travels with the camera, like the sky.</summary>
