@@ -13,12 +13,12 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void FlagsOverrideTheSettingsFileWhichOverridesTheDefaults()
     {
-        File.WriteAllText(SettingsPath, """{ "duelServer": "dojo", "remoteConfig": "old.json", "termsUrl": "t.html" }""");
+        File.WriteAllText(SettingsPath, """{ "duelServer": "dojo", "remoteConfig": "old", "termsUrl": "t.html" }""");
         ServiceSettings? used = null;
 
-        CommandLine.Run(["--data-dir", folder, "--remote-config", "new.json"], (_, settings) => used = settings);
+        CommandLine.Run(["--data-dir", folder, "--remote-config", "new"], (_, settings) => used = settings);
 
-        Assert.Equal(new ServiceSettings { DuelServer = "dojo", RemoteConfig = "new.json", TermsUrl = "t.html" }, used);
+        Assert.Equal(new ServiceSettings { DuelServer = "dojo", RemoteConfig = "new", TermsUrl = "t.html" }, used);
     }
 
     [Theory]

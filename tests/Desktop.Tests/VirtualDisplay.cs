@@ -7,9 +7,9 @@ sealed class VirtualDisplay : IDisposable
 {
     readonly Process server;
 
-    public VirtualDisplay(params string[] options)
+    public VirtualDisplay(string options)
     {
-        string[] arguments = ["-displayfd", "1", "-nolisten", "tcp", "-noreset", "-screen", "0", "1280x800x24", .. options];
+        var arguments = $"-displayfd 1 -nolisten tcp -noreset -screen 0 1280x800x24 {options}";
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }

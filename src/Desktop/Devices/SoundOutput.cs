@@ -21,7 +21,7 @@ sealed unsafe class SoundOutput : IDisposable
             Log.Warning($"No sound device, playing in silence: {SDL_GetError()}");
     }
 
-    /// <summary>SDL follows the default device by itself; this covers the last one going and the first coming.</summary>
+    /// <summary>SDL follows the default device itself; this covers the last going and the first coming.</summary>
     public void Handle(in SDL_Event happening)
     {
         if (happening.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED && stream is null)

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Vorlakia.Desktop;
 
-/// <summary>The settings that one source gives, be it settings.json or the flags. Null leaves a setting alone.</summary>
+/// <summary>The settings that settings.json or the flags give. Null leaves a setting alone.</summary>
 sealed record Settings(
     string? DuelServer = null, string? RemoteConfig = null, string? TermsUrl = null, string? PrivacyUrl = null)
 {

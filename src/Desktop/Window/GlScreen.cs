@@ -95,7 +95,8 @@ sealed unsafe class GlScreen : IScreen
 
         surface?.Dispose();
         target?.Dispose();
-        target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+        var frameBuffer = new GRGlFramebufferInfo(0, GlRgba8);
+        target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, frameBuffer);
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         surfaceSize = size;
         return surface is not null;
