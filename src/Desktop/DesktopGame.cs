@@ -1,3 +1,6 @@
+using Vorlakia.Game;
+using Vorlakia.Game.Core;
+
 namespace Vorlakia.Desktop;
 
 /// <summary>The composition root: puts the game together with this machine's window, files and services.</summary>
@@ -16,13 +19,16 @@ static class DesktopGame
         // The window comes first: a damaged save must not be replaced by a start that cannot tell the player.
         using var window = new GameWindow();
         using var save = SqliteSaveFile.Open(folder.FullPath);
-        using var runtime = new Runtime(new RuntimeOptions
+        using var services = PlatformServices.Local(
+            folder.FullPath, Resources.Folder, settings, () => SetupManager.playerName);
+        var options = new RuntimeOptions
         {
             SaveFile = save,
             Logger = log,
             Vibrate = Rumble.Play,
             OpenUrl = address => SDL_OpenURL(address),
-        });
+        };
+        using var runtime = GameApp.Start(options, services);
 
         var version = typeof(DesktopGame).Assembly.GetName().Version?.ToString(3);
         Log.Info($"Vorlakia {version} started, drawing with {window.Renderer}");
