@@ -52,6 +52,13 @@ sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>Sends the signal that a closing desktop session sends.</summary>
+    public void AskToEnd()
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
+        kill.WaitForExit();
+    }
+
     public (int ExitCode, string Errors) WaitForExit()
     {
         WaitUntil(() => process.HasExited, "the exit");

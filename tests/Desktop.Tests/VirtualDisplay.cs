@@ -17,9 +17,11 @@ sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Runs an xdotool script on the game's window, which it knows as %1.</summary>
-    public void OnWindow(string script)
+    public void OnWindow(string script) => Run($"search --onlyvisible --name ^Vorlakia$ {script}");
+
+    public void Run(string script)
     {
-        var start = new ProcessStartInfo("xdotool", $"search --onlyvisible --name ^Vorlakia$ {script}");
+        var start = new ProcessStartInfo("xdotool", script);
         start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         tool.WaitForExit();

@@ -1,9 +1,9 @@
 namespace Vorlakia.Desktop.Tests;
 
 /// <summary>A test that needs Xvfb and xdotool. Without them it is skipped, or fails in CI.</summary>
-sealed class WindowTheoryAttribute : TheoryAttribute
+sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowTheoryAttribute()
+    public WindowFactAttribute()
     {
         var path = Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];
         var missing = new[] { "Xvfb", "xdotool" }
