@@ -11,6 +11,7 @@ public static class Lasting
         new AudioManager(),
         new QuestHelper(),
         new AdsManager(),
+        new AdManagerss(),
         new RemoteConfigSync(),
         new PushMessagingManager(),
         new ServicesBootstrap(),
@@ -20,6 +21,7 @@ public static class Lasting
     public static IEnumerable<GameObject> Overlays() =>
     [
         LoadingOverlay.Build(),
+        .. AdOverlays.Lasting(),
         NoticeBoard.Build(),
     ];
 }

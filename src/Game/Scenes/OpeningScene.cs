@@ -6,12 +6,15 @@ public static class OpeningScene
     public static Scene Build()
     {
         OpeningSceneManager manager = null!;
+        var pageViewer = PageViewer.Build(out var pages);
 
         var consent = Panel("Consent",
             Paragraph("Welcome, warrior. Before your first fight, please read and accept:", 720),
             Column(14, 0,
-                Row(Checkbox("Accept privacy", out var privacy), Text("I agree to the", Theme.Body), Link("Privacy Policy", () => { })),
-                Row(Checkbox("Accept terms", out var terms), Text("I agree to the", Theme.Body), Link("Terms of Use", () => { }))),
+                Row(Checkbox("Accept privacy", out var privacy), Text("I agree to the", Theme.Body),
+                    Link("Privacy Policy", () => pages.ShowWebView(WebViewHelper.Privacy))),
+                Row(Checkbox("Accept terms", out var terms), Text("I agree to the", Theme.Body),
+                    Link("Terms of Use", () => pages.ShowWebView(WebViewHelper.Terms)))),
             Pressable("OK", "Ui/ButtonPrimary", () => manager.onOKClick(),
                     OutlinedText("OK", Theme.Title).At(0, 3).As(out Label okText))
                 .Sized(340, 92).As(out Image okFace));
@@ -33,6 +36,6 @@ public static class OpeningScene
                 textOK = okText,
             }, out manager);
 
-        return new Scene([.. Lasting.Managers()], [screen, .. Lasting.Overlays()]);
+        return new Scene([.. Lasting.Managers()], [screen, pageViewer, .. Lasting.Overlays()]);
     }
 }

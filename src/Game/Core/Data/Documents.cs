@@ -12,27 +12,27 @@ public static class Documents
         new("Data/Translations/English", DocumentJson.Default.LanguageTable, DocumentChecks.Check);
 
     public static readonly ReplaceableDocument<RemoteConfigValue> Tuning = new(
-        "Remote_Config_Value",
+        ServiceKeys.RemoteConfigValue,
         "=== RemoteConfigValueManager === remoteJsonText = ",
         new("Data/RemoteConfigValue", DocumentJson.Default.RemoteConfigValue, DocumentChecks.Check));
 
     public static readonly ReplaceableDocument<QuestItemConfig> Quests = new(
-        "Quest_Config",
+        ServiceKeys.QuestConfig,
         "=== Quest_Config === Remote_Value = ",
         new("Data/Quest", DocumentJson.Default.QuestItemConfig, DocumentChecks.Check));
 
     public static readonly ReplaceableDocument<SpinRemoteConfig> Wheel = new(
-        "Spin_Remote_Config",
+        ServiceKeys.SpinRemoteConfig,
         "=== SpinRemoteConfig === Remote_Value = ",
         new("Data/SpinRemoteConfig", DocumentJson.Default.SpinRemoteConfig, DocumentChecks.Check));
 
     public static readonly ReplaceableDocument<ItemPrice> WeaponPrices = new(
-        "Item_Price",
+        ServiceKeys.ItemPrice,
         banner: null,
         new("Data/ItemPrice", DocumentJson.Default.ItemPrice, DocumentChecks.Check));
 
     public static readonly ReplaceableDocument<ShowRatingConfig> RatingTrigger = new(
-        "Show_Rating_Config",
+        ServiceKeys.ShowRatingConfig,
         "=== Show_Rating_Config === Remote_Value = ",
         new(resourcePath: null, DocumentJson.Default.ShowRatingConfig));
 

@@ -5,7 +5,7 @@ public sealed class AdsManager : Component
 {
     private Action<bool>? OnRequestRewardMethod;
 
-    public static AdsManager instance => Singleton.FindOrCreate<AdsManager>();
+    public static AdsManager instance => Singleton.Require<AdsManager>();
 
     private static IAdKit Kit => Outside.Services.Ads;
 

@@ -21,7 +21,7 @@ public sealed class TriggerAdsController : Component
     private void TriggerShowLoadingOpenAd()
     {
         Log.Info("TriggerShowLoadingOpenAd");
-        if (SceneManager.ActiveName != "OpeningScene"
+        if (SceneManager.ActiveName != SceneNames.Opening
             && WallClock.UnixMilliseconds - timeAddAppStateEvent > QuietMilliseconds)
         {
             OpenAdLoadingManager.instance.Show();

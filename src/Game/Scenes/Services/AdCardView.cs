@@ -1,0 +1,77 @@
+namespace Vorlakia.Game.Scenes;
+
+/// <summary>The card that the local ad kit shows in place of an ad: a poster, a playing tip and a countdown.</summary>
+public static partial class AdCardView
+{
+    private const float Width = 1200;
+    private const float PosterHeight = 520;
+    private const string StandInLabel = "This tip stands in for an ad";
+
+    public static GameObject Build(LocalAdKit kit)
+    {
+        var header = Node("Header",
+            Row(16, AdTag(), Text(StandInLabel, Theme.Small, Theme.Muted)).Pinned(Anchors.Left),
+            Row(18,
+                Text("", Theme.Small, Theme.Gold).As(out Label hint),
+                Node("Countdown",
+                    Picture("Ui/Ring", Theme.Ink).Filling(),
+                    Picture("Ui/Ring", Theme.Orange).Filling().As(out Image dial),
+                    Text("", Theme.Strong).As(out Label seconds)).Sized(64, 64)).Pinned(Anchors.Right));
+        dial.FillMode = FillMode.Radial;
+
+        var window = Overlay("Ad card",
+                Panel("Card",
+                    header.Sized(Width, 56),
+                    Node("Poster").Sized(Width, PosterHeight).As(out var posterSlot),
+                    Node("Tip",
+                        Text("", Theme.Title.Within(Width)).Pinned(Anchors.Top).As(out Label title),
+                        Paragraph("", Width - 160).Pinned(Anchors.Top, 0, -72).As(out Label advice)).Sized(Width, 150),
+                    CloseCorner(kit.CloseCard)),
+                Sheet("Dismiss").With(new Button { Clicked = kit.CloseCard }).As(out var clickAnywhere))
+            .OnBack(kit.CloseCard);
+
+        var banner = Plate(760, 76, Row(16, AdTag(), Text(Tips[0].Title, Theme.Subtitle)))
+            .Named("Ad banner").Pinned(Anchors.Bottom, 0, 8).Hidden();
+
+        GameObject? poster = null;
+        var presenter = new AdCardPresenter
+        {
+            Kit = kit,
+            Window = window,
+            Banner = banner,
+            Dial = dial,
+            Seconds = seconds,
+            Dress = card =>
+            {
+                var tip = Tips[card.Number % Tips.Length];
+                var isRewarded = card.Kind == AdKind.Rewarded;
+                poster?.Destroy();
+                poster = posterSlot.Add(Poster(tip));
+                (title.Text, advice.Text) = (tip.Title, tip.Advice);
+                hint.Text = isRewarded ? "Watch to the end for your reward" : "Click anywhere to close";
+                clickAnywhere.SetActive(!isRewarded);
+            },
+        };
+        return Sheet("Ads", banner, window).With(presenter).Ordered(Layer.AdCard);
+    }
+
+    private static GameObject AdTag() =>
+        Picture("Ui/PanelGold").Sized(72, 44).Holding(Text("Ad", Theme.Caption with { Size = 22 }, Theme.OnGold));
+
+    private static GameObject Poster(Tip tip)
+    {
+        var scene = Sheet("Scene",
+            Node("Backdrop").With(new Image { Sprite = Resources.Sprite(Backdrops.PreviewPath(tip.Backdrop)) })
+                .Sized(Width, Width * 9 / 16).At(0, -10),
+            Sheet("Shade").With(new Wash { Color = Theme.Ink.WithAlpha(0.22f) }),
+            Picture("Effects/Rays", Theme.Gold.WithAlpha(0.55f), Blend.Additive).Sized(900, 900)
+                .With(new Loading { rotateSpeed = 12 }),
+            Halo(Theme.Gold.WithAlpha(0.5f), 620),
+            Embers(Width, PosterHeight),
+            Icon(tip.Left, 250).At(-370, -50).Turned(8),
+            Icon(tip.Right, 250).At(370, -50).Turned(-8),
+            Icon(tip.Middle, 420));
+        scene.ClipsChildren = true;
+        return Sheet("Picture", Sheet("Edge").Filling(-2).With(new Wash { Color = Theme.Gold }), scene);
+    }
+}

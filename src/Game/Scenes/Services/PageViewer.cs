@@ -1,0 +1,77 @@
+namespace Vorlakia.Game.Scenes;
+
+/// <summary>A web page inside the window: a scrolling column of its text, below a band with the close button.</summary>
+public static class PageViewer
+{
+    private const float BandHeight = 75;
+    private const float TextWidth = 1160;
+    private const float WindowHeight = 850;
+    private const float IndentWidth = 56;
+
+    public static GameObject Build(out WebViewHelper helper)
+    {
+        WebViewHelper made = null!;
+        var band = Node("Band",
+                Sheet("Lacquer").With(new Wash { Color = Theme.Ink }),
+                Node("Edge").With(new Wash { Color = Theme.Gold }).Sized(Stage.CanvasSize.X, 2).Pinned(Anchors.Bottom),
+                Icon("Ui/Logo", 230).At(0, 1),
+                IconButton("Close", () => made.CloseWebView(), size: 58).Pinned(Anchors.Right, -Theme.Margin))
+            .Sized(Stage.CanvasSize.X, BandHeight).Pinned(Anchors.Top);
+        var close = Sheet("Page band", band).OnBack(() => made.CloseWebView()).Ordered(1).Hidden();
+
+        var viewer = Sheet("Page viewer", close).Ordered(Layer.Page);
+        made = viewer.Add(new WebViewHelper
+        {
+            iconClose = close,
+            createWebView = () => viewer.Add(Page().OnBack(() => made.CloseWebView())).Get<PageView>()!,
+        });
+        helper = made;
+        return viewer;
+    }
+
+    private static GameObject Page()
+    {
+        var frame = Frame(TextWidth + 200, WindowHeight + 90, Spinner().As(out var spinner)).At(0, -BandHeight / 2);
+        return Sheet("Page", Picture("Menu/Backdrop"), frame)
+            .With(new InputBlocker())
+            .With(new PageView
+            {
+                Loading = spinner,
+                ShowPage = page => frame.Add(Article(page)),
+                ShowFailure = reason => frame.Add(Failure(reason)),
+            });
+    }
+
+    private static GameObject Article(WebPage page) => Sheet("Article",
+        Scroller(Axis.Vertical, TextWidth + 40, WindowHeight, Column(14, page.Blocks.Select(Block)), out var view),
+        ScrollBar(view).Pinned(Anchors.Right, -44));
+
+    private static GameObject Block(PageBlock block)
+    {
+        var (style, color, roomAbove) = block.HeadingLevel switch
+        {
+            0 => (Theme.Body, Theme.Ivory, 0),
+            1 => (Theme.Title, Theme.Ivory, 12),
+            2 => (Theme.Subtitle, Theme.Gold, 22),
+            _ => (Theme.Strong, Theme.Gold, 14),
+        };
+        var indent = MathF.Min(block.Indent * IndentWidth, TextWidth / 2);
+        var text = Text(block.Text, style.WrappedAt(TextWidth - indent) with { Alignment = 0 }, color);
+        return Node("Block",
+                Text(block.Marker, style, Theme.Gold).Pinned(Anchors.TopLeft, indent - 16, -roomAbove)
+                    .Pivoted(Anchors.TopRight),
+                text.Pinned(Anchors.TopLeft, indent, -roomAbove))
+            .Sized(TextWidth, text.Size.Y + roomAbove);
+    }
+
+    private static GameObject ScrollBar(ScrollView view) => Node("Scroll bar",
+            Node("Thumb").With(new Wash { Color = Theme.Gold }).Pinned(Anchors.Top).With(new ScrollThumb(view)))
+        .With(new Wash { Color = Theme.Ink })
+        .Sized(8, WindowHeight - 40);
+
+    private static GameObject Failure(string reason) => Column(24,
+        Icon("Icons/Signal", 150, Theme.Muted),
+        Text("The page could not be loaded", Theme.Title),
+        Rule(700),
+        Paragraph(reason, 900, Theme.Muted));
+}

@@ -1,0 +1,65 @@
+using Vorlakia.Driver;
+using Vorlakia.Game.Core;
+using Vorlakia.Game.Scenes;
+using Vorlakia.Game.Services;
+using Vorlakia.Platform;
+
+namespace Vorlakia.Workshop;
+
+/// <summary>The pages, the ad cards with their overlays, and the rating prompt.</summary>
+internal sealed class ServicesTour : Tour
+{
+    private const int FurtherTips = 5;
+
+    protected override void Walk()
+    {
+        Pages();
+        Ads();
+        Rating();
+    }
+
+    private void Pages()
+    {
+        var settings = new ServiceSettings { TermsUrl = "Pages/missing.html" };
+        using var game = GameDriver.Launch(new GameSetup { TutorialDone = false, Settings = settings }).Wait(6);
+        Shoot(game.Click("Privacy Policy").WaitForOutside(() => game.IsShown("Article")), "page");
+        game.Click("Close").Click("Terms of Use");
+        Shoot(game.WaitForOutside(() => game.Shows("The page could not be loaded")), "page-failed");
+    }
+
+    private void Ads()
+    {
+        using var game = GameDriver.On(Screens.Packs, new GameSetup { UnaskedAds = true });
+        Shoot(game.Minimise().Wait(0.8f), "ad-welcome-back");
+        Shoot(game.WaitForAd(AdKind.AppOpen).Wait(0.6f), "ad-app-open");
+
+        AdManagerss.instance.Gameover();
+        Shoot(game.WaitUntil(() => Time.Scale > 0).Wait(0.5f), "ad-break");
+        game.WaitForAd(AdKind.Interstitial);
+
+        Stage.Canvas.Add(AdOverlays.VideoOffer(out var offer));
+        for (var tip = 1; tip <= FurtherTips; tip++)
+        {
+            game.Press(Key.Back);
+            offer.Watch(_ => { });
+            Shoot(game.WaitForAd(AdKind.Rewarded).Wait(1.2f), $"ad-rewarded-{tip}");
+        }
+
+        game.Press(Key.Back);
+        PreferenceStore.SetBool(ServiceKeys.IsHideRewardAds, true);
+        offer.Watch(_ => { });
+        Shoot(game.Wait(0.5f), "ad-no-video");
+    }
+
+    private void Rating()
+    {
+        using var game = GameDriver.On(Screens.Packs);
+        Stage.Canvas.Add(RatingPopups.Build(out var rating));
+        rating.OnShowRatingPopup();
+        Shoot(game.Step().Click("Star 3").Wait(0.5f), "rating");
+        Shoot(game.Click("Confirm").Wait(0.5f), "rating-reasons");
+
+        rating.OnShowRatingPopup();
+        Shoot(game.Step().Click("Star 5").Click("Confirm").Wait(4), "rating-store");
+    }
+}
