@@ -8,8 +8,9 @@ namespace Vorlakia.Engine;
 /// </summary>
 public class LineRenderer : Graphic
 {
-    private const int Samples = 41;
-    private const int SmoothingPasses = 4;
+    private const int Samples = 97;
+    private const int SmoothingPasses = 40;
+    private const int HeadingSpan = 8;
 
     public List<Vector2> Points { get; } = [];
 
@@ -48,7 +49,7 @@ public class LineRenderer : Graphic
         for (var i = 0; i < Samples; i++)
         {
             var along = i / (Samples - 1f);
-            var heading = curve[Math.Min(i + 2, Samples - 1)] - curve[Math.Max(i - 2, 0)];
+            var heading = curve[Math.Min(i + HeadingSpan, Samples - 1)] - curve[Math.Max(i - HeadingSpan, 0)];
             var width = float.Lerp(StartWidth, EndWidth, along) * (Mirrored ? -1 : 1);
             var up = new Vector2(-heading.Y, heading.X) * (width / MathF.Max(heading.Length(), 1e-6f));
             strip[2 * i] = new Vertex(AboveFloor(curve[i] + (up * Spine)), new Vector2(along, 0), tint);

@@ -39,10 +39,15 @@ public sealed class Swing
             path.Add(Point());
         }
 
+        Aim = Maths.Direction(bone.WorldRotationY);
+
         Vector2 Point() => (bone.WorldPosition / Stage.PixelsPerUnit) + (Maths.Direction(bone.WorldRotationY) * reach);
     }
 
     public IReadOnlyList<Vector2> Path => path;
+
+    /// <summary>Where the weapon points when the stroke is spent.</summary>
+    public Vector2 Aim { get; }
 
     public float Seconds => (path.Count - 1) * Step;
 

@@ -12,9 +12,10 @@ public sealed class Cloak : Component
     const float NodeSetBack = 0.02f;
 
     // In the figure's units.
-    const float RestLength = 1.6f;
-    const float StretchedLength = 2.1f;
-    const float FullWidth = 1.15f;
+    const float RestLength = 1.75f;
+    const float StretchedLength = 2.2f;
+    const float FullWidth = 1.2f;
+    const float ShoulderLift = 0.11f;
 
     static readonly Vector2 FromHead = new(-0.05f, -0.1f);
 
@@ -66,7 +67,7 @@ public sealed class Cloak : Component
         var moved = isSettled && Object.IsInWorld ? -Object.ToLocal(lastPlace) : Vector2.Zero;
         lastPlace = Object.WorldPosition;
         wind.Advance(Time.Delta, moved.Length());
-        MoveChain(anim.Skeleton, moved, isSettled ? Time.Delta : float.PositiveInfinity);
+        MoveChain(anim, moved, isSettled ? Time.Delta : float.PositiveInfinity);
         isSettled = true;
 
         lineRenderer.Mirrored = facing > 0;
@@ -77,11 +78,11 @@ public sealed class Cloak : Component
         cloakSprite.Object.Scale = Vector2.Abs(cloakSprite.Object.Scale) * new Vector2(facing, 1);
     }
 
-    void MoveChain(Skeleton skeleton, Vector2 moved, float seconds)
+    void MoveChain(SkeletonAnimation wearer, Vector2 moved, float seconds)
     {
-        var faced = facing;
+        var (skeleton, faced) = (wearer.Skeleton, facing);
         facing = skeleton.FlipX || skeleton.RootBone.ScaleX < 0 ? -1 : 1;
-        var head = skeleton.GetBone("Head").WorldPosition / Stage.PixelsPerUnit;
+        var head = wearer.LocalPositionOf(skeleton.GetBone("Head")) + new Vector2(0, ShoulderLift);
         nodes[0].position = (head + (FromHead * new Vector2(facing, 1))) / ChainScale;
 
         for (var i = 1; i <= length; i++)

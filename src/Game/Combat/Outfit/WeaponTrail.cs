@@ -6,14 +6,22 @@ public sealed class WeaponTrail(SkeletonAnimation anim) : LineRenderer
     const float HoldSeconds = 0.1f;
     const float DrainSeconds = 0.24f;
 
+    /// <summary>How much of its length and width the trail has lost when it fades out.</summary>
+    const float DrainedShare = 0.65f;
+
     /// <summary>How far back the dash draws the crescent's tail.</summary>
     const float DashSmear = 1.3f;
 
     /// <summary>A hand that ends its stroke nearer than this only keeps the balance, and leaves no trail.</summary>
     const float StrikingDistance = 1.3f;
 
+    /// <summary>Where the crescent's outer edge lies in its picture.</summary>
+    const float OuterEdge = 0.16f;
+
     const float ThrustBulge = 0.13f;
-    const float ThrustWidth = 0.42f;
+    const float LanceWidth = 0.5f;
+    const float LanceLength = 4;
+    const float LanceLead = 0.8f;
 
     readonly Sprite crescent = Resources.Sprite("Graphics/Effects/Trail");
     readonly Sprite core = Resources.Sprite("Graphics/Effects/TrailCore");
@@ -42,27 +50,26 @@ public sealed class WeaponTrail(SkeletonAnimation anim) : LineRenderer
 
         var time = (float)entry.TrackTime;
         var drained = Maths.Clamp01((time - HoldSeconds) / DrainSeconds);
-        var last = swing.Path.Count - 1;
-        var head = Math.Min((int)(time / Swing.Step), last);
-        for (var i = (int)(last * drained * drained * 0.6f); i <= head && drained < 1; i++)
-        {
-            var early = 1 - (i / (float)head);
-            Points.Add(swing.Path[i] - new Vector2(head == 0 ? 0 : DashSmear * early * early * early, 0));
-        }
+        var head = Math.Min((int)(time / Swing.Step), swing.Path.Count - 1);
+        if (drained >= 1 || head == 0)
+            return;
+
+        if (current.IsThrust)
+            LayLance(swing.Path[head], swing.Aim, drained);
+        else
+            LayArc(swing.Path, head, drained);
 
         stroke = current;
         Alpha = 1 - (drained * drained);
-        StartWidth = EndWidth = current.Width * (1 - (0.7f * drained));
+        StartWidth = EndWidth = current.Width * (1 - (DrainedShare * drained));
         Object.Scale = new Vector2(anim.Skeleton.FlipX ? -1 : 1, 1);
     }
 
     protected override void Draw(Painter painter)
     {
-        // A thrust has no inner side: two crescents back to back make its lance.
-        Spine = stroke.IsThrust ? 0.22f : 0.16f;
-        DrawCrescent(painter, mirrored: !stroke.IsClockwise);
-        if (stroke.IsThrust)
-            DrawCrescent(painter, mirrored: stroke.IsClockwise);
+        Spine = OuterEdge;
+        DrawLayer(painter, crescent, Color);
+        DrawLayer(painter, core, Color.White.WithAlpha(Alpha));
     }
 
     protected override void Preload(Painter painter)
@@ -71,11 +78,27 @@ public sealed class WeaponTrail(SkeletonAnimation anim) : LineRenderer
         painter.Preload(core, 1 / core.Size.Y);
     }
 
-    void DrawCrescent(Painter painter, bool mirrored)
+    void LayLance(Vector2 point, Vector2 aim, float drained)
     {
-        Mirrored = mirrored;
-        DrawAlongPoints(painter, crescent, Color, 1 / crescent.Size.Y);
-        DrawAlongPoints(painter, core, Color.White.WithAlpha(Alpha), 1 / core.Size.Y);
+        var end = point + (aim * LanceLead);
+        Points.Add(end - (aim * LanceLength * (1 - (DrainedShare * drained))));
+        Points.Add(end);
+    }
+
+    void LayArc(IReadOnlyList<Vector2> path, int head, float drained)
+    {
+        for (var i = (int)(head * DrainedShare * drained * drained); i <= head; i++)
+            Points.Add(path[i] - new Vector2(DashSmear * MathF.Pow(1 - (i / (float)head), 3), 0));
+    }
+
+    // A thrust has no inner side: two crescents back to back make its lance.
+    void DrawLayer(Painter painter, Sprite layer, Color tint)
+    {
+        for (var half = 0; half < (stroke.IsThrust ? 2 : 1); half++)
+        {
+            Mirrored = stroke.IsClockwise == (half == 1);
+            DrawAlongPoints(painter, layer, tint, 1 / layer.Size.Y);
+        }
     }
 
     Stroke StrokeOf(Animation animation)
@@ -95,7 +118,7 @@ public sealed class WeaponTrail(SkeletonAnimation anim) : LineRenderer
             return default;
 
         var isThrust = MathF.Abs(swing.Bulge()) < ThrustBulge;
-        return new Stroke(swing, swing.Bulge() > 0, isThrust, isThrust ? ThrustWidth : 0.5f + (0.45f * tracked.Reach));
+        return new Stroke(swing, swing.Bulge() > 0, isThrust, isThrust ? LanceWidth : 0.5f + (0.45f * tracked.Reach));
     }
 
     readonly record struct Stroke(Swing? Swing, bool IsClockwise, bool IsThrust, float Width);

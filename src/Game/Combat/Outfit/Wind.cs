@@ -4,12 +4,12 @@ namespace Vorlakia.Game.Combat;
 public sealed class Wind
 {
     const float SpeedOfFullGust = 12;
-    const float GustSeconds = 1.1f;
-    const float WavesAlongCape = 1.1f;
+    const float GustSeconds = 1.5f;
+    const float WavesAlongCape = 0.9f;
 
     // Where the cape points at the neck and at the hem, in degrees, for a figure that faces right.
-    static readonly Weather Breeze = new(Neck: 222, Hem: 222, Ripple: 13, WavesPerSecond: 0.7f);
-    static readonly Weather Gust = new(Neck: 174, Hem: 182, Ripple: 19, WavesPerSecond: 3.2f);
+    static readonly Weather Breeze = new(Neck: 226, Hem: 216, Ripple: 15, WavesPerSecond: 0.7f);
+    static readonly Weather Gust = new(Neck: 174, Hem: 182, Ripple: 21, WavesPerSecond: 2.8f);
 
     float gust;
     float phase;

@@ -6,6 +6,8 @@ namespace Vorlakia.Game.Scenes;
 /// </summary>
 public static class HeroFigure
 {
+    const int BehindAll = -2;
+
     /// <summary>The fighter, for the world. He dresses himself when the scene starts.</summary>
     public static GameObject Character(out Dresser dresser, out WeaponEffectManager effects)
     {
@@ -42,9 +44,9 @@ public static class HeroFigure
             weaponTrail2 = Trail("SecondTrail", anim),
         };
         return new GameObject(name).With(dresser).Holding(
-            dresser.weaponTrail2.Object,
-            dresser.weaponTrail.Object,
-            dresser.cloak.Object,
+            dresser.weaponTrail2.Object.Ordered(BehindAll),
+            dresser.weaponTrail.Object.Ordered(BehindAll),
+            dresser.cloak.Object.Ordered(BehindAll),
             new GameObject("Body").With(anim));
     }
 

@@ -5,7 +5,6 @@ static partial class WeaponEffects
 {
     static ParticleStyle Drips => Particles("Dot", rate: 7, length: 0.45f, width: 0.08f, size: (0.06f, 0.1f)) with
     {
-        Blend = Blend.Normal,
         Gravity = new(0, -2.2f),
         Growth = 0.5f,
     };
@@ -20,11 +19,12 @@ static partial class WeaponEffects
     static ParticleStyle Glints => Particles("Spark", rate: 11, length: 1.2f, width: 0.3f, size: (0.16f, 0.34f)) with
     {
         Gravity = new(0, 0.4f),
+        Blend = Blend.Additive,
         Spin = (-60, 60),
         Growth = 0.3f,
     };
 
-    static ParticleStyle Embers => Particles("Dot", rate: 24, length: 1, width: 0.3f, size: (0.04f, 0.09f)) with
+    static ParticleStyle Embers => Particles("Dot", rate: 30, length: 1, width: 0.5f, size: (0.06f, 0.13f)) with
     {
         Lifetime = (0.6f, 1.1f),
         Speed = (0.1f, 0.3f),
@@ -32,15 +32,16 @@ static partial class WeaponEffects
         Growth = 0.3f,
     };
 
-    static ParticleStyle Flames => Particles("Flame", rate: 24, length: 0.45f, width: 0.6f, size: (0.16f, 0.28f)) with
+    static ParticleStyle Flames => Particles("Flame", rate: 60, length: 0.4f, width: 0.6f, size: (0.3f, 0.5f)) with
     {
-        StartColor = Color.White.WithAlpha(0.7f),
-        Gravity = new(0, 3.2f),
+        StartColor = Color.White.WithAlpha(0.8f),
+        Lifetime = (0.2f, 0.34f),
+        Gravity = new(0, 11),
         Rotation = (-12, 12),
         Growth = 0.35f,
     };
 
-    static ParticleStyle Arcs => Particles("Arc", rate: 15, length: 0.5f, width: 0.7f, size: (0.35f, 0.6f)) with
+    static ParticleStyle Arcs => Particles("Arc", rate: 26, length: 0.7f, width: 0.9f, size: (0.45f, 0.75f)) with
     {
         Lifetime = (0.08f, 0.18f),
         Rotation = (0, 360),
@@ -50,7 +51,6 @@ static partial class WeaponEffects
 
     static ParticleStyle Petals => Particles("Petal", rate: 8, length: 0.6f, width: 0.2f, size: (0.1f, 0.16f)) with
     {
-        Blend = Blend.Normal,
         Lifetime = (0.9f, 1.5f),
         Speed = (0.1f, 0.3f),
         Gravity = new(-0.35f, -0.5f),
@@ -63,12 +63,12 @@ static partial class WeaponEffects
         Lifetime = 0.8f,
         Growth = 4,
         Fade = (0.1f, 0.8f),
+        LeavesTrail = false,
     };
 
     static ParticleStyle Particles(string picture, float rate, float length, float width, Between size) => new()
     {
         Sprite = Picture(picture),
-        Blend = Blend.Additive,
         Rate = rate,
         Area = new(length, width),
         Size = size,

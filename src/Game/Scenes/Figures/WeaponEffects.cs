@@ -10,6 +10,7 @@ static partial class WeaponEffects
     const float Damping = 0.2f;
 
     const int MiddleTier = 3;
+    const int BehindTheWeapon = -1;
 
     /// <param name="figure">The figure's object.</param>
     /// <param name="anim">Its skeleton.</param>
@@ -17,19 +18,23 @@ static partial class WeaponEffects
     public static WeaponEffectManager AddTo(GameObject figure, SkeletonAnimation anim, float unit)
     {
         var (leftPlace, rightPlace) = WeaponEffectManager.GetPositionInItemScene(MiddleTier);
+        var sword = Effect("Sword", 1.7f, 0.5f, Emit(Glints));
+        var lath = Effect("Lath", 1.9f, 1, Shifted(out var embers));
+        var axe = Effect("Axe", 1.3f, 1.6f, Emit(Flames).As(out var flames));
+        var hammer = Effect("Hammer", 1.3f, 1.7f, Emit(Arcs).As(out var arcs));
+        var polearm = Effect("Polearm", 1.2f, 0.7f, Emit(Petals).As(out var petals));
+        var spear = Effect("Spear", 1.2f, 0.8f, Emit(Ripples).As(out var ripples));
         figure.Holding(
             Hand("LeftHandWeapon", leftPlace, out var left, out var daggerLeft, out var knifeLeft),
             Hand("RightHandWeapon", rightPlace, out var right, out var daggerRight, out var knifeRight),
             OnBone("LowerHandle",
-                Head(0.82f, WeaponKind.GetSwordScale, Effect("Sword", 1.7f, 0.5f, Emit(Glints)).As(out var sword)),
-                Head(0.85f, WeaponKind.GetLathScale, Effect("Lath", 1.5f, 0.7f, Shifted(out var embers)).As(out var lath)),
-                Head(0.82f, WeaponKind.GetAxeScale, Effect("Axe", 1, 1.3f, Emit(Flames).As(out var flames)).As(out var axe)),
-                Head(0.8f, WeaponKind.GetHammerScale,
-                    Effect("Hammer", 0.9f, 1.3f, Emit(Arcs).As(out var arcs)).As(out var hammer)),
-                Head(1.12f, WeaponKind.GetPolearmScale,
-                    Effect("Polearm", 1.2f, 0.7f, Emit(Petals).As(out var petals)).As(out var polearm)),
-                Head(1.22f, WeaponKind.GetSpearScale,
-                    Effect("Spear", 1, 0.6f, Emit(Ripples).As(out var ripples)).As(out var spear))));
+                Head(0.82f, WeaponKind.GetSwordScale, sword),
+                Head(1.12f, WeaponKind.GetPolearmScale, polearm)),
+            OnBone("LowerHandle",
+                Head(0.85f, WeaponKind.GetLathScale, lath),
+                Head(0.82f, WeaponKind.GetAxeScale, axe),
+                Head(0.8f, WeaponKind.GetHammerScale, hammer),
+                Head(1.22f, WeaponKind.GetSpearScale, spear)).Ordered(BehindTheWeapon));
 
         return figure.Add(new WeaponEffectManager
         {
@@ -77,7 +82,7 @@ static partial class WeaponEffects
 
     static GameObject Effect(string kind, float length, float width, GameObject particles)
     {
-        var glow = new SpriteRenderer { Sprite = Picture("Glow"), Blend = Blend.Additive, Alpha = 0.35f };
+        var glow = new SpriteRenderer { Sprite = Picture("Glow"), Alpha = 0.3f };
         return new GameObject(kind + "Effect").Hidden().Holding(
             new GameObject("Glow").With(glow).Scaled(length / glow.Size.X, width / glow.Size.Y), particles);
     }
