@@ -1,6 +1,6 @@
 namespace Vorlakia.Engine;
 
-/// <summary>Keeps its object on a bone, its y axis along the bone's. It must share the skeleton's coordinates.</summary>
+/// <summary>Keeps its object on a bone, y axis along the bone's. Its parent shares the skeleton's origin.</summary>
 public sealed class BoneFollower(SkeletonAnimation anim, string boneName) : Component
 {
     private readonly Bone bone = anim.Skeleton.GetBone(boneName);

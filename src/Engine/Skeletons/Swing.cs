@@ -51,7 +51,7 @@ public sealed class Swing
 
     public float Seconds => (path.Count - 1) * Step;
 
-    /// <summary>How far the path bulges out, as a share of the distance between its ends; positive when clockwise.</summary>
+    /// <summary>How far the path bulges, as a share of the distance between its ends; positive if clockwise.</summary>
     public float Bulge()
     {
         var chord = path[^1] - path[0];

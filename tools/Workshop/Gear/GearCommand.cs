@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace Vorlakia.Workshop;
 
-/// <summary>Writes each weapon's six pictures from its one drawing, whose parts say from which level they show.</summary>
+/// <summary>Writes each weapon's six pictures from one drawing, whose parts name the level they come at.</summary>
 static class GearCommand
 {
     const int MaxLevel = 6;

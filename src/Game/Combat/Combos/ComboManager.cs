@@ -2,7 +2,7 @@ using static Vorlakia.Game.Combat.HitAnimationInfo;
 
 namespace Vorlakia.Game.Combat;
 
-/// <summary>Names the fighters' animations: the weapon's idle, its attacks in turn, and varied ways to be hit.</summary>
+/// <summary>Names the fighters' animations: the weapon's idle, its attacks in turn, and varied falls.</summary>
 public sealed class ComboManager : Component
 {
     /// <summary>What the name of every attack animation contains.</summary>
@@ -90,7 +90,8 @@ public sealed class ComboManager : Component
     {
         var family = SetupManager.InUse(Categories.Weapon).subCategory;
         var movements = MovementsByFamily.ElementAtOrDefault(family) ?? PlainMovements;
-        combos.Add([.. movements.Select((type, i) => new HitAnimationInfo($"{GetTypeString(family)}{Attack}{i}", type))]);
+        var attack = GetTypeString(family) + Attack;
+        combos.Add([.. movements.Select((type, index) => new HitAnimationInfo(attack + index, type))]);
     }
 
     static int AnyOtherThan(int last, int count)

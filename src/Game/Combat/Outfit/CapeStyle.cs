@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Combat;
 
-/// <summary>What sets a cape apart besides its texture: its collar's colour, and its width at the neck (hem = 1).</summary>
+/// <summary>A cape's collar colour, and its width at the neck as a share of its width at the hem.</summary>
 public readonly record struct CapeStyle(Color Collar, float NeckWidth)
 {
     public static readonly IReadOnlyDictionary<string, CapeStyle> ById = new Dictionary<string, CapeStyle>

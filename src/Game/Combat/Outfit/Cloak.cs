@@ -44,7 +44,7 @@ public sealed class Cloak : Component
     public void SetLength(SetupManager.Item item)
     {
         lineRenderer.Sprite = Resources.FindSprite("Graphics/Items/" + item.id);
-        length = SceneManager.ActiveName == "ItemsMenu" ? ShowroomLength : UsualLength;
+        length = SceneManager.ActiveName == SceneNames.Items ? ShowroomLength : UsualLength;
         if (CapeStyle.ById.TryGetValue(item.id, out var style))
             (lineRenderer.StartWidth, lineRenderer.EndWidth) = (style.NeckWidth * FullWidth, FullWidth);
     }

@@ -15,11 +15,12 @@ public sealed partial class Dresser
     static readonly string[] WeaponSlots =
         ["Weapon", "InnerLeftHandWeapon", "OuterLeftHandWeapon", "InnerRightHandWeapon", "OuterRightHandWeapon"];
 
-    /// <summary>The id that an item is worn and pictured under. A weapon's has its level, kept below the highest.</summary>
+    /// <summary>The id that an item is worn and pictured under. A weapon's has its level, short of the top.</summary>
     public static string LookOf(Item item) =>
         item.categoryId == "weapon" ? LookOf(item.id, Math.Min(item.level, item.maxLevel - 1)) : item.id;
 
-    public static string LookOf(string weaponId, int level) => FormattableString.Invariant($"{weaponId}{LevelMark}{level}");
+    public static string LookOf(string weaponId, int level) =>
+        FormattableString.Invariant($"{weaponId}{LevelMark}{level}");
 
     /// <param name="slot">"head", "bracelet", "cloak", or anything else for a weapon.</param>
     /// <param name="itemId">For a weapon, with its level: see <see cref="LookOf(Item)"/>.</param>

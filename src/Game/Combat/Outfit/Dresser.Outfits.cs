@@ -5,7 +5,7 @@ namespace Vorlakia.Game.Combat;
 // Whole outfits: the player's own, and another player's from a dress string.
 public sealed partial class Dresser
 {
-    /// <summary>Wears the equipped weapon, hat, bracelet and cape. The skin is left to <see cref="WearSkin"/>.</summary>
+    /// <summary>Wears the equipped weapon, hat, bracelet and cape; for the skin, <see cref="WearSkin"/>.</summary>
     public void DressAll()
     {
         UndressAll();

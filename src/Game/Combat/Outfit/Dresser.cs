@@ -2,7 +2,7 @@ using Item = Vorlakia.Game.Core.SetupManager.Item;
 
 namespace Vorlakia.Game.Combat;
 
-/// <summary>Puts an outfit on a figure: weapon, hat, bracelet, cape and skin colour, with the weapon's trails.</summary>
+/// <summary>Puts an outfit on a figure: weapon, hat, bracelet, cape and skin, with the weapon's trails.</summary>
 public sealed partial class Dresser : Component
 {
     /// <summary>The name of the object of the figure that fights.</summary>
@@ -63,14 +63,15 @@ public sealed partial class Dresser : Component
     }
 
     /// <summary>The equipped item of a category, or the demo's where the demo is playing.</summary>
-    internal static Item Worn(int category) => SceneManager.ActiveName is "SurvivalAutoPlay" or "MainMenuNew"
-        ? SetupManager.InUse(category)
-        : SetupManager.Equipped(category);
+    internal static Item Worn(int category) =>
+        SceneManager.ActiveName is "SurvivalAutoPlay" or SceneNames.Home
+            ? SetupManager.InUse(category)
+            : SetupManager.Equipped(category);
 
     protected override void OnStart()
     {
         Initialize();
-        if (SceneManager.ActiveName == "Survival")
+        if (SceneManager.ActiveName == SceneNames.Survival)
             RunDelay(SurvivalCapeDelay, WearCape);
     }
 

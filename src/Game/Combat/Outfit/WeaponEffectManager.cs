@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vorlakia.Game.Combat;
 
-/// <summary>Shows the effect of the held weapon's kind, sized by its tier and turned the way the figure faces.</summary>
+/// <summary>Shows the effect of the held weapon's kind, sized by its tier and turned with the figure.</summary>
 public sealed class WeaponEffectManager : Component
 {
     const int PairedKinds = 2;
@@ -81,7 +81,7 @@ public sealed class WeaponEffectManager : Component
                 graphic?.Color = WeaponKind.GlowOfTier(tier).WithAlpha(graphic.Alpha);
         }
 
-        if (isPair && SceneManager.ActiveName == "ItemsMenu")
+        if (isPair && SceneManager.ActiveName == SceneNames.Items)
             (weaponLeft.Position, weaponRight.Position) = GetPositionInItemScene(tier);
         ShowVFX(number);
     }

@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Combat;
 
-/// <summary>The crescent that an attack leaves in the air: it grows with the stroke, then drains toward the point.</summary>
+/// <summary>The crescent that an attack leaves in the air: it grows with the stroke, then drains away.</summary>
 public sealed class WeaponTrail(SkeletonAnimation anim) : LineRenderer
 {
     const float HoldSeconds = 0.1f;

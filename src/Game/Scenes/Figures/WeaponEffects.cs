@@ -61,7 +61,8 @@ static partial class WeaponEffects
             new GameObject(bone).With(new BoneFollower(anim, bone)).Holding(effects);
 
         GameObject Emit(ParticleStyle style) =>
-            new GameObject("Particles").With(new ParticleSystem { Style = style with { Gravity = style.Gravity * unit } });
+            new GameObject("Particles")
+                .With(new ParticleSystem { Style = style with { Gravity = style.Gravity * unit } });
 
         GameObject Shifted(out GameObject particles) =>
             new GameObject("Damper").Scaled(Damping).Holding(particles = Emit(Embers).Scaled(1 / Damping));
