@@ -1,9 +1,14 @@
 namespace Vorlakia.Platform;
 
 /// <summary>The local services depend on one thing: a data folder that can be written to.</summary>
-public sealed class LocalCloudServices(string dataFolder) : ICloudServices
+public sealed class LocalCloudServices(string dataFolder) : ICloudServices, IDisposable
 {
-    public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.Run(Probe);
+    private Task<DependencyStatus>? check;
+
+    public Task<DependencyStatus> CheckAndFixDependenciesAsync() => check = Task.Run(Probe);
+
+    /// <summary>Waits for a check under way, which would otherwise leave its probe behind.</summary>
+    public void Dispose() => check?.Wait();
 
     private DependencyStatus Probe()
     {

@@ -12,6 +12,7 @@ public sealed class LocalPushMessaging(string folder) : IPushMessaging, IDisposa
     private static readonly Download MessageFile = Download.Default with { MaxBytes = 16 * 1024 };
 
     private readonly CancellationTokenSource closing = new();
+    private readonly Lock opening = new();
 
     public event Action<PushMessage>? MessageReceived;
 
@@ -19,7 +20,13 @@ public sealed class LocalPushMessaging(string folder) : IPushMessaging, IDisposa
 
     public Task SubscribeAsync(string topic) => Task.Run(() =>
     {
-        var inbox = OpenInbox(topic);
+        DirectoryInfo inbox;
+        lock (opening)
+        {
+            closing.Token.ThrowIfCancellationRequested();
+            inbox = OpenInbox(topic);
+        }
+
         TokenReceived?.Invoke(Guid.NewGuid().ToString("N"));
         _ = WatchAsync(inbox, closing.Token);
     });
@@ -27,7 +34,12 @@ public sealed class LocalPushMessaging(string folder) : IPushMessaging, IDisposa
     /// <summary>Nothing is shown outside the window, so there is nobody to ask.</summary>
     public Task RequestPermissionAsync() => Task.CompletedTask;
 
-    public void Dispose() => closing.Cancel();
+    /// <summary>Stops watching. No folder is made after this has returned.</summary>
+    public void Dispose()
+    {
+        lock (opening)
+            closing.Cancel();
+    }
 
     private DirectoryInfo OpenInbox(string topic)
     {

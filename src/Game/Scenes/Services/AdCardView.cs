@@ -25,7 +25,7 @@ public static partial class AdCardView
                     Node("Poster").Sized(Width, PosterHeight).As(out var posterSlot),
                     Node("Tip",
                         Text("", Theme.Title.Within(Width)).Pinned(Anchors.Top).As(out Label title),
-                        Paragraph("", Width - 160).Pinned(Anchors.Top, 0, -72).As(out Label advice)).Sized(Width, 150),
+                        Paragraph("", Width - 420).Pinned(Anchors.Top, 0, -72).As(out Label advice)).Sized(Width, 150),
                     CloseCorner(kit.CloseCard)),
                 Sheet("Dismiss").With(new Button { Clicked = kit.CloseCard }).As(out var clickAnywhere))
             .OnBack(kit.CloseCard);
@@ -68,8 +68,8 @@ public static partial class AdCardView
                 .With(new Loading { rotateSpeed = 12 }),
             Halo(Theme.Gold.WithAlpha(0.5f), 620),
             Embers(Width, PosterHeight),
-            Icon(tip.Left, 250).At(-370, -50).Turned(8),
-            Icon(tip.Right, 250).At(370, -50).Turned(-8),
+            Icon(tip.Left, 290).At(-350, -40).Turned(16),
+            Icon(tip.Right, 290).At(350, -40).Turned(-16),
             Icon(tip.Middle, 420));
         scene.ClipsChildren = true;
         return Sheet("Picture", Sheet("Edge").Filling(-2).With(new Wash { Color = Theme.Gold }), scene);

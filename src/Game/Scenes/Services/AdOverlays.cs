@@ -46,12 +46,16 @@ public static class AdOverlays
 
     private static GameObject AppOpen()
     {
-        var popup = Overlay("Welcome back",
+        var popup = Sheet("Welcome back",
+                Picture("Menu/Backdrop"),
+                Embers(Stage.CanvasSize.X, Stage.CanvasSize.Y),
                 Picture("Ui/Logo").At(0, 150),
                 Plate(860, 150,
                     Text("Welcome back", Theme.ButtonText).At(0, 26),
                     ProgressBar(out var progress, 760).At(0, -32)).At(0, -170))
-            .With(new CanvasGroup(), out var group);
+            .With(new InputBlocker())
+            .With(new CanvasGroup(), out var group)
+            .Hidden();
         return Sheet("App open", popup)
             .With(new OpenAdLoadingManager { openAdLoadingPopup = popup, process = progress, canvasGroup = group })
             .With(new TriggerAdsController())

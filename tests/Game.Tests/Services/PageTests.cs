@@ -1,0 +1,54 @@
+using Vorlakia.Driver;
+using Vorlakia.Game.Services;
+using Vorlakia.Platform;
+
+namespace Vorlakia.Game.Tests.Services;
+
+public sealed class PageTests
+{
+    [Theory]
+    [InlineData("Privacy Policy", "What is sent")]
+    [InlineData("Terms of Use", "No warranty")]
+    public void A_consent_link_shows_its_page_and_the_back_key_closes_only_that(string link, string heading)
+    {
+        using var game = AtConsent(new ServiceSettings());
+
+        game.Click(link).WaitForOutside(() => game.Shows(heading));
+        Assert.Equal(0, Time.Scale);
+        game.Press(Key.Back);
+
+        Assert.Equal((false, false, 1f), (game.IsShown("Page"), App.QuitRequested, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData("../README.html", "CallOnStarted[../README.html]")]
+    [InlineData("http://127.0.0.1:1/our terms", "CallOnStarted[http://127.0.0.1:1/our%20terms]")]
+    public void A_page_that_fails_says_so_and_can_be_closed(string url, string logLine)
+    {
+        using var game = AtConsent(new ServiceSettings { TermsUrl = url });
+
+        game.Click("Terms of Use").WaitForOutside(() => game.Shows("The page could not be loaded")).Click("Close");
+
+        Assert.Contains(logLine, game.Log.Lines);
+        Assert.False(game.IsShown("Page"));
+    }
+
+    [Fact]
+    public void A_second_page_replaces_the_first()
+    {
+        using var game = AtConsent(new ServiceSettings());
+        game.Click("Terms of Use").WaitForOutside(() => game.Shows("No warranty"));
+
+        game.The<WebViewHelper>().ShowWebView(WebViewHelper.Privacy);
+        game.WaitForOutside(() => game.Shows("What is sent"));
+        Assert.False(game.Shows("No warranty"));
+
+        Assert.Empty(game.Click("Close").All<PageView>());
+    }
+
+    private static GameDriver AtConsent(ServiceSettings settings)
+    {
+        var game = GameDriver.Launch(new GameSetup { TutorialDone = false, Settings = settings });
+        return game.WaitUntil(() => game.IsShown("Consent"));
+    }
+}
