@@ -14,7 +14,8 @@ public sealed class CloudTests : IDisposable
     [Fact]
     public void Fetched_values_and_defaults_are_stored_and_a_failed_fetch_leaves_them()
     {
-        File.WriteAllText(file, """{"Is_Hide_Open_Ads": true, "Limit_Request_Reward_Ads": "soon", "Item_Price": "x"}""");
+        File.WriteAllText(
+            file, """{"Is_Hide_Open_Ads": true, "Limit_Request_Reward_Ads": "soon", "Item_Price": "x"}""");
         using var game = GameDriver.Launch(
             new GameSetup { UnaskedAds = true, Settings = new ServiceSettings { RemoteConfig = file } });
         game.WaitForOutside(() => game.Log.Lines.Contains("UpdateDataRemoteConfig"));
@@ -75,7 +76,8 @@ public sealed class CloudTests : IDisposable
             ["Received a new message", "title: Hi", "body: Duel?", "data:", "  b: 1", "  a: 2"],
             game.Log.Lines.Where(line => line.Split(' ')[0] is "Received" or "title:" or "body:" or "from:" or "data:"
                 || line.StartsWith("  ")));
-        Assert.Contains("upgrade_item_03_4", File.ReadAllText(Path.Combine(game.DataFolder, "analytics", "events.jsonl")));
+        var events = Path.Combine(game.DataFolder, "analytics", "events.jsonl");
+        Assert.Contains("upgrade_item_03_4", File.ReadAllText(events));
     }
 
     [Fact]

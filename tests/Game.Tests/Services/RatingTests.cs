@@ -50,7 +50,11 @@ public sealed class RatingTests : IDisposable
 
         Assert.Equal(before + 200, Jades);
         Assert.Equal(
-            ["rating_less_than_4_stars", "bad_reason_rating_rating_too_many_bugs", "bad_reason_rating_rating_bad_experience"],
+            [
+                "rating_less_than_4_stars",
+                "bad_reason_rating_rating_too_many_bugs",
+                "bad_reason_rating_rating_bad_experience",
+            ],
             analytics.Events);
     }
 

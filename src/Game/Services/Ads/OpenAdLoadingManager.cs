@@ -29,12 +29,14 @@ public sealed class OpenAdLoadingManager : Component
         canvasGroup.Alpha = 1;
         process.Value = 0;
         openAdLoadingPopup.SetActive(true);
-        AdsManager.instance.RequestOpenAd();
+        TriggerRequestOpenAd();
         StartResumeCountdown();
         Time.Hold(this);
     }
 
     protected override void OnCreate() => Singleton.Keep(this);
+
+    private static void TriggerRequestOpenAd() => AdsManager.instance.RequestOpenAd();
 
     private void StartResumeCountdown()
     {
@@ -66,6 +68,11 @@ public sealed class OpenAdLoadingManager : Component
     private void ResumeGameNow()
     {
         Log.Info("OpenAdLoadingManager => ResumeGameNow");
+        Close();
+    }
+
+    private void Close()
+    {
         canvasGroup.Alpha = 0;
         openAdLoadingPopup.SetActive(false);
         var isLastHold = Time.IsHeldOnlyBy(this);

@@ -52,7 +52,7 @@ public sealed class RatingManager : Component
         if (_star >= GoodStars)
         {
             ThankOnce();
-            ShowOnly(askRateStorePopup);
+            OnShowAskRateStorePopup();
         }
         else
         {
@@ -97,6 +97,8 @@ public sealed class RatingManager : Component
         GameEvents.OnShowAddCoinAnimation?.Invoke(ThankYouJades);
         EconomyManager.GetInstance().GainJade(ThankYouJades);
     }
+
+    private void OnShowAskRateStorePopup() => ShowOnly(askRateStorePopup);
 
     private void OnShowRatingReasonPopup()
     {
