@@ -89,7 +89,7 @@ public sealed partial class Dresser
 
     void WearCape() => ToggleCloak(true, Worn(Categories.Cape));
 
-    static void SkipIfUnknown(Action dress)
+    internal static void SkipIfUnknown(Action dress)
     {
         try
         {

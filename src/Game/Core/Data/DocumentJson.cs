@@ -12,4 +12,5 @@ namespace Vorlakia.Game.Core;
 [JsonSerializable(typeof(SpinRemoteConfig))]
 [JsonSerializable(typeof(ItemPrice))]
 [JsonSerializable(typeof(ShowRatingConfig))]
+[JsonSerializable(typeof(LeaderboardsPanel.LeaderboardData[]))]
 internal sealed partial class DocumentJson : JsonSerializerContext;

@@ -1,0 +1,96 @@
+using Vorlakia.Net;
+
+namespace Vorlakia.Game.Duel;
+
+/// <summary>
+/// Runs one online duel on this client: waits for both players, counts down by the shared clock, and ends the duel once
+/// both have fallen. The master role always moves to whoever is still standing.
+/// </summary>
+public sealed partial class DuelManager : Component
+{
+    public const int CountdownSeconds = 3;
+
+    public required RoomClient networkView;
+
+    public delegate void ChangeStateDelegate(State state);
+
+    /// <summary>Every change of state goes through here; the manager's own reaction comes first.</summary>
+    public event ChangeStateDelegate? onStateChange;
+
+    public enum State
+    {
+        Initializing,
+        WaitingForPlayers,
+        Countdown,
+        Game,
+        Dead,
+        GameOver,
+    }
+
+    public static DuelManager? instance => Singleton.Find<DuelManager>();
+
+    public State currentState { get; private set; }
+
+    /// <summary>On the room service's clock.</summary>
+    public double countDownStartTime { get; private set; }
+
+    private static DuelPlayer?[] Players => MatchmakingManager.instance.players;
+
+    public void CountdownStart(double sentAt)
+    {
+        if (currentState != State.WaitingForPlayers || networkView.Opponent is null)
+            return;
+
+        countDownStartTime = sentAt;
+        onStateChange?.Invoke(State.Countdown);
+    }
+
+    public void GameOver()
+    {
+        if (currentState is State.Countdown or State.Game or State.Dead)
+            onStateChange?.Invoke(State.GameOver);
+    }
+
+    public void Disconnect() => networkView.Disconnect();
+
+    protected override void OnCreate()
+    {
+        Singleton.Set(this);
+        onStateChange += ChangeState;
+    }
+
+    protected override void OnUpdate()
+    {
+        var (isMaster, opponent) = (networkView.IsMasterClient, networkView.Opponent);
+        switch (currentState)
+        {
+            case State.Initializing:
+                onStateChange?.Invoke(State.WaitingForPlayers);
+                break;
+            case State.WaitingForPlayers when isMaster && opponent is { IsReady: true }:
+                networkView.Call(DuelKeys.CountdownStart);
+                break;
+            case State.Countdown when networkView.Time > countDownStartTime + CountdownSeconds:
+                onStateChange?.Invoke(State.Game);
+                break;
+            // Without a connection there is no opponent either, and the call ends the duel here alone.
+            case State.Dead when opponent is null || (isMaster && !opponent.IsReady):
+                networkView.Call(DuelKeys.GameOver);
+                break;
+            case State.GameOver when networkView.IsConnected && (!isMaster || opponent is null):
+                Disconnect();
+                break;
+        }
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        Disconnect();
+        SceneLoader.instance.LoadScene(Screens.Home);
+    }
+
+    private void ChangeState(State state)
+    {
+        currentState = state;
+    }
+}

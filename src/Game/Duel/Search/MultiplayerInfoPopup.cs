@@ -1,0 +1,86 @@
+using Vorlakia.Platform;
+
+namespace Vorlakia.Game.Duel;
+
+/// <summary>Signs the player in, starts the search and shows how it stands until it ends.</summary>
+public sealed class MultiplayerInfoPopup : PopUp
+{
+    public required Label infoText;
+    public required GameObject loadingObject;
+
+    /// <summary>Opens with the reason when a search fails.</summary>
+    public required PopUp failurePopup;
+
+    private (string Key, string Dots) shown;
+
+    public override void Open()
+    {
+        if (isOpen)
+            return;
+
+        Outside.Services.EngineAnalytics.LogEvent("DuelButtonClicked");
+        MatchmakingManager.instance.shouldBeSearching = true;
+        SocialSignIn.Then(loadingObject, () =>
+        {
+            MatchmakingManager.instance.SearchForGames();
+            base.Open();
+        });
+    }
+
+    public override void Close()
+    {
+        Singleton.Find<MatchmakingManager>()?.shouldBeSearching = false;
+        base.Close();
+    }
+
+    /// <summary>Gives up the search. A later one logs in again, with the outfit and rating of that moment.</summary>
+    public void Disconnect()
+    {
+        if (!isOpen)
+            return;
+
+        MatchmakingManager.instance.Disconnect();
+        Close();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!isOpen)
+            return;
+
+        var matchmaking = MatchmakingManager.instance;
+        if (matchmaking.currentStatus != MatchmakingManager.status.Idle)
+        {
+            ShowStatus(matchmaking.currentStatus);
+            return;
+        }
+
+        Close();
+        if (matchmaking.Failure is { } why)
+        {
+            failurePopup.description!.Text = why;
+            failurePopup.OpenWithSound();
+        }
+    }
+
+    protected override void OnAppPause(bool paused) => CloseIfOpen();
+
+    protected override void OnDisable() => CloseIfOpen();
+
+    private void CloseIfOpen()
+    {
+        if (isOpen)
+            Close();
+    }
+
+    private void ShowStatus(MatchmakingManager.status status)
+    {
+        var key = status == MatchmakingManager.status.SearchingGame ? "lookingForOpponent" : "connecting";
+        if (shown == (key, ToolManager.GetLoadingDots()))
+            return;
+
+        shown = (key, ToolManager.GetLoadingDots());
+        infoText.Text = Translator.TranslateText(key) + shown.Dots;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Vorlakia.Game.Scenes;
+
+/// <summary>The popups that lead from the home menu to a duel: the name, the search, and why it failed.</summary>
+public static class DuelSearch
+{
+    /// <param name="begin">What the duel button does. The name is asked for before the first duel only.</param>
+    public static GameObject Build(out Action begin)
+    {
+        var failure = FailurePopup();
+        var signingIn = DuelWidgets.SigningIn();
+        var search = SearchPopup(signingIn, failure);
+        var name = NamePopup(search);
+        begin = () => (PreferenceStore.HasKey(SaveKeys.Name) ? search : name).OpenWithSound();
+        return Sheet("DuelSearch", name.Object, search.Object, failure.Object, signingIn);
+    }
+
+    private static PopUp NamePopup(PopUp search)
+    {
+        PopUp popup = null!;
+        var window = Popup("NameSet",
+            Panel("Name",
+                Heading("Your name"),
+                Paragraph("What shall your opponents call you?", 640),
+                TextBox(Translator.TranslateText("namelessWarrior"), () => popup.Close(), out var field, 640),
+                PrimaryButton("Find a duel", () => popup.Close(), "Icons/Duel", width: 440),
+                CloseCorner(() => popup.CloseWithSound())));
+        return popup = window.OnBack(() => popup.CloseWithSound())
+            .Add(new NameSetPopup { nameText = field, duelPopup = search });
+    }
+
+    private static PopUp SearchPopup(GameObject signingIn, PopUp failure)
+    {
+        MultiplayerInfoPopup popup = null!;
+        var window = Popup("Search",
+            Panel("Search",
+                Heading("Duel"),
+                Node("Emblem",
+                    Halo(Theme.Orange.WithAlpha(0.45f), 440),
+                    Picture("Ui/Disc").Sized(190, 190),
+                    Spinner().Sized(250, 250),
+                    Icon("Icons/Duel", 120).With(new PingPongEffect { speed = 1.2f, strength = 0.8f })).Sized(260, 260),
+                Node("Status", Text("", Theme.Subtitle).As(out Label status)).Sized(640, 44),
+                Paragraph("You each fight in your own lane. The higher score wins.", 520, Theme.Muted),
+                Button("Cancel", () => popup.Disconnect())));
+        return popup = window.OnBack(() => popup.Disconnect())
+            .Add(new MultiplayerInfoPopup { infoText = status, loadingObject = signingIn, failurePopup = failure });
+    }
+
+    private static PopUp FailurePopup()
+    {
+        PopUp popup = null!;
+        var window = Popup("SearchFailed",
+            Panel("Failure",
+                Heading("No duel"),
+                Icon("Icons/Signal", 150),
+                Paragraph("", 640).As(out Label reason),
+                PrimaryButton("OK", () => popup.Close())));
+        return popup = window.OnBack(() => popup.Close()).Add(new PopUp { description = reason });
+    }
+}

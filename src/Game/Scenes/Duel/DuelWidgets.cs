@@ -1,0 +1,33 @@
+namespace Vorlakia.Game.Scenes;
+
+/// <summary>The pieces of online play that several screens share.</summary>
+public static class DuelWidgets
+{
+    /// <summary>The player's rating and mastery, in the top left corner.</summary>
+    public static GameObject RatingBadge() =>
+        Node("Badge",
+                Plate(290, 64,
+                    Stat("Rating", 100, out var rating).At(-22, 0),
+                    Stat("Mastery", 90, out var mastery).At(84, 0)).Pinned(Anchors.Right),
+                Picture("Ui/RatingBadge").Pinned(Anchors.Left, 0, -2))
+            .Sized(356, 64)
+            .Pinned(Anchors.TopLeft, Theme.Margin - 8, -Theme.Margin)
+            .With(new Badge { ratingText = rating, multiplierText = mastery });
+
+    /// <summary>The <c>loadingObject</c> to hand to <see cref="SocialSignIn"/>. It starts hidden.</summary>
+    public static GameObject SigningIn() =>
+        BusyOverlay("SigningIn", Text("", Theme.Subtitle).As(out Label line).With(new SocialLoadingText { text = line }));
+
+    /// <summary>A number under its caption.</summary>
+    public static GameObject Stat(string caption, float width, out Label value) =>
+        Node(caption,
+            Text(caption, Theme.Caption.Within(width) with { Size = 15 }, Theme.Muted).At(0, 15),
+            Text("0", Theme.Strong.Within(width)).At(0, -10).As(out value)).Sized(width, 56);
+
+    /// <summary>The hero on a pedestal before the moon window; the object's position is at his feet.</summary>
+    public static GameObject Podium(string name, out Dresser dresser) =>
+        Node(name,
+            Picture("Menu/MoonWindow").At(0, 300),
+            Picture("Menu/Pedestal").At(0, 60),
+            HeroFigure.Showcase("Figure", 2.1f, out dresser));
+}
