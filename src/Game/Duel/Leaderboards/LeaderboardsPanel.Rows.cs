@@ -28,6 +28,7 @@ public sealed partial class LeaderboardsPanel
         playerItem = own < 0 ? null : leaderboardItems[own].Object;
         if (own >= 0)
             ShowOwnPlace(entries[own], own);
+        gridObject.SetActive(true);
         loadingObject.SetActive(false);
     }
 

@@ -65,6 +65,7 @@ public sealed partial class LeaderboardsPanel : Component
     private void RequestBoard()
     {
         loadingObject.SetActive(true);
+        gridObject.SetActive(false);
         HttpManager.instance.GetLeaderboardsData(isNormal, isOverall, OnLoadComplete);
         SetTexts();
         SetTimeLeftText();

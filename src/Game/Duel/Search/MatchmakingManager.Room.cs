@@ -26,7 +26,7 @@ public sealed partial class MatchmakingManager : IRoomListener
 
     public void OnJoinedLobby()
     {
-        if (currentStatus == status.ConnectingLobby)
+        if (currentStatus == Status.ConnectingLobby)
             SearchForGames();
     }
 
@@ -37,13 +37,13 @@ public sealed partial class MatchmakingManager : IRoomListener
         Room.SetPlayerProperties(new() { [DuelKeys.IsTeam1] = isTeam1, [DuelKeys.IsReady] = false });
 
         // The search lasts until the room answers, so that its popup is still there to report a refusal.
-        currentStatus = status.StartingGame;
+        currentStatus = Status.StartingGame;
         Room.JoinOrCreateRoom(roomName);
     }
 
     public void OnJoinedRoom()
     {
-        currentStatus = status.Idle;
+        currentStatus = Status.Idle;
         Room.SetPlayerProperties(Room.LocalPlayer.Properties, forward: true);
         Room.IsMessageQueueRunning = false;
         SceneLoader.instance.LoadScene(Screens.Duel);

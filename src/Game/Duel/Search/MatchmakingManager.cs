@@ -25,7 +25,7 @@ public sealed partial class MatchmakingManager : Component
 
     public MatchmakingManager() => Room = new RoomClient(this);
 
-    public enum status
+    public enum Status
     {
         Idle,
         ConnectingLobby,
@@ -38,7 +38,7 @@ public sealed partial class MatchmakingManager : Component
 
     public RoomClient Room { get; }
 
-    public status currentStatus { get; private set; }
+    public Status currentStatus { get; private set; }
 
     /// <summary>Why the last search ended without a duel, in words for the player; null if it did not.</summary>
     public string? Failure { get; private set; }
@@ -51,12 +51,12 @@ public sealed partial class MatchmakingManager : Component
         if (Room.InLobby)
         {
             priority = 0;
-            currentStatus = status.ConnectingMatchmakingServer;
+            currentStatus = Status.ConnectingMatchmakingServer;
             Connect();
             return;
         }
 
-        currentStatus = status.ConnectingLobby;
+        currentStatus = Status.ConnectingLobby;
         if (Room.IsConnected)
             Room.JoinLobby();
         else if (!ServerAddress.TryParse(SetupManager.duelIp, out server))
@@ -69,7 +69,7 @@ public sealed partial class MatchmakingManager : Component
     {
         Room.Disconnect();
         DropClient();
-        currentStatus = status.Idle;
+        currentStatus = Status.Idle;
     }
 
     protected override void OnUpdate()
@@ -96,7 +96,7 @@ public sealed partial class MatchmakingManager : Component
         switch (message)
         {
             case LinkEvent.Connected:
-                currentStatus = status.SearchingGame;
+                currentStatus = Status.SearchingGame;
                 SendConnectionMessage(SearchMu, SearchSigma, priority);
                 break;
             case LinkEvent.Disconnected { Reason: CloseReason.Priority }:
@@ -105,7 +105,7 @@ public sealed partial class MatchmakingManager : Component
                 break;
             case LinkEvent.Disconnected when !shouldBeSearching:
                 DropClient();
-                currentStatus = status.Idle;
+                currentStatus = Status.Idle;
                 break;
             case LinkEvent.Disconnected closed:
                 Fail(SearchFailures.Closed(closed.Reason));

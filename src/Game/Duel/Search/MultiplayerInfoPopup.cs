@@ -50,7 +50,7 @@ public sealed class MultiplayerInfoPopup : PopUp
             return;
 
         var matchmaking = MatchmakingManager.instance;
-        if (matchmaking.currentStatus != MatchmakingManager.status.Idle)
+        if (matchmaking.currentStatus != MatchmakingManager.Status.Idle)
         {
             ShowStatus(matchmaking.currentStatus);
             return;
@@ -74,9 +74,9 @@ public sealed class MultiplayerInfoPopup : PopUp
             Close();
     }
 
-    private void ShowStatus(MatchmakingManager.status status)
+    private void ShowStatus(MatchmakingManager.Status status)
     {
-        var key = status == MatchmakingManager.status.SearchingGame ? "lookingForOpponent" : "connecting";
+        var key = status == MatchmakingManager.Status.SearchingGame ? "lookingForOpponent" : "connecting";
         if (shown == (key, ToolManager.GetLoadingDots()))
             return;
 

@@ -7,8 +7,8 @@ public static class DuelWidgets
     public static GameObject RatingBadge() =>
         Node("Badge",
                 Plate(290, 64,
-                    Stat("Rating", 100, out var rating).At(-22, 0),
-                    Stat("Mastery", 90, out var mastery).At(84, 0)).Pinned(Anchors.Right),
+                    Stat("Rating", 100, out var rating).At(-42, 0),
+                    Stat("Mastery", 90, out var mastery).At(76, 0)).Pinned(Anchors.Right),
                 Picture("Ui/RatingBadge").Pinned(Anchors.Left, 0, -2))
             .Sized(356, 64)
             .Pinned(Anchors.TopLeft, Theme.Margin - 8, -Theme.Margin)

@@ -91,6 +91,5 @@ public static class LeaderboardsScene
                 Text("No score service is connected", Theme.Subtitle).At(0, -200),
                 Paragraph("Your best score and your duel rating are kept all the same.", 1000, Theme.Muted).At(0, -260),
                 Text("", Theme.Title, Theme.Muted).At(0, -320).As(out dots))
-            .Named("NoAnswer")
-            .With(new Button { Clicked = () => { } });
+            .Named("NoAnswer");
 }
