@@ -30,6 +30,7 @@ public static class GameApp
     private static void ResetStaticState(ServiceSettings settings)
     {
         GameEvents.Reset();
+        SpinManager.ClearSlots();
         SetupManager.Reset(settings.DuelServer);
     }
 }

@@ -20,6 +20,8 @@ public static class Lasting
 
     public static IEnumerable<GameObject> Overlays() =>
     [
+        JadeShop.Build(),
+        JadePop.Build(),
         LoadingOverlay.Build(),
         .. AdOverlays.Lasting(),
         NoticeBoard.Build(),

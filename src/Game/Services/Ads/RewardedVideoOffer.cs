@@ -13,6 +13,9 @@ public sealed class RewardedVideoOffer : Component
 
     public required GameObject requestAdsFailed { get; init; }
 
+    /// <summary>Whether the notice comes and goes with the popup sounds.</summary>
+    public bool PlaysSounds { get; set; } = true;
+
     /// <summary>From <see cref="Watch"/> until its answer.</summary>
     public bool IsUnderWay => onComplete is not null;
 
@@ -35,8 +38,12 @@ public sealed class RewardedVideoOffer : Component
     public void HideRequestAdsFailed()
     {
         requestAdsFailed.SetActive(false);
-        AudioManager.instance.PopupClose();
-        AudioManager.instance.ScreenClick();
+        if (PlaysSounds)
+        {
+            AudioManager.instance.PopupClose();
+            AudioManager.instance.ScreenClick();
+        }
+
         CompleteMethod(false);
     }
 
@@ -60,7 +67,8 @@ public sealed class RewardedVideoOffer : Component
     private void ShowRequestAdsFailed()
     {
         requestAdsFailed.SetActive(true);
-        AudioManager.instance.PopupOpen();
+        if (PlaysSounds)
+            AudioManager.instance.PopupOpen();
     }
 
     private void CompleteMethod(bool completed)

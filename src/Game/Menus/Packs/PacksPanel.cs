@@ -1,0 +1,78 @@
+namespace Vorlakia.Game.Menus;
+
+/// <summary>The packs screen: chests for jades, jades for a video, and cores and boosters for souls.</summary>
+public sealed partial class PacksPanel : Component
+{
+    public const int PacksTab = 0, CoinsTab = 1, ItemsTab = 2;
+
+    /// <summary>This near to an end of the list, nothing worth a hint lies beyond the edge.</summary>
+    private const float EndOfList = 0.05f;
+
+    public required GameObject packPanel { get; init; }
+
+    public required GameObject coinPanel { get; init; }
+
+    public required GameObject itemPanel { get; init; }
+
+    public required ScrollView packScrollRect { get; init; }
+
+    public required GameObject dimLeft { get; init; }
+
+    public required GameObject dimRight { get; init; }
+
+    /// <summary>By pack index.</summary>
+    public required PackCard[] packs { get; init; }
+
+    /// <summary>By position among the <see cref="PackItems"/>.</summary>
+    public required BuffCard[] buffs { get; init; }
+
+    public required Label coin1Reward { get; init; }
+
+    public static void OnTabChooseTopControl(int index) => GameEvents.OnPackTabChoose?.Invoke(index);
+
+    public static void BackButtonPressed() => SceneLoader.instance.LoadScene(Screens.Home);
+
+    protected override void OnEnable() => GameEvents.OnPackTabChoose += OnPackTabChoose;
+
+    protected override void OnDisable() => GameEvents.OnPackTabChoose -= OnPackTabChoose;
+
+    protected override void OnStart() => UpdateUI();
+
+    protected override void OnUpdate()
+    {
+        dimLeft.SetActive(packScrollRect.NormalizedPosition > EndOfList);
+        dimRight.SetActive(packScrollRect.NormalizedPosition < 1 - EndOfList);
+
+        var economy = EconomyManager.GetInstance();
+        for (var index = 0; index < packs.Length; index++)
+            packs[index].Button.UpdateDisableState(economy.jades < GetPackPrice(index));
+        for (var id = 0; id < buffs.Length; id++)
+            buffs[id].Button.UpdateDisableState(economy.souls < GetBuffPrice(id));
+    }
+
+    private void UpdateUI()
+    {
+        foreach (var (index, card) in packs.Index())
+        {
+            var (souls, cores) = GetPackBough(index);
+            card.Chips.Text = $"+{souls} chips";
+            card.Cores.Text = $"+{cores} cores";
+            card.Price.Text = $"{GetPackPrice(index)}";
+        }
+
+        foreach (var (id, card) in buffs.Index())
+            card.Price.Text = $"{GetBuffPrice(id)} chips";
+        coin1Reward.Text = $"+{Config.coin1Reward} coins";
+    }
+
+    private void OnPackTabChoose(int id)
+    {
+        AudioManager.instance.ScreenClick();
+        if (id == CoinsTab)
+            TrackingManager.LogClickIAP();
+
+        packPanel.SetActive(id is not (CoinsTab or ItemsTab));
+        coinPanel.SetActive(id == CoinsTab);
+        itemPanel.SetActive(id == ItemsTab);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Vorlakia.Game.Scenes;
+
+/// <summary>The packs screen: three pages under their tabs, and the reveals in front of them.</summary>
+public static partial class PacksScene
+{
+    private const float PageY = -76;
+
+    /// <summary>For the buttons, which are built before the panel that they call.</summary>
+    private static PacksPanel Controller => Stage.Canvas.Find<PacksPanel>()!;
+
+    public static Scene Build()
+    {
+        var itemPopup = ItemPopup();
+        var (packs, buffs) = (new PackCard[PackCount], new BuffCard[Buffs.Length]);
+        var chests = Row(28, packs.Select((_, index) => ChestCard(index, itemPopup, out packs[index])));
+        var screen = MenuScreen("Packs", PacksPanel.BackButtonPressed,
+            Embers(1920, 900),
+            Node("Packs page",
+                Scroller(Axis.Horizontal, 1920, 860, Padded(chests), out var list),
+                Edge(-1, () => list.CentreOn(chests.Children[0])).As(out var dimLeft),
+                Edge(+1, () => list.CentreOn(chests.Children[^1])).As(out var dimRight)).At(0, PageY).As(out var packPage),
+            CoinsPage(out var coinReward).At(0, PageY).Hidden().As(out var coinPage),
+            Row(28, buffs.Select((_, id) => ItemCard(id, out buffs[id]))).At(0, PageY).Hidden().As(out var itemPage),
+            Row(12,
+                TabHeader("Packs", PacksPanel.PacksTab),
+                TabHeader("Coins", PacksPanel.CoinsTab),
+                TabHeader("Items", PacksPanel.ItemsTab)).Pinned(Anchors.Top, 0, -130),
+            Wallet(
+                moreChips: () => PacksPanel.OnTabChooseTopControl(PacksPanel.PacksTab),
+                moreCoins: () => PacksPanel.OnTabChooseTopControl(PacksPanel.CoinsTab),
+                moreCores: () => PacksPanel.OnTabChooseTopControl(PacksPanel.ItemsTab)));
+
+        screen.Holding(
+            itemPopup.Object, Reveals.Chest(out var chest), Reveals.Reward(out var reward), AdOverlays.VideoOffer(out var video));
+        screen.Add(new PacksPanel
+        {
+            packPanel = packPage,
+            coinPanel = coinPage,
+            itemPanel = itemPage,
+            packScrollRect = list,
+            dimLeft = dimLeft,
+            dimRight = dimRight,
+            packs = packs,
+            buffs = buffs,
+            coin1Reward = coinReward,
+            chestAnimController = chest,
+            rewardClaimAnimController = reward,
+            video = video,
+        });
+        return new Scene([], [screen]);
+    }
+
+    private static GameObject TabHeader(string text, int id)
+    {
+        PackTabItem item = null!;
+        var tab = Tab(text, () => item.OnClick(id), out var normal, out var selected, width: 300);
+        normal.SetActive(id != PacksPanel.PacksTab);
+        selected.SetActive(id == PacksPanel.PacksTab);
+        return tab.With(new PackTabItem { normal = normal, selected = selected, tabId = id }, out item);
+    }
+
+    private static GameObject Padded(GameObject row) =>
+        Node("Margins", row).With(new StackLayout { Axis = Axis.Horizontal, Padding = new(Theme.Margin, 0) });
+
+    /// <summary>The shade over the left (-1) or right (+1) end of the list, with an arrow to what lies beyond.</summary>
+    private static GameObject Edge(int side, Action scroll) => Node("Edge",
+        Picture("Ui/EdgeShade").Sized(200, CardHeight + 60).Scaled(-side, 1).At(side * 860, 0),
+        ArrowButton(side, scroll).At(side * 896, 0));
+
+    private static GameObject CoinsPage(out Label reward) => Frame(1240, CardHeight,
+        JadeShop.CoinPile().Scaled(1.2f).At(-270, 0),
+        Column(30,
+            Text("Free coins", Theme.Title),
+            Rule(480),
+            OutlinedText("", Theme.Display.Within(520), Theme.Gold).As(out reward),
+            Paragraph(Translator.TranslateText("coinDescription"), 480, Theme.Muted),
+            PrimaryButton("Watch video", () => Controller.BuyProductID(), "Icons/Video", 440)).At(290, 0));
+
+    private static PopUp ItemPopup()
+    {
+        PopUp popup = null!;
+        void Close() => popup.CloseWithSound();
+
+        Popup("Pack item", Panel("About",
+                Heading("").As(out Label title),
+                Paragraph("", 640).As(out Label description),
+                Button("OK", Close)))
+            .With(new PopUp { title = title, description = description }, out popup)
+            .OnBack(Close);
+        return popup;
+    }
+}

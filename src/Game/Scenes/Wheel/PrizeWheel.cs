@@ -1,0 +1,71 @@
+namespace Vorlakia.Game.Scenes;
+
+/// <summary>The prize wheel's window and the round button that opens it.</summary>
+public static class PrizeWheel
+{
+    /// <param name="makesWay">Hidden while the wheel is open. It may hold the button, but not the window.</param>
+    /// <param name="button">For the scene to place.</param>
+    public static GameObject Build(GameObject makesWay, out GameObject button)
+    {
+        SpinManager wheel = null!;
+        button = RoundButton("Wheel", "Icons/Wheel", () => wheel.Show()).Holding(RedDot().Hidden().As(out var redDot));
+
+        var amounts = new Label[SpinRemoteConfig.SlotCount];
+        var face = Picture("Wheel/Face").Holding(amounts.Select((_, slot) => Slot(slot, out amounts[slot])));
+        var window = Popup("Prize wheel",
+            Node("Wheel",
+                Fanfare.Rays(Theme.Gold.WithAlpha(0.45f), 1500),
+                face,
+                Picture("Wheel/Rim"),
+                Node("Lights", Picture("Wheel/Lights"), Fanfare.Twinkles(860, 860, rate: 5)).As(out var lights),
+                Picture("Wheel/Pointer").Pivoted(new(0.5f, 0.66f)).At(0, 404).With(new WheelPointer(face))).At(-340, -34),
+            Frame(620, 700,
+                Heading("Prize wheel", 560).At(0, 262),
+                Paragraph("Every spin wins a prize.", 520, Theme.Muted).At(0, 160),
+                PrimaryButton("Spin", () => wheel.FreeSpin(), width: 460, height: 116).At(0, 30).As(out Control free),
+                Tag("Free", "Icons/Gift").As(out var freeTag),
+                Tag("Video", "Icons/Video").As(out var videoTag),
+                Text("", Theme.Strong, Theme.Gold).At(0, -70).As(out Label cooldown),
+                Rule(500).At(0, -122),
+                Text("Or spin for chips", Theme.Caption with { Size = 22 }, Theme.Muted).At(0, -168),
+                PriceButton("Buy spin", "Stones/Chip", () => wheel.BuySpin(), out var paid, out var price, 460).At(0, -252),
+                CloseCorner(() => wheel.Close())).At(490, -34),
+            Wallet());
+
+        window.Holding(Reveals.Reward(out var reward), AdOverlays.VideoOffer(out var video)).OnBack(() => wheel.Close());
+        video.PlaysSounds = false;
+        wheel = window.Add(new SpinManager
+        {
+            character = makesWay,
+            RewardTexts = amounts,
+            RotateObject = face,
+            Free = lights,
+            FreeButton = free,
+            CoinButton = paid,
+            FreeText = freeTag,
+            FreeCooldownText = cooldown,
+            AdsText = videoTag,
+            BuySpinPriceText = price,
+            redDot = redDot,
+            video = video,
+            rewardClaimAnimController = reward,
+        });
+
+        // It begins active and unseen, so that its start step sets the red dot.
+        window.SetActive(true);
+        return window;
+    }
+
+    private static GameObject Slot(int slot, out Label amount)
+    {
+        var icon = SpinManager.PrizeOf((SpinManager.SpinRewardType)slot, 0).Icon;
+        return Node("Slot",
+                Node("Prize").With(new Image { Sprite = icon }).Sized(108, 108).At(0, 208),
+                OutlinedText("", Theme.Subtitle.Within(170) with { Size = 46 }).At(0, 298).As(out amount))
+            .Turned(-slot * SpinManager.SlotDegrees);
+    }
+
+    /// <summary>The plate on the spin button's corner that says what the spin costs.</summary>
+    private static GameObject Tag(string text, string icon) =>
+        Plate(156, 46, Row(8, Icon(icon, 32), Text(text, Theme.Caption with { Size = 22 }))).At(176, 90);
+}
