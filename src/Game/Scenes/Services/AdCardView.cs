@@ -33,6 +33,8 @@ public static partial class AdCardView
         var banner = Plate(760, 76, Row(16, AdTag(), Text(Tips[0].Title, Theme.Subtitle)))
             .Named("Ad banner").Pinned(Anchors.Bottom, 0, 8).Hidden();
 
+        // By the clock, so that launches open with different tips and the run's random numbers stay untouched.
+        var firstTip = WallClock.Now.Minute;
         GameObject? poster = null;
         var presenter = new AdCardPresenter
         {
@@ -43,7 +45,7 @@ public static partial class AdCardView
             Seconds = seconds,
             Dress = card =>
             {
-                var tip = Tips[card.Number % Tips.Length];
+                var tip = Tips[(firstTip + card.Number) % Tips.Length];
                 var isRewarded = card.Kind == AdKind.Rewarded;
                 poster?.Destroy();
                 poster = posterSlot.Add(Poster(tip));

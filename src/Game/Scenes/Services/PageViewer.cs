@@ -7,6 +7,7 @@ public static class PageViewer
     private const float TextWidth = 1160;
     private const float WindowHeight = 850;
     private const float IndentWidth = 56;
+    private const int BlocksPerFrame = 20;
 
     public static GameObject Build(out WebViewHelper helper)
     {
@@ -32,19 +33,33 @@ public static class PageViewer
     private static GameObject Page()
     {
         var frame = Frame(TextWidth + 200, WindowHeight + 90, Spinner().As(out var spinner)).At(0, -BandHeight / 2);
+        PageView view = null!;
         return Sheet("Page", Picture("Menu/Backdrop"), frame)
             .With(new InputBlocker())
             .With(new PageView
             {
                 Loading = spinner,
-                ShowPage = page => frame.Add(Article(page)),
+                ShowPage = page => frame.Add(Article(page, view)),
                 ShowFailure = reason => frame.Add(Failure(reason)),
-            });
+            }, out view);
     }
 
-    private static GameObject Article(WebPage page) => Sheet("Article",
-        Scroller(Axis.Vertical, TextWidth + 40, WindowHeight, Column(14, page.Blocks.Select(Block)), out var view),
-        ScrollBar(view).Pinned(Anchors.Right, -44));
+    private static GameObject Article(WebPage page, PageView owner)
+    {
+        var scroller = Scroller(Axis.Vertical, TextWidth + 40, WindowHeight, Column(14), out var view);
+        owner.StartRoutine(Typeset(page, view.Content));
+        return Sheet("Article", scroller, ScrollBar(view).Pinned(Anchors.Right, -44));
+    }
+
+    // A long page is set a screenful at a time, so that it holds up no frame.
+    private static IEnumerator<Wait> Typeset(WebPage page, GameObject column)
+    {
+        foreach (var screenful in page.Blocks.Chunk(BlocksPerFrame))
+        {
+            column.Holding(screenful.Select(Block));
+            yield return Wait.NextFrame;
+        }
+    }
 
     private static GameObject Block(PageBlock block)
     {
