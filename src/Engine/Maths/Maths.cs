@@ -28,7 +28,8 @@ public static class Maths
     /// <summary>The upright rectangle around one that has been turned, scaled and moved.</summary>
     public static Rect Enclose(Rect area, Matrix3x2 m) => Rect.Around(
         Vector2.Transform(area.Centre, m),
-        (Vector2.Abs(new Vector2(m.M11, m.M12)) * area.Size.X) + (Vector2.Abs(new Vector2(m.M21, m.M22)) * area.Size.Y));
+        (Vector2.Abs(new Vector2(m.M11, m.M12)) * area.Size.X)
+        + (Vector2.Abs(new Vector2(m.M21, m.M22)) * area.Size.Y));
 
     /// <summary>Scales, then turns by degrees, then moves.</summary>
     public static Matrix3x2 Placement(Vector2 position, float degrees, Vector2 scale)

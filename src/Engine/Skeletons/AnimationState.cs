@@ -3,12 +3,12 @@ namespace Vorlakia.Engine;
 /// <summary>Plays animations on a skeleton. A higher track overrides the lower ones wherever it has keys.</summary>
 public sealed class AnimationState(Skeleton skeleton)
 {
-    const int TrackCount = 4;
+    private const int TrackCount = 4;
 
-    readonly TrackEntry?[] tracks = new TrackEntry?[TrackCount];
-    readonly float[] fadingPose = new float[skeleton.Channels.Length];
-    float fadeLength, fadeLeft;
-    bool hasPlayed;
+    private readonly TrackEntry?[] tracks = new TrackEntry?[TrackCount];
+    private readonly float[] fadingPose = new float[skeleton.Channels.Length];
+    private float fadeLength, fadeLeft;
+    private bool hasPlayed;
 
     /// <summary>An entry has become its track's current one.</summary>
     public event Action<TrackEntry>? Started;
@@ -63,7 +63,7 @@ public sealed class AnimationState(Skeleton skeleton)
         skeleton.PlaceBones(wasPlaying ? seconds : float.PositiveInfinity);
     }
 
-    TrackEntry Begin(TrackEntry entry)
+    private TrackEntry Begin(TrackEntry entry)
     {
         tracks[entry.TrackIndex] = entry;
         skeleton.Channels.CopyTo(fadingPose, 0);
@@ -72,7 +72,7 @@ public sealed class AnimationState(Skeleton skeleton)
         return entry;
     }
 
-    void AdvanceTrack(int track, double seconds)
+    private void AdvanceTrack(int track, double seconds)
     {
         while (tracks[track] is { } entry)
         {

@@ -5,14 +5,14 @@ namespace Vorlakia.Engine;
 /// <summary>A joint of a posed skeleton. Its world is the skeleton's own: pixels, y up, flip included.</summary>
 public sealed class Bone
 {
-    const float TipDistance = 45;
+    private const float TipDistance = 45;
 
-    readonly Skeleton skeleton;
-    readonly BoneData data;
+    private readonly Skeleton skeleton;
+    private readonly BoneData data;
 
     // Always as if facing right, so that a flip shows at once and limbs bend the same way on both sides.
-    Matrix3x2 unflipped;
-    Vector2 tip;
+    private Matrix3x2 unflipped;
+    private Vector2 tip;
 
     internal Bone(Skeleton skeleton, BoneData data) => (this.skeleton, this.data) = (skeleton, data);
 
@@ -26,7 +26,7 @@ public sealed class Bone
 
     internal int RotationChannel => data.Channel(BoneChannel.Rotation);
 
-    float this[BoneChannel channel] => skeleton.Channels[data.Channel(channel)];
+    private float this[BoneChannel channel] => skeleton.Channels[data.Channel(channel)];
 
     internal void Place(float seconds)
     {
@@ -56,7 +56,7 @@ public sealed class Bone
     }
 
     /// <summary>The turn that points the bone at its tip, which takes its time to follow.</summary>
-    Matrix3x2 Trail(Vector2 position, float seconds)
+    private Matrix3x2 Trail(Vector2 position, float seconds)
     {
         var hanging = -new Vector2(unflipped.M21, unflipped.M22) * TipDistance;
         tip = Vector2.Lerp(position + hanging, tip, MathF.Exp(-seconds / data.Lag));
@@ -64,5 +64,5 @@ public sealed class Bone
         return Matrix3x2.CreateRotation(MathF.Atan2(toTip.Y, toTip.X) - MathF.Atan2(hanging.Y, hanging.X));
     }
 
-    Matrix3x2 PlacementOf(int? bone) => bone is { } index ? skeleton.Bones[index].unflipped : Matrix3x2.Identity;
+    private Matrix3x2 PlacementOf(int? bone) => bone is { } index ? skeleton.Bones[index].unflipped : Matrix3x2.Identity;
 }

@@ -3,7 +3,7 @@ namespace Vorlakia.Engine;
 /// <summary>One figure or prop: its pose, what it wears, its tint and its facing. Unknown names throw.</summary>
 public sealed class Skeleton
 {
-    (int Slot, string? Sprite)[] skinSprites = [];
+    private (int Slot, string? Sprite)[] skinSprites = [];
 
     public Skeleton(SkeletonData data)
     {

@@ -26,7 +26,7 @@ public sealed class SkeletonAnimation : Graphic
     /// <summary>Plays on while game time is held or slowed.</summary>
     public bool OnRealTime { get; set; }
 
-    /// <summary>Measures in world units even on the canvas, for a figure that is scaled up with all it carries.</summary>
+    /// <summary>Measures in world units even on the canvas, for a figure scaled up with all it carries.</summary>
     public bool InWorldUnits { get; set; }
 
     /// <summary>The size of one of the skeleton's pixels in the object's own units.</summary>

@@ -5,8 +5,8 @@ namespace Vorlakia.Engine;
 /// <summary>A place on a bone that shows one picture, or none.</summary>
 public sealed class Slot
 {
-    readonly Skeleton skeleton;
-    readonly SlotData data;
+    private readonly Skeleton skeleton;
+    private readonly SlotData data;
 
     internal Slot(Skeleton skeleton, SlotData data)
     {
@@ -35,7 +35,7 @@ public sealed class Slot
     /// <summary>The picture that shows whenever no animation says otherwise.</summary>
     internal string? Worn { get; private set; }
 
-    float this[SlotChannel channel] => skeleton.Channels[data.Channel(channel)];
+    private float this[SlotChannel channel] => skeleton.Channels[data.Channel(channel)];
 
     internal void Wear(string? sprite) => Sprite = Worn = sprite;
 }

@@ -3,7 +3,7 @@ namespace Vorlakia.Engine;
 /// <summary>One playing of an animation on a track. Its times are seconds of the animation's own clock.</summary>
 public sealed class TrackEntry(int trackIndex, Animation animation, bool loop)
 {
-    int eventsFired;
+    private int eventsFired;
 
     public int TrackIndex => trackIndex;
     public Animation Animation => animation;
@@ -26,7 +26,7 @@ public sealed class TrackEntry(int trackIndex, Animation animation, bool loop)
     /// <summary>The track time at which <see cref="Next"/> takes over.</summary>
     internal float NextAt { get; set; }
 
-    bool Repeats => loop && animation.Duration > 0;
+    private bool Repeats => loop && animation.Duration > 0;
 
     internal bool TryTakeDueEvent(out AnimationEvent due)
     {

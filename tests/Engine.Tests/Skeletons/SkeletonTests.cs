@@ -4,7 +4,7 @@ namespace Vorlakia.Engine.Tests;
 
 public class SkeletonTests
 {
-    const string Rig = """
+    private const string Rig = """
         {
           "folder": "Doll",
           "bones": {
@@ -21,7 +21,7 @@ public class SkeletonTests
         }
         """;
 
-    const string Doll = """
+    private const string Doll = """
         {
           "include": ["Rig"],
           "skins": { "sword*": { "Weapon": "Items/sword*" } },
@@ -40,11 +40,11 @@ public class SkeletonTests
         }
         """;
 
-    readonly Skeleton skeleton = new(new SkeletonData(
+    private readonly Skeleton skeleton = new(new SkeletonData(
         "Doll", path => path == "Rig" ? Rig : Doll, sprite => !sprite.Contains("lost")));
 
-    readonly AnimationState state;
-    readonly List<int> sparks = [];
+    private readonly AnimationState state;
+    private readonly List<int> sparks = [];
 
     public SkeletonTests()
     {
@@ -52,7 +52,7 @@ public class SkeletonTests
         state.Event += (_, spark) => sparks.Add(spark.Int);
     }
 
-    float RootX(float after)
+    private float RootX(float after)
     {
         state.Advance(after);
         return MathF.Round(skeleton.RootBone.WorldPosition.X, 2);

@@ -2,37 +2,52 @@ using Vorlakia.Platform;
 
 namespace Vorlakia.Workshop;
 
-/// <summary>Every item picture and every backdrop side by side, and each help clip as a storyboard.</summary>
-static class ContactSheets
+/// <summary>Every item, as a picture and worn, and every backdrop side by side; each help clip as a storyboard.</summary>
+internal static class ContactSheets
 {
-    const int ItemColumns = 18, ItemRows = 5, BackdropSide = 3, ClipSide = 4;
-    const float ItemMargin = 8, Tick = 1 / 60f;
+    private const int ItemColumns = 18, ItemRows = 5, BackdropSide = 3, ClipSide = 4;
+    private const int Hats = 8, Bracelets = 6;
+    private const float ItemMargin = 8, PortraitScale = 1.8f, PortraitX = -50, PortraitGround = -260, Tick = 1 / 60f;
 
-    public static IEnumerable<Sheet> All() => [.. Items(), Backdrops(), .. Sheet.PathsIn("Videos").Select(Storyboard)];
+    public static IEnumerable<Sheet> All() =>
+        [.. Items(), Wardrobe(), Backdrops(), .. Sheet.PathsIn("Videos").Select(Storyboard)];
 
-    static IEnumerable<Sheet> Items() => Sheet.PathsIn("Graphics/Items")
+    private static IEnumerable<Sheet> Items() => Sheet.PathsIn("Graphics/Items")
         .OrderBy(path => !path.Contains("_lvl"))
         .Chunk(ItemColumns * ItemRows)
         .Select((page, index) => new Sheet(
             $"Items-{index + 1:00}", ItemColumns, ItemRows,
             page.Select(path => (Path.GetFileName(path), Picture(path).Filling(ItemMargin)))));
 
-    static Sheet Backdrops() => new("Backdrops", BackdropSide, BackdropSide,
+    private static Sheet Wardrobe() => new("Wardrobe", Hats / 2, 2, Enumerable.Range(0, Hats).Select(Portrait));
+
+    private static (string, GameObject) Portrait(int index)
+    {
+        var hero = new SkeletonAnimation("Skeletons/Hero", looping: "GeneralIdle");
+        var (hat, bracelet) = ($"hat{index}", $"bracelet{index % Bracelets}");
+        hero.Skeleton.SetSkin($"{FrameStrips.Weapons[index]}2_lvl1");
+        hero.Skeleton.SetAttachment("Hat", hat == "hat0" ? null : $"Items/{hat}");
+        hero.Skeleton.SetAttachment("Bracer", bracelet == "bracelet0" ? null : $"Items/{bracelet}");
+        return ($"{hat}, {bracelet}", new GameObject("Hero").With(hero).Scaled(PortraitScale).At(PortraitX, PortraitGround));
+    }
+
+    private static Sheet Backdrops() => new("Backdrops", BackdropSide, BackdropSide,
         from id in Enumerable.Range(0, Game.Scenes.Backdrops.Count)
         let path = Game.Scenes.Backdrops.PreviewPath(id)
         select (Path.GetFileName(Path.GetDirectoryName(path)), Picture(path).Filling()));
 
-    static GameObject Picture(string path) =>
+    private static GameObject Picture(string path) =>
         new GameObject(path).With(new Image { Sprite = Resources.Sprite(path), KeepsAspect = true });
 
-    static Sheet Storyboard(string clip) => new(
+    private static Sheet Storyboard(string clip) => new(
         $"Clip-{Path.GetFileName(clip)}", ClipSide, ClipSide,
         Enumerable.Range(1, ClipSide * ClipSide).Select(frame => Still(clip, frame / ((ClipSide * ClipSide) + 1f))));
 
-    static (string, GameObject) Still(string clip, float share)
+    private static (string, GameObject) Still(string clip, float share)
     {
         var size = Sheet.CellSize(ClipSide, ClipSide);
-        var screen = new GameObject("Screen").Sized(size.X, size.Y).With(new VideoPlayer { Clip = clip }, out var player);
+        var player = new VideoPlayer { Clip = clip };
+        var screen = new GameObject("Screen").Sized(size.X, size.Y).With(player);
         player.Play();
         var time = share * player.Length;
         for (var left = time; left > 0; left -= Tick)

@@ -1,13 +1,14 @@
 namespace Vorlakia.Workshop;
 
 /// <summary>A row of frames for every animation of every skeleton.</summary>
-static class FrameStrips
+internal static class FrameStrips
 {
-    const int Frames = 9, Rows = 5;
-    const float FigureScale = 0.56f, Ground = 16, Tick = 1 / 120f;
+    private const int Frames = 8, Rows = 5;
+    private const float FigureScale = 0.56f, Ground = 16, HipOffset = -28, Tick = 1 / 120f;
 
-    static readonly string[] Weapons = ["dagger", "knife", "sword", "lath", "axe", "hammer", "polearm", "spear"];
-    static readonly Vector2 Cell = Sheet.CellSize(Frames, Rows);
+    public static readonly string[] Weapons = ["dagger", "knife", "sword", "lath", "axe", "hammer", "polearm", "spear"];
+
+    private static readonly Vector2 Cell = Sheet.CellSize(Frames, Rows);
 
     public static IEnumerable<Sheet> All() =>
         from path in Sheet.PathsIn("Skeletons")
@@ -15,7 +16,7 @@ static class FrameStrips
         select new Sheet(
             $"{Path.GetFileName(path)}-{page.Index + 1:00}", Frames, Rows, page.Item.SelectMany(it => Strip(path, it)));
 
-    static IEnumerable<(string, GameObject)> Strip(string path, Animation animation)
+    private static IEnumerable<(string, GameObject)> Strip(string path, Animation animation)
     {
         // Blows are over in their first moments, so the frames crowd there.
         var times = Enumerable.Range(0, Frames)
@@ -33,7 +34,7 @@ static class FrameStrips
                 : new GameObject("Prop").With(frame).Scaled(MathF.Min(fit.X, fit.Y))));
     }
 
-    static SkeletonAnimation Posed(string path, Animation animation, float time)
+    private static SkeletonAnimation Posed(string path, Animation animation, float time)
     {
         var figure = new SkeletonAnimation(path);
         if (Weapons.FirstOrDefault(it => animation.Name.Contains(it, StringComparison.OrdinalIgnoreCase)) is { } weapon)
@@ -48,12 +49,13 @@ static class FrameStrips
     }
 
     // The cell follows a body that is thrown out of it.
-    static GameObject OnGround(SkeletonAnimation figure, Bone hip)
+    private static GameObject OnGround(SkeletonAnimation figure, Bone hip)
     {
         var area = figure.Measure();
         var floor = MathF.Min(Ground, Cell.Y - (area.Max.Y * FigureScale)) - (Cell.Y / 2);
+        var x = HipOffset - (hip.WorldPosition.X * FigureScale);
         return new GameObject("Figure").At(0, floor).Holding(
             new GameObject("Ground").Sized(Cell.X, 1).With(new Wash()),
-            new GameObject("Skeleton").With(figure).Scaled(FigureScale).At((-hip.WorldPosition.X - 50) * FigureScale, 0));
+            new GameObject("Skeleton").With(figure).Scaled(FigureScale).At(x, 0));
     }
 }

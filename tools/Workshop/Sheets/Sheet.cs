@@ -1,10 +1,10 @@
 namespace Vorlakia.Workshop;
 
 /// <summary>One page: a grid of captioned cells that fills the canvas.</summary>
-sealed record Sheet(string Name, int Columns, int Rows, IEnumerable<(string Caption, GameObject Content)> Cells)
+internal sealed record Sheet(string Name, int Columns, int Rows, IEnumerable<(string Caption, GameObject Content)> Cells)
 {
-    static readonly Color Paper = Color.Hex("#B98A8E");
-    static readonly TextStyle CaptionStyle = new(14);
+    private static readonly Color Paper = Color.Hex("#B98A8E");
+    private static readonly TextStyle CaptionStyle = new(14);
 
     public static Vector2 CellSize(int columns, int rows) => Stage.CanvasSize / new Vector2(columns, rows);
 
@@ -26,7 +26,7 @@ sealed record Sheet(string Name, int Columns, int Rows, IEnumerable<(string Capt
             .Holding(cell.Content, Caption(cell.Caption))));
     }
 
-    static GameObject Caption(string text) => new GameObject("Caption")
+    private static GameObject Caption(string text) => new GameObject("Caption")
         .With(new Label { Text = text, Style = CaptionStyle, OutlineWidth = 1.5f })
         .Pinned(Anchors.TopLeft, 4, -2);
 }

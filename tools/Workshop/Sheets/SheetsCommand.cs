@@ -2,8 +2,8 @@ using System.CommandLine;
 
 namespace Vorlakia.Workshop;
 
-/// <summary>Writes the pictures on which the art is judged: frame strips, and contact sheets of gear and backdrops.</summary>
-static class SheetsCommand
+/// <summary>Writes the pictures on which the art is judged: frame strips, contact sheets and storyboards.</summary>
+internal static class SheetsCommand
 {
     public static Command Create()
     {
@@ -18,7 +18,7 @@ static class SheetsCommand
         return command;
     }
 
-    static void Write(DirectoryInfo folder, string only)
+    private static void Write(DirectoryInfo folder, string only)
     {
         foreach (var sheet in FrameStrips.All().Concat(ContactSheets.All()).Where(sheet => sheet.Name.Contains(only)))
         {

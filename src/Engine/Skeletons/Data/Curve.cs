@@ -3,9 +3,9 @@ namespace Vorlakia.Engine;
 /// <summary>One channel's value over the time of an animation.</summary>
 internal sealed class Curve
 {
-    const float Overshoot = 1.7f;
+    private const float Overshoot = 1.7f;
 
-    readonly CurveKey[] keys;
+    private readonly CurveKey[] keys;
 
     /// <summary>With a period, the last key flows on into the first.</summary>
     public Curve(int channel, CurveKey[] keys, float? period)
@@ -33,7 +33,7 @@ internal sealed class Curve
         return value;
     }
 
-    static CurveKey[] Repeat(CurveKey[] keys, float period) =>
+    private static CurveKey[] Repeat(CurveKey[] keys, float period) =>
     [
         .. from lap in Enumerable.Range(-1, 3)
            from key in keys
@@ -41,7 +41,7 @@ internal sealed class Curve
            select key with { Time = key.Time + lap * period },
     ];
 
-    static float Eased(KeyEase ease, float t) => ease switch
+    private static float Eased(KeyEase ease, float t) => ease switch
     {
         KeyEase.Linear => t,
         KeyEase.In => t * t,
@@ -52,7 +52,7 @@ internal sealed class Curve
     };
 
     // The harmonic mean of the two sides' slopes keeps the curve between its keys: a planted foot stays planted.
-    float Slope(int index)
+    private float Slope(int index)
     {
         if (index == 0 || index == keys.Length - 1)
             return 0;
@@ -60,6 +60,6 @@ internal sealed class Curve
         return before * after > 0 ? 2 * before * after / (before + after) : 0;
     }
 
-    float SlopeInto(int index) =>
+    private float SlopeInto(int index) =>
         (keys[index].Value - keys[index - 1].Value) / (keys[index].Time - keys[index - 1].Time);
 }

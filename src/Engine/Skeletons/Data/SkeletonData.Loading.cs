@@ -37,7 +37,7 @@ public sealed partial class SkeletonData
             animations.Add(name, new AnimationCompiler(this, document).Compile(name));
     }
 
-    static SkeletonDocument Read(string path, Func<string, string> readText)
+    private static SkeletonDocument Read(string path, Func<string, string> readText)
     {
         var own = JsonSerializer.Deserialize(readText(path), SkeletonJson.Default.SkeletonDocument)
             ?? throw new JsonException($"{path} is empty.");
@@ -48,8 +48,8 @@ public sealed partial class SkeletonData
         return whole;
     }
 
-    int? IndexOf(string? bone) => bone == null ? null : GetBone(bone).Index;
+    private int? IndexOf(string? bone) => bone == null ? null : GetBone(bone).Index;
 
-    Limb ReadLimb(LimbDocument limb, SkeletonDocument document) => new(
+    private Limb ReadLimb(LimbDocument limb, SkeletonDocument document) => new(
         GetBone(limb.Upper).Index, GetBone(limb.Lower).Index, -document.Bones[limb.Lower].Y, limb.Length, limb.Aligned);
 }

@@ -4,14 +4,14 @@ namespace Vorlakia.Engine;
 public sealed partial class SkeletonData
 {
     public const string DefaultSkin = "default";
-    const char Wildcard = '*';
+    private const char Wildcard = '*';
 
-    readonly OrderedDictionary<string, BoneData> bones = [];
-    readonly OrderedDictionary<string, SlotData> slots = [];
-    readonly OrderedDictionary<string, Animation> animations = [];
-    readonly OrderedDictionary<string, Dictionary<string, string?>> skins;
-    readonly Func<string, bool> spriteExists;
-    readonly string? folder;
+    private readonly OrderedDictionary<string, BoneData> bones = [];
+    private readonly OrderedDictionary<string, SlotData> slots = [];
+    private readonly OrderedDictionary<string, Animation> animations = [];
+    private readonly OrderedDictionary<string, Dictionary<string, string?>> skins;
+    private readonly Func<string, bool> spriteExists;
+    private readonly string? folder;
 
     public string Path { get; }
     public IReadOnlyList<Animation> Animations => animations.Values;

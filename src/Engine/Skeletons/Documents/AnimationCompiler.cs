@@ -5,20 +5,24 @@ namespace Vorlakia.Engine;
 /// <summary>Turns an animation written as moments into one curve for each channel that it moves.</summary>
 internal sealed class AnimationCompiler(SkeletonData skeleton, SkeletonDocument document)
 {
-    static readonly BoneChannel[] ShortForm = [BoneChannel.X, BoneChannel.Y, BoneChannel.Rotation];
+    private static readonly BoneChannel[] ShortForm = [BoneChannel.X, BoneChannel.Y, BoneChannel.Rotation];
 
-    readonly Dictionary<int, SortedList<float, CurveKey>> curves = [];
-    readonly Dictionary<int, SortedList<float, string?>> attachments = [];
-    float time;
-    KeyEase ease;
+    private readonly Dictionary<int, SortedList<float, CurveKey>> curves = [];
+    private readonly Dictionary<int, SortedList<float, string?>> attachments = [];
+    private float time;
+    private KeyEase ease;
 
     public Animation Compile(string name)
     {
         var source = Named(document.Animations, name, "animation");
+        var keys = source.Keys;
         if (source.Copy is { } copied)
+        {
             source = Named(document.Animations, copied, "animation");
+            keys = [.. source.Keys, .. keys];
+        }
 
-        var keys = source.Keys.OrderBy(key => key.Time).ToArray();
+        keys = [.. keys.OrderBy(key => key.Time)];
         foreach (var key in keys)
         {
             (time, ease) = (key.Time, key.Ease ?? source.Ease);
@@ -35,10 +39,10 @@ internal sealed class AnimationCompiler(SkeletonData skeleton, SkeletonDocument 
         };
     }
 
-    T Named<T>(OrderedDictionary<string, T> entries, string name, string kind) =>
+    private T Named<T>(OrderedDictionary<string, T> entries, string name, string kind) =>
         entries.TryGetValue(name, out var entry) ? entry : throw skeleton.Missing(kind, name);
 
-    void Read(KeyDocument key)
+    private void Read(KeyDocument key)
     {
         if (key.Pose != null)
             Read(Named(document.Poses, key.Pose, "pose"));
@@ -55,7 +59,7 @@ internal sealed class AnimationCompiler(SkeletonData skeleton, SkeletonDocument 
         }
     }
 
-    void ReadProperty(string name, string property, JsonElement value)
+    private void ReadProperty(string name, string property, JsonElement value)
     {
         switch (property)
         {
@@ -86,10 +90,10 @@ internal sealed class AnimationCompiler(SkeletonData skeleton, SkeletonDocument 
         }
     }
 
-    void AddBoneKey(string bone, BoneChannel channel, JsonElement value) =>
+    private void AddBoneKey(string bone, BoneChannel channel, JsonElement value) =>
         AddKey(skeleton.GetBone(bone).Channel(channel), value.GetSingle());
 
-    void AddKey(int channel, float value)
+    private void AddKey(int channel, float value)
     {
         curves.TryAdd(channel, []);
         curves[channel][time] = new CurveKey(time, value, ease);

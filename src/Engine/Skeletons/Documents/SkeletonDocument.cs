@@ -24,7 +24,7 @@ internal sealed class SkeletonDocument
         Overlay(Animations, other.Animations);
     }
 
-    static void Overlay<T>(OrderedDictionary<string, T> entries, OrderedDictionary<string, T> others)
+    private static void Overlay<T>(OrderedDictionary<string, T> entries, OrderedDictionary<string, T> others)
     {
         foreach (var (name, entry) in others)
             entries[name] = entry;
