@@ -64,5 +64,6 @@ public sealed class Bone
         return Matrix3x2.CreateRotation(MathF.Atan2(toTip.Y, toTip.X) - MathF.Atan2(hanging.Y, hanging.X));
     }
 
-    private Matrix3x2 PlacementOf(int? bone) => bone is { } index ? skeleton.Bones[index].unflipped : Matrix3x2.Identity;
+    private Matrix3x2 PlacementOf(int? bone) =>
+        bone is { } index ? skeleton.Bones[index].unflipped : Matrix3x2.Identity;
 }

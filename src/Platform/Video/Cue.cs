@@ -27,7 +27,7 @@ internal sealed class Cue
     /// <summary>The colour of the ring under the actor.</summary>
     public string? Marker { get; set; }
 
-    /// <summary>An animation of the effects skeleton, played at the actor or, without one, at <see cref="X"/>.</summary>
+    /// <summary>An animation of the effects skeleton, played at the actor, or else at <see cref="X"/>.</summary>
     public string? Effect { get; set; }
 
     public string? Caption { get; set; }

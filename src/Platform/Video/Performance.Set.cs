@@ -4,10 +4,10 @@ namespace Vorlakia.Platform;
 internal sealed partial class Performance
 {
     private const float GroundHeight = -230, BackdropHeight = 60;
-    private const float DialSize = 150, DialMargin = 36;
+    private const float DialSize = 150, DialMargin = 24, BandHeight = 96;
 
     private static readonly Color Ink = Color.Hex("#0B0D21"), Ivory = Color.Hex("#FFF4DF"), Gold = Color.Hex("#FFD860");
-    private static readonly TextStyle CaptionStyle = new(54) { Italic = true, MaxWidth = 880 };
+    private static readonly TextStyle CaptionStyle = new(50) { Italic = true, MaxWidth = 880 };
 
     private readonly GameObject ground;
     private readonly Label caption;
@@ -22,8 +22,10 @@ internal sealed partial class Performance
             Picture($"Backdrops/{timeline.Backdrop}/Preview", Color.White)
                 .Sized(Stage.CanvasSize.X, Stage.CanvasSize.Y).At(0, BackdropHeight),
             new GameObject("Ground").At(0, GroundHeight).As(out ground).Holding(cast.Values.Select(it => it.Object)),
-            new GameObject("Caption").Pinned(Anchors.Top, 0, -70).With(
-                new Label { Style = CaptionStyle, Color = Ivory, OutlineWidth = 5, OutlineColor = Ink }, out caption),
+            new GameObject("Band").Sized(Frame.X, BandHeight).Pinned(Anchors.Top)
+                .With(new Wash { Color = Ink.WithAlpha(0.6f) })
+                .Holding(new GameObject("Caption")
+                    .With(new Label { Style = CaptionStyle, Color = Ivory }, out caption)),
             Dial(timeline.Gauge, out dial),
             new GameObject("Curtain").Filling().With(new Wash { Color = Ink }, out curtain));
         Advance(0);

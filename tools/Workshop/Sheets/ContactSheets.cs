@@ -2,7 +2,7 @@ using Vorlakia.Platform;
 
 namespace Vorlakia.Workshop;
 
-/// <summary>Every item, as a picture and worn, and every backdrop side by side; each help clip as a storyboard.</summary>
+/// <summary>Every item, alone and worn, and every backdrop side by side; each help clip as a storyboard.</summary>
 internal static class ContactSheets
 {
     private const int ItemColumns = 18, ItemRows = 5, BackdropSide = 3, ClipSide = 4;
@@ -28,7 +28,8 @@ internal static class ContactSheets
         hero.Skeleton.SetSkin($"{FrameStrips.Weapons[index]}2_lvl1");
         hero.Skeleton.SetAttachment("Hat", hat == "hat0" ? null : $"Items/{hat}");
         hero.Skeleton.SetAttachment("Bracer", bracelet == "bracelet0" ? null : $"Items/{bracelet}");
-        return ($"{hat}, {bracelet}", new GameObject("Hero").With(hero).Scaled(PortraitScale).At(PortraitX, PortraitGround));
+        var portrait = new GameObject("Hero").With(hero).Scaled(PortraitScale).At(PortraitX, PortraitGround);
+        return ($"{hat}, {bracelet}", portrait);
     }
 
     private static Sheet Backdrops() => new("Backdrops", BackdropSide, BackdropSide,

@@ -1,7 +1,8 @@
 namespace Vorlakia.Workshop;
 
 /// <summary>One page: a grid of captioned cells that fills the canvas.</summary>
-internal sealed record Sheet(string Name, int Columns, int Rows, IEnumerable<(string Caption, GameObject Content)> Cells)
+internal sealed record Sheet(
+    string Name, int Columns, int Rows, IEnumerable<(string Caption, GameObject Content)> Cells)
 {
     private static readonly Color Paper = Color.Hex("#B98A8E");
     private static readonly TextStyle CaptionStyle = new(14);
