@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Vorlakia.Engine.Tests;
+
+public class DrawingTests : EngineTest
+{
+    [Theory]
+    [InlineData(FillMode.Linear, 0.5f, "TL BL")]
+    [InlineData(FillMode.Radial, 0.25f, "TR")]
+    [InlineData(FillMode.Radial, 0.75f, "TR BR BL")]
+    public void A_fill_shows_its_share_in_its_tint(FillMode mode, float amount, string quarters)
+    {
+        var sprite = Resources.Sprite("Graphics/Ui/ButtonShape");
+        Stage.Canvas.Add(new GameObject("dial").Sized(400, 400)
+            .With(new Image { Sprite = sprite, FillMode = mode, FillAmount = amount, Color = Color.Green }));
+
+        using var picture = Snapshot.Take(Runtime, 192, 108);
+        (string Name, int X, int Y)[] probes = [("TL", 88, 46), ("TR", 104, 46), ("BR", 104, 62), ("BL", 88, 62)];
+        var lit = probes.Where(probe => picture.GetPixel(probe.X, probe.Y) == SKColors.Lime).Select(probe => probe.Name);
+        Assert.Equal(quarters, string.Join(' ', lit));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_text_stays_inside_its_box(bool wraps)
+    {
+        var style = new TextStyle(40) { MaxWidth = 200, MaxHeight = 120, Wraps = wraps };
+        var node = new GameObject("text").With(new Label { Text = "The longest name of any weapon in the land", Style = style });
+
+        Assert.InRange(node.Size.X, 120, 200);
+        Assert.InRange(node.Size.Y, wraps ? 60 : 1, wraps ? 120 : 30);
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        var glow = Resources.Sprite("Graphics/Effects/Glow");
+        Stage.Canvas.Add(new GameObject("all").With(new CanvasGroup { Alpha = 0.5f }).Sized(500, 500).Clipping().Holding(
+            new GameObject("dial").Sized(90, 90)
+                .With(new Image { Sprite = glow, FillMode = FillMode.Radial, FillAmount = 0.4f }).With(new Button()),
+            new GameObject("panel").Sized(300, 90).With(new Image { Sprite = Resources.Sprite("Graphics/Ui/Panel") }),
+            new GameObject("text").With(new Label { Text = "Steady", Style = new TextStyle(30), OutlineWidth = 2 }),
+            new GameObject("sparks").With(new ParticleSystem
+            {
+                Style = new ParticleStyle { Sprite = glow, Size = 20, Rate = 30, EndColor = Color.Red },
+            })));
+        Input.PointerMove(Input.Mouse, Stage.CanvasSize / 2);
+        Run(2);
+        using var picture = Snapshot.Take(Runtime, 320, 180);
+        using var canvas = new SKCanvas(picture);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Runtime.Step(Frame);
+            Runtime.Draw(canvas, new Viewport(320, 180));
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Vorlakia.Engine.Tests;
+
+public class LifecycleTests : EngineTest
+{
+    [Fact]
+    public void A_scene_is_created_whole_before_it_starts_and_a_hidden_object_starts_when_shown()
+    {
+        var (shown, hidden) = (NewProbe("a").Object, NewProbe("b").Object.Hidden());
+        SceneManager.Register(("Only", () => new Scene([shown], [hidden])));
+        SceneManager.Load(0);
+        Run();
+        Assert.Equal(["a create", "b create", "a enable", "a loaded", "a start"], Diary);
+
+        Diary.Clear();
+        hidden.SetActive(true);
+        Run();
+        Assert.Equal(["b enable", "b start"], Diary);
+    }
+
+    [Fact]
+    public void A_swap_spares_the_first_singleton_and_its_duplicate_neither_starts_nor_tears_down()
+    {
+        var copies = 0;
+        SceneManager.Register(("Only", () =>
+        {
+            var probe = NewProbe($"copy{++copies}");
+            probe.Created = () => Singleton.Keep(probe);
+            return new Scene([probe.Object, NewProbe("prop").Object], []);
+        }));
+        SceneManager.Load(0);
+        Run();
+        Diary.Clear();
+
+        SceneManager.Load(0, atSwap: () => Diary.Add("swap"));
+        Run(0.1f);
+
+        Assert.Equal(["prop disable", "prop destroy", "swap", "copy2 create"], Diary.Take(4));
+        Assert.Single(Diary, entry => entry.StartsWith("copy2", StringComparison.Ordinal));
+        Assert.Equal("copy1", Singleton.Require<Probe>().Object.Name);
+        Singleton.Require<Probe>().Object.Destroy();
+        Assert.Null(Singleton.Find<Probe>());
+    }
+
+    [Fact]
+    public void A_failing_callback_fails_a_test_but_not_a_players_frame()
+    {
+        Spawn().Updated = () => throw new InvalidOperationException();
+        Assert.Throws<InvalidOperationException>(() => Run());
+
+        Restart(new RuntimeOptions());
+        var updates = 0;
+        Spawn().Updated = () => throw new InvalidOperationException();
+        Spawn().Updated = () => updates++;
+        Run();
+        Assert.Equal(1, updates);
+    }
+}

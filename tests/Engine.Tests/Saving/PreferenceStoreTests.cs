@@ -1,0 +1,44 @@
+namespace Vorlakia.Engine.Tests;
+
+public class PreferenceStoreTests : EngineTest
+{
+    [Fact]
+    public void A_value_of_the_wrong_type_or_size_reads_as_its_default()
+    {
+        PreferenceStore.SetString("text", "12");
+        PreferenceStore.SetLong("huge", long.MaxValue);
+
+        Assert.Equal((7, 7), (PreferenceStore.GetInt("text", 7), PreferenceStore.GetInt("huge", 7)));
+        Assert.True(PreferenceStore.GetBool("text", true));
+        Assert.Equal("none", PreferenceStore.GetString("huge", "none"));
+    }
+
+    [Fact]
+    public void Writes_that_fail_are_reported_once_and_saved_together_when_the_disk_has_room()
+    {
+        var disk = new FullDisk();
+        Restart(new RuntimeOptions { SaveFile = disk });
+        PreferenceStore.SetInt("paid", 1);
+        Run(5);
+        PreferenceStore.SetInt("bought", 1);
+        Assert.Equal(1, PreferenceStore.GetInt("paid"));
+        Assert.NotNull(App.TakeNotice());
+        Assert.Null(App.TakeNotice());
+
+        disk.HasRoom = true;
+        Run(5);
+        Assert.Equal(["bought", "paid"], Assert.Single(disk.Commits));
+    }
+
+    private sealed class FullDisk : ISaveFile
+    {
+        public bool HasRoom { get; set; }
+
+        public List<string[]> Commits { get; } = [];
+
+        public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>();
+
+        public void Commit(IReadOnlyDictionary<string, object?> changes) =>
+            Commits.Add(HasRoom ? [.. changes.Keys.Order()] : throw new IOException("The disk is full."));
+    }
+}

@@ -1,0 +1,104 @@
+using Vorlakia.Game.Core;
+
+namespace Vorlakia.Game.Tests.Core;
+
+public class FlowTests
+{
+    [Fact]
+    public void A_new_player_must_tick_both_boxes_and_is_asked_again_until_the_tutorial_is_done()
+    {
+        using var game = GameDriver.Launch(new GameSetup { TutorialDone = false });
+        Assert.False(game.Wait(5.4f).IsShown("Consent"));
+
+        game.Wait(0.3f).Click("Accept privacy").Click("OK").Wait(1);
+        Assert.Equal(SceneNames.Opening, SceneManager.ActiveName);
+
+        game.Click("Accept terms").Click("OK").WaitForOutside(() => SceneManager.ActiveName == SceneNames.Home);
+        Assert.True(SetupManager.isAutoPlay);
+        Assert.True(game.Restart().Wait(6).IsShown("Consent"));
+    }
+
+    [Fact]
+    public void A_returning_player_goes_straight_home_where_the_back_key_quits()
+    {
+        using var game = GameDriver.Launch().WaitForOutside(() => SceneManager.ActiveName == SceneNames.Home);
+        Assert.False(App.QuitRequested);
+        game.Wait(1).Press(Key.Back);
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
+    public void A_scene_change_blocks_input_saves_the_souls_and_ends_the_demo_only_at_the_swap()
+    {
+        using var game = GameDriver.On(Screens.Home);
+        EconomyManager.GetInstance().GainSoul(25);
+        var demoEndedEarly = false;
+        Stage.World.Add(new GameObject("Witness").With(new Witness(() => demoEndedEarly |= !SetupManager.isAutoPlay)));
+
+        SceneLoader.instance.LoadScene(Screens.Packs);
+        Assert.DoesNotContain(game.Step().Controls, GameDriver.IsReachable);
+        game.WaitForScene(Screens.Packs);
+
+        Assert.False(demoEndedEarly || SetupManager.isAutoPlay);
+        Assert.Equal(25L, game.Save.Values[SaveKeys.Souls]);
+    }
+
+    [Fact]
+    public void A_change_asked_for_just_after_a_load_is_not_called_off_by_it()
+    {
+        using var game = GameDriver.Launch();
+        SceneLoader.instance.LoadScene(Screens.Packs);
+        game.WaitUntil(() => SceneManager.ActiveName == SceneNames.Packs).Wait(0.3f);
+
+        game.GoTo(Screens.Items);
+
+        Assert.Equal(SceneNames.Items, SceneManager.ActiveName);
+    }
+
+    [Fact]
+    public void A_popup_fades_while_the_game_is_paused_and_blocks_input_until_it_is_gone()
+    {
+        using var game = GameDriver.Launch();
+        Stage.Canvas.Add(Scenes.Kit.Popup("Test").With(new PopUp(), out var popup));
+        Time.Hold(this);
+
+        popup.Open();
+        game.Wait(0.27f);
+        Assert.Equal(1, popup.canvasGroup.Alpha);
+        popup.Close();
+        game.Wait(0.2f);
+        Assert.True(HitTest.IsScreenCovered);
+        game.Wait(0.1f);
+        Assert.False(HitTest.IsScreenCovered || popup.Object.IsActive);
+    }
+
+    [Fact]
+    public void Messages_arrive_once_and_in_order_at_those_who_were_registered_and_still_exist()
+    {
+        using var game = GameDriver.Launch();
+        var (hub, heard) = (ObserverCenter.GetInstance(), new List<string>());
+        var early = Listen("early");
+        hub.AddObserver<int>("key", number => heard.Add($"replaced {number}"), early);
+        var doomed = Listen("doomed");
+
+        hub.PostMessage("key", 1);
+        Listen("late");
+        hub.PostMessage("key", 2);
+        doomed.Destroy();
+        game.Step().Step();
+
+        Assert.Equal(["replaced 1", "replaced 2", "late 2"], heard);
+
+        GameObject Listen(string name)
+        {
+            var receiver = Stage.World.Add(new GameObject(name));
+            hub.AddObserver<int>("key", number => heard.Add($"{name} {number}"), receiver);
+            return receiver;
+        }
+    }
+
+    private sealed class Witness(Action look) : Component
+    {
+        protected override void OnEndOfFrame() => look();
+    }
+}
