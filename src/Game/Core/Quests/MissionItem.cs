@@ -39,4 +39,7 @@ public sealed class MissionItem
         get => SavedFlag.Get(SaveKeys.QuestClaimed(id));
         set => SavedFlag.Set(SaveKeys.QuestClaimed(id), value);
     }
+
+    [JsonIgnore]
+    public bool IsClaimable => IsCompleted && !IsClaimed;
 }

@@ -1,0 +1,11 @@
+namespace Vorlakia.Game.Menus;
+
+/// <summary>Brings in the menu when its scene starts.</summary>
+public sealed class StartingSequence : Component
+{
+    public required MenuPanel main { get; init; }
+
+    public void Go() => main.Open();
+
+    protected override void OnStart() => Go();
+}
