@@ -13,9 +13,5 @@ public static class MainMenuPanel
         SceneLoader.instance.LoadScene(Screens.PreRun);
     }
 
-    public static void StoreClickled()
-    {
-        TrackingManager.LogClickIAP();
-        ShopManager.instance.popup.Open();
-    }
+    public static void StoreClickled() => ShopManager.OpenShop();
 }

@@ -10,7 +10,6 @@ public sealed class QuestManager : PopUp
 
     private QuestItemConfig remoteConfigValue = null!;
     private int curTabId;
-    private int revealsUnderWay;
 
     public required GameObject questPnl { get; init; }
 
@@ -29,6 +28,7 @@ public sealed class QuestManager : PopUp
 
     public required GameObject achievementRedDot { get; init; }
 
+    /// <summary>What makes way for the popup while it is open.</summary>
     public required GameObject character { get; init; }
 
     public required RewardClaimAnimController rewardClaimAnimController { get; init; }
@@ -59,13 +59,11 @@ public sealed class QuestManager : PopUp
 
         missionItem.IsClaimed = true;
         var reward = PendingReward.Earn(this, new Reward(Souls: missionItem.reward));
-        rewardClaimAnimController.SetupItem(Resources.Sprite("Graphics/Stones/Chip"), $"+{missionItem.reward} chips");
+        rewardClaimAnimController.SetupItem(Stones.Chip, $"+{missionItem.reward} chips");
         rewardClaimAnimController.Show();
-        revealsUnderWay++;
         RunDelay(RevealSeconds, () =>
         {
-            if (--revealsUnderWay == 0)
-                rewardClaimAnimController.Hide();
+            rewardClaimAnimController.Hide();
             reward.Credit();
         });
         GameEvents.OnQuestClaim?.Invoke(missionItem);
@@ -104,8 +102,6 @@ public sealed class QuestManager : PopUp
         GameEvents.OnQuestTabChoose -= OnQuestTabChoose;
         GameEvents.OnQuestClaim -= OnQuestClaim;
         GameEvents.OnQuestComplete -= OnQuestComplete;
-        revealsUnderWay = 0;
-        rewardClaimAnimController.Hide();
     }
 
     private ScrollView ListOf(int tab) => tab == DailyTab ? scrollRect : scrollRectAchie;

@@ -7,7 +7,8 @@ public sealed class DisabledLook : Component
 
     public required Control Control { get; init; }
 
-    public required GameObject Face { get; init; }
+    /// <summary>The grey face, for a button whose owner does not swap the face itself.</summary>
+    public GameObject? Face { get; init; }
 
     public required Label Caption { get; init; }
 
@@ -19,7 +20,7 @@ public sealed class DisabledLook : Component
             return;
 
         wasInteractable = Control.Interactable;
-        Face.SetActive(!wasInteractable);
+        Face?.SetActive(!wasInteractable);
         Caption.Color = wasInteractable ? CaptionColor : Theme.Muted;
     }
 }

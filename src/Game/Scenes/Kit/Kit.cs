@@ -75,4 +75,10 @@ public static partial class Kit
     /// <summary>A list that scrolls inside a window of that size; add further items to the view's content.</summary>
     public static GameObject Scroller(Axis axis, float width, float height, GameObject content, out ScrollView view) =>
         Node("Scroller").Sized(width, height).With(new ScrollView { Axis = axis, Content = content }, out view);
+
+    /// <summary>The thin line beside an upright list that shows how far it has scrolled.</summary>
+    public static GameObject ScrollBar(ScrollView view, float height) =>
+        Node("ScrollBar", Node("Thumb").With(new Wash { Color = Theme.Gold }).With(new ScrollThumb(view)))
+            .With(new Wash { Color = Theme.Muted.WithAlpha(0.2f) })
+            .Sized(5, height);
 }

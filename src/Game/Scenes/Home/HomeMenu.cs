@@ -1,0 +1,35 @@
+namespace Vorlakia.Game.Scenes;
+
+/// <summary>The logo, the buttons and the popups that lie over the demo.</summary>
+public static class HomeMenu
+{
+    public static GameObject Build()
+    {
+        var menu = Sheet("Menu");
+        var search = DuelSearch.Build(out var beginDuel);
+        var quests = QuestPopup.Build(menu, out var questButton);
+        var wheel = PrizeWheel.Build(menu, out var wheelButton);
+
+        menu.Holding(
+                Picture("Ui/Logo").At(20, 290).As(out var logo),
+                Sheet("Top",
+                    DuelWidgets.RatingBadge(),
+                    Wallet(MainMenuPanel.PacksClicked, MainMenuPanel.StoreClickled, MainMenuPanel.PacksClicked)).As(out var top),
+                Column(46, questButton, wheelButton).Pinned(Anchors.TopRight, -44, -142).As(out var side),
+                Row(
+                    PrimaryButton("Survival", MainMenuPanel.SurvivalClicked, "Icons/Play", width: 560, height: 132),
+                    DarkButton("Duel", beginDuel, "Icons/Duel"),
+                    DarkButton("Items", MainMenuPanel.ItemsClicked, "Icons/Items"),
+                    DarkButton("Packs", MainMenuPanel.PacksClicked, "Icons/Packs")).Pinned(Anchors.Bottom, 0, 46).As(out var bottom))
+            .With(new CanvasGroup(), out var group)
+            .With(new PanelAnimator
+            {
+                Group = group,
+                Parts = [(logo, new(0, 90)), (top, new(0, 50)), (side, new(70, 0)), (bottom, new(0, -80))],
+            }, out var animator)
+            .With(new MenuPanel { animator = animator }, out var panel)
+            .With(new StartingSequence { main = panel });
+
+        return Sheet("Home", menu, quests, wheel, search).With(new QuitOnEscapeOrBack());
+    }
+}

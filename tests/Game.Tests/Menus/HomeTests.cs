@@ -1,0 +1,75 @@
+using Vorlakia.Game.Core;
+using Vorlakia.Game.Menus;
+
+namespace Vorlakia.Game.Tests.Menus;
+
+public class HomeTests
+{
+    private static List<MissionItem> Dailies => Documents.Quests.Read().quests[QuestManager.DailyTab].items;
+
+    private static int Souls => EconomyManager.GetInstance().souls;
+
+    [Theory]
+    [InlineData("Survival", Screens.PreRun)]
+    [InlineData("Items", Screens.Items)]
+    [InlineData("Packs", Screens.Packs)]
+    public void A_button_leads_to_its_screen_and_the_back_key_leads_home(string button, int screen)
+    {
+        using var game = AtHome();
+        game.Click(button).WaitForScene(screen).Press(Key.Back).WaitForScene(Screens.Home);
+        Assert.False(App.QuitRequested);
+    }
+
+    [Fact]
+    public void The_counters_reach_even_a_ten_digit_balance()
+    {
+        using var game = GameDriver.On(Screens.Home, new GameSetup { Saved = new() { [SaveKeys.Souls] = int.MaxValue } });
+        game.WaitUntil(() => game.Shows("2.147.483.647"), withinSeconds: 8);
+    }
+
+    [Fact]
+    public void A_quest_is_claimed_once_and_only_when_complete()
+    {
+        using var game = AtHome();
+        var (done, open) = (Dailies[^1], Dailies[0]);
+        QuestHelper.instance.TriggerUpgradeWeapon();
+        var popup = game.Click("Quests").Wait(0.5f).The<QuestManager>();
+        Assert.True(popup.questRedDot.IsActive);
+
+        game.Click(game.Controls.Single(control => control is { Object.Name: "Claim", Interactable: true }).Object);
+        popup.OnClaim(done);
+        popup.OnClaim(open);
+        Assert.Equal(0, Souls);
+        game.Wait(2.1f);
+
+        Assert.Equal(done.reward, Souls);
+        Assert.False(open.IsClaimed || popup.redDot.IsActive);
+        game.Press(Key.Back).Wait(0.5f);
+        Assert.False(App.QuitRequested || game.IsShown("Quest list"));
+    }
+
+    [Fact]
+    public void A_claim_survives_the_game_being_killed_during_its_reveal()
+    {
+        using var game = AtHome();
+        QuestHelper.instance.TriggerUseX2Score();
+        game.Click("Quests").Wait(0.5f).Click("Claim").Wait(0.5f).Kill().Restart();
+
+        Assert.Equal(Dailies[0].reward, Souls);
+        Assert.True(Dailies[0].IsClaimed);
+    }
+
+    [Fact]
+    public void The_red_dot_shows_a_waiting_achievement_before_the_popup_is_opened()
+    {
+        using var game = GameDriver.Launch();
+        QuestHelper.instance.TriggerReachStage3();
+        var popup = game.GoTo(Screens.Home).Wait(0.5f).The<QuestManager>();
+        Assert.True(popup.redDot.IsActiveInScene);
+
+        game.Click("Quests").Wait(0.5f);
+        Assert.Equal((false, true), (popup.questRedDot.IsActive, popup.achievementRedDot.IsActive));
+    }
+
+    private static GameDriver AtHome() => GameDriver.On(Screens.Home).Wait(0.5f);
+}
