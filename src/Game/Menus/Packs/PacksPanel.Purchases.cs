@@ -34,8 +34,11 @@ public sealed partial class PacksPanel
     public void BuyBuff(int id)
     {
         var (price, icon, text) = BuffRow(id);
-        if (EconomyManager.GetInstance().TryBuyWithSoul(price))
-            rewardClaimAnimController.Present(icon, text, PendingReward.Earn(this, new Reward(PackAmount: 1, PackItem: id)));
+        if (!EconomyManager.GetInstance().TryBuyWithSoul(price))
+            return;
+
+        var reward = PendingReward.Earn(this, new Reward(PackAmount: 1, PackItem: id));
+        rewardClaimAnimController.Present(icon, text, reward);
     }
 
     /// <summary>Offers jades for a video.</summary>

@@ -13,7 +13,7 @@ public sealed class BuyCompleteAnimation : Component
 
     public required GameObject bg { get; init; }
 
-    /// <summary>Like <see cref="addChestAnimation"/>, it rests on its parent's origin and holds an "Icon" and a "Text".</summary>
+    /// <summary>Each element rests on its parent's origin and holds an "Icon" and a "Text".</summary>
     public required GameObject addCoinAnimation { get; init; }
 
     public required GameObject addChestAnimation { get; init; }

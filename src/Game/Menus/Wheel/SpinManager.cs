@@ -17,7 +17,7 @@ public sealed partial class SpinManager : PopUp
 
     public required Control FreeButton { get; init; }
 
-    public required Control CoinButton { get; init; }
+    public required PackUIButton CoinButton { get; init; }
 
     public required Label BuySpinPriceText { get; init; }
 
@@ -84,5 +84,9 @@ public sealed partial class SpinManager : PopUp
         UpdateUI();
     }
 
-    private void UpdateUI() => FreeButton.Interactable = CoinButton.Interactable = !mIsSpinning;
+    private void UpdateUI()
+    {
+        FreeButton.Interactable = !mIsSpinning;
+        CoinButton.UpdateDisableState(mIsSpinning);
+    }
 }

@@ -14,7 +14,7 @@ public static class JadeShop
                 OutlinedText($"+{ShopManager.VideoJades} coins", Theme.Display with { Size = 64 }, Theme.Gold),
                 Paragraph("Watch a video to its end and they are yours.", 660, Theme.Muted),
                 PrimaryButton("Watch video", () => ShopManager.instance.BuyProductID(), "Icons/Video", 440),
-                CloseCorner(popup.CloseWithSound)));
+                CloseCorner(popup.CloseWithSound)).At(0, -40));
 
         var shop = Sheet("Shop", window.With(popup).OnBack(popup.CloseWithSound), AdOverlays.VideoOffer(out var video));
         video.PlaysSounds = false;

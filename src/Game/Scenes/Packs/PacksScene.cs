@@ -3,36 +3,38 @@ namespace Vorlakia.Game.Scenes;
 /// <summary>The packs screen: three pages under their tabs, and the reveals in front of them.</summary>
 public static partial class PacksScene
 {
-    private const float PageY = -76;
-
-    /// <summary>For the buttons, which are built before the panel that they call.</summary>
-    private static PacksPanel Controller => Stage.Canvas.Find<PacksPanel>()!;
+    private const float PageY = -84;
 
     public static Scene Build()
     {
+        PacksPanel panel = null!;
         var itemPopup = ItemPopup();
         var (packs, buffs) = (new PackCard[PackCount], new BuffCard[Buffs.Length]);
-        var chests = Row(28, packs.Select((_, index) => ChestCard(index, itemPopup, out packs[index])));
+        var chests = Row(28, packs.Select((_, i) => ChestCard(i, () => panel.BuyPack(i), itemPopup, out packs[i])));
+        var items = Row(28, buffs.Select((_, id) => ItemCard(id, () => panel.BuyBuff(id), out buffs[id])));
         var screen = MenuScreen("Packs", PacksPanel.BackButtonPressed,
             Embers(1920, 900),
             Node("Packs page",
                 Scroller(Axis.Horizontal, 1920, 860, Padded(chests), out var list),
                 Edge(-1, () => list.CentreOn(chests.Children[0])).As(out var dimLeft),
                 Edge(+1, () => list.CentreOn(chests.Children[^1])).As(out var dimRight)).At(0, PageY).As(out var packPage),
-            CoinsPage(out var coinReward).At(0, PageY).Hidden().As(out var coinPage),
-            Row(28, buffs.Select((_, id) => ItemCard(id, out buffs[id]))).At(0, PageY).Hidden().As(out var itemPage),
+            CoinsPage(() => panel.BuyProductID(), out var coinReward).At(0, PageY).Hidden().As(out var coinPage),
+            items.At(0, PageY).Hidden().As(out var itemPage),
             Row(12,
                 TabHeader("Packs", PacksPanel.PacksTab),
                 TabHeader("Coins", PacksPanel.CoinsTab),
-                TabHeader("Items", PacksPanel.ItemsTab)).Pinned(Anchors.Top, 0, -130),
+                TabHeader("Items", PacksPanel.ItemsTab)).Pinned(Anchors.Top, 0, -138),
             Wallet(
                 moreChips: () => PacksPanel.OnTabChooseTopControl(PacksPanel.PacksTab),
                 moreCoins: () => PacksPanel.OnTabChooseTopControl(PacksPanel.CoinsTab),
                 moreCores: () => PacksPanel.OnTabChooseTopControl(PacksPanel.ItemsTab)));
 
         screen.Holding(
-            itemPopup.Object, Reveals.Chest(out var chest), Reveals.Reward(out var reward), AdOverlays.VideoOffer(out var video));
-        screen.Add(new PacksPanel
+            itemPopup.Object,
+            Reveals.Chest(out var chest),
+            Reveals.Reward(out var reward),
+            AdOverlays.VideoOffer(out var video));
+        panel = screen.Add(new PacksPanel
         {
             packPanel = packPage,
             coinPanel = coinPage,
@@ -67,14 +69,14 @@ public static partial class PacksScene
         Picture("Ui/EdgeShade").Sized(200, CardHeight + 60).Scaled(-side, 1).At(side * 860, 0),
         ArrowButton(side, scroll).At(side * 896, 0));
 
-    private static GameObject CoinsPage(out Label reward) => Frame(1240, CardHeight,
+    private static GameObject CoinsPage(Action watch, out Label reward) => Frame(1240, CardHeight,
         JadeShop.CoinPile().Scaled(1.2f).At(-270, 0),
         Column(30,
             Text("Free coins", Theme.Title),
             Rule(480),
             OutlinedText("", Theme.Display.Within(520), Theme.Gold).As(out reward),
-            Paragraph(Translator.TranslateText("coinDescription"), 480, Theme.Muted),
-            PrimaryButton("Watch video", () => Controller.BuyProductID(), "Icons/Video", 440)).At(290, 0));
+            Paragraph(Translator.TranslateText("coinDescription"), 540, Theme.Muted),
+            PrimaryButton("Watch video", watch, "Icons/Video", 440)).At(290, 0));
 
     private static PopUp ItemPopup()
     {

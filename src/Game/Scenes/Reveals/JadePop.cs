@@ -14,10 +14,11 @@ public static class JadePop
                 bg = shade,
                 addCoinAnimation = coins,
                 addChestAnimation = pack,
-                packImageSource =
-                    [.. Enumerable.Range(1, PacksScene.PackCount).Select(n => Resources.Sprite($"Graphics/Packs/{n}"))],
+                packImageSource = [.. Enumerable.Range(1, PacksScene.PackCount).Select(PackPicture)],
             })
             .Ordered(Layer.JadePop);
+
+    private static Sprite PackPicture(int number) => Resources.Sprite($"Graphics/Packs/{number}");
 
     private static GameObject Gain(string picture) =>
         Node("Gain", Icon(picture, 220).Named("Icon"), OutlinedText("", Theme.Display).At(0, -170)).Hidden();

@@ -11,6 +11,8 @@ public static class Reveals
     /// <summary>Where a box stands before scaling, and how far above its middle it opens.</summary>
     private const float BoxY = -70, MouthY = 20;
 
+    private static readonly Color Dusk = Color.Hex("#3C3CA080");
+
     public static GameObject Chest(out ChestAnimController controller)
     {
         var before = Fanfare.Gathering().Hidden();
@@ -40,7 +42,7 @@ public static class Reveals
 
     public static GameObject Reward(out RewardClaimAnimController controller)
     {
-        var window = Overlay("Reward",
+        var window = Window("Reward",
             Node("Ground").With(new SkeletonAnimation("Skeletons/Reward"), out var skeleton),
             OutlinedText("Reward", Theme.Title with { Size = 56 }).At(0, 196),
             Fanfare.Twinkles(640, 120, rate: 16).At(0, 200).As(out var onName),
@@ -60,14 +62,20 @@ public static class Reveals
     private static GameObject BoxWindow(
         string box, out SkeletonAnimation skeleton, out GameObject after, out GameObject explosion)
     {
-        after = Node("After", Fanfare.Rays(Theme.Gold, 1100).With(new SwellOnShow { From = 0.2f }), Fanfare.Flash(300));
+        after = Node("After",
+            Fanfare.Rays(Theme.Gold.WithAlpha(0.8f), 1000).With(new SwellOnShow { From = 0.2f }), Fanfare.Flash(300));
         explosion = Node("Explosion",
-            Fanfare.Fountain(Stones.Chip, 18), Fanfare.Fountain(Stones.Ruby, 5), Fanfare.Flash(220)).Scaled(1 / BoxScale);
+            Fanfare.Fountain(Stones.Chip, 18), Fanfare.Fountain(Stones.Ruby, 5), Fanfare.Flash(220));
+        explosion.Scaled(1 / BoxScale);
 
         var figure = Node("Box").With(new SkeletonAnimation("Skeletons/" + box), out skeleton).At(0, BoxY).Hidden();
-        return Overlay(box, Node("Stage",
+        return Window(box, Node("Stage",
             after.At(0, BoxY + MouthY).Hidden(), figure.Holding(explosion.At(0, MouthY).Hidden())).Scaled(BoxScale));
     }
+
+    /// <summary>Darker than other overlays: there is no panel to keep the screen's texts out of the picture.</summary>
+    private static GameObject Window(string name, params IEnumerable<GameObject> children) =>
+        Overlay(name, [Halo(Dusk, 2200), .. children]).Set<Wash>(shade => shade.Color = Theme.Ink.WithAlpha(0.95f));
 
     private static GameObject Place(out RewardRow row)
     {

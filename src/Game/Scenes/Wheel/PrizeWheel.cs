@@ -14,25 +14,30 @@ public static class PrizeWheel
         var face = Picture("Wheel/Face").Holding(amounts.Select((_, slot) => Slot(slot, out amounts[slot])));
         var window = Popup("Prize wheel",
             Node("Wheel",
-                Fanfare.Rays(Theme.Gold.WithAlpha(0.45f), 1500),
+                Fanfare.Rays(Theme.Cyan.WithAlpha(0.4f), 1500),
                 face,
                 Picture("Wheel/Rim"),
                 Node("Lights", Picture("Wheel/Lights"), Fanfare.Twinkles(860, 860, rate: 5)).As(out var lights),
-                Picture("Wheel/Pointer").Pivoted(new(0.5f, 0.66f)).At(0, 404).With(new WheelPointer(face))).At(-340, -34),
+                Picture("Wheel/Pointer").Pivoted(new(0.5f, 0.66f)).At(0, 404).With(new WheelPointer(face)))
+                .At(-340, -34),
             Frame(620, 700,
                 Heading("Prize wheel", 560).At(0, 262),
                 Paragraph("Every spin wins a prize.", 520, Theme.Muted).At(0, 160),
                 PrimaryButton("Spin", () => wheel.FreeSpin(), width: 460, height: 116).At(0, 30).As(out Control free),
-                Tag("Free", "Icons/Gift").As(out var freeTag),
+                Sheet("Ready",
+                    Tag("Free", "Icons/Gift"),
+                    Text("Your free spin is ready!", Theme.Strong, Theme.Jade).At(0, -70)).As(out var freeTag),
                 Tag("Video", "Icons/Video").As(out var videoTag),
                 Text("", Theme.Strong, Theme.Gold).At(0, -70).As(out Label cooldown),
                 Rule(500).At(0, -122),
                 Text("Or spin for chips", Theme.Caption with { Size = 22 }, Theme.Muted).At(0, -168),
-                PriceButton("Buy spin", "Stones/Chip", () => wheel.BuySpin(), out var paid, out var price, 460).At(0, -252),
+                PriceButton("Buy spin", "Stones/Chip", () => wheel.BuySpin(), out var paid, out var price, 460)
+                    .At(0, -252),
                 CloseCorner(() => wheel.Close())).At(490, -34),
             Wallet());
 
-        window.Holding(Reveals.Reward(out var reward), AdOverlays.VideoOffer(out var video)).OnBack(() => wheel.Close());
+        window.Holding(Reveals.Reward(out var reward), AdOverlays.VideoOffer(out var video))
+            .OnBack(() => wheel.Close());
         video.PlaysSounds = false;
         wheel = window.Add(new SpinManager
         {

@@ -1,0 +1,140 @@
+using Vorlakia.Game.Core;
+using Vorlakia.Game.Menus;
+using Vorlakia.Game.Services;
+
+namespace Vorlakia.Game.Tests.Menus;
+
+public sealed class WheelTests : IDisposable
+{
+    private const int Price = 100;
+    private const int Purse = 1000;
+
+    private readonly GameDriver game = new Holdings(Souls: Purse).StartOn(Screens.Home);
+
+    private SpinManager Wheel => game.The<SpinManager>();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(9, 0)]
+    [InlineData(10, 2)]
+    [InlineData(39, 2)]
+    [InlineData(40, 3)]
+    [InlineData(99, 3)]
+    public void A_roll_falls_by_the_chances_and_the_last_slot_takes_the_rest(int roll, int drawn)
+    {
+        int[] chances = [10, 0, 30, 0];
+        var slots = chances.Select((chance, slot) => new SpinManager.SpinRewardConfig(default, slot, chance)).ToArray();
+
+        Assert.Equal(drawn, SpinManager.Draw(slots, roll).amount);
+    }
+
+    [Fact]
+    public void The_slot_under_the_pointer_is_the_prize_that_is_shown_and_paid()
+    {
+        (string Stone, string Text, Func<Holdings, Holdings> Pay)[] slots =
+        [
+            ("Coin", "+1 coins", had => had with { Jades = had.Jades + 1 }),
+            ("Score", "+2 x2 score", had => had with { Score = had.Score + 2 }),
+            ("Chip", "+3 chips", had => had with { Souls = had.Souls + 3 }),
+            ("Soul", "+4 x2 chips", had => had with { Soul = had.Soul + 4 }),
+            ("Coin", "+5 coins", had => had with { Jades = had.Jades + 5 }),
+            ("Time", "+6 Cool down", had => had with { Time = had.Time + 6 }),
+            ("Chip", "+7 chips", had => had with { Souls = had.Souls + 7 }),
+            ("Ruby", "+8 Cores", had => had with { Cores = had.Cores + 8 }),
+        ];
+        OpenRiggedFor(0);
+        foreach (var (slot, (stone, text, pay)) in slots.Index())
+        {
+            // A document read now takes over after this spin's prize.
+            game.Click("Close").Wait(0.3f);
+            OpenRiggedFor((slot + 1) % slots.Length);
+            var paid = Holdings.Now with { Souls = Holdings.Now.Souls - Price };
+
+            game.Click("Buy spin").Wait(7.9f);
+            var top = Wheel.RewardTexts.MaxBy(label => label.Object.WorldPosition.Y)!;
+            Assert.Equal(($"{slot + 1}", stone), (top.Text, top.Object.Parent!.Find<Image>()!.Sprite!.Name));
+            Assert.Equal((true, paid), (game.Shows(text), Holdings.Now));
+
+            game.Wait(0.2f);
+            Assert.Equal(pay(paid), Holdings.Now);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0.05f)]
+    [InlineData(1, 1)]
+    [InlineData(5.55f, 0.05f)]
+    public void Reopening_during_a_spin_starts_no_second_one(float closedAt, float closedFor)
+    {
+        OpenRiggedFor(0).Click("Buy spin").Wait(closedAt).Click("Close").Wait(closedFor);
+        Wheel.Show();
+
+        Wheel.BuySpin();
+        Wheel.FreeSpin();
+
+        Assert.Null(game.Wait(0.1f).ShownAd);
+        game.WaitUntil(() => game.Shows("+1 coins")).Wait(2);
+        Assert.Equal(new Holdings(Souls: Purse - Price, Jades: 1), Holdings.Now);
+        Assert.True(Wheel.FreeButton.CanAnswer && Wheel.CoinButton.CanAnswer);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5.55f)]
+    [InlineData(5.85f)]
+    public void Closing_during_a_spin_pays_its_prize_and_leaves_the_wheel_usable(float closedAt)
+    {
+        OpenRiggedFor(0).Click("Buy spin").Wait(closedAt).Click("Close").Wait(6);
+        Assert.Equal(1, Holdings.Now.Jades);
+
+        game.Click("Wheel").Wait(0.5f).Click("Buy spin").Wait(1).Kill();
+
+        Assert.Equal(new Holdings(Souls: Purse - (2 * Price), Jades: 2), Holdings.Now);
+    }
+
+    [Fact]
+    public void The_free_spin_comes_every_five_minutes_and_a_video_stands_in_meanwhile()
+    {
+        Assert.False(Wheel.redDot!.IsActive);
+        game.Clock.Now += TimeSpan.FromSeconds(300);
+        Assert.True(game.GoTo(Screens.Home).The<SpinManager>().redDot!.IsActive);
+
+        OpenRiggedFor(0).Click("Spin").Wait(1.5f);
+        Assert.Equal((false, true), (Wheel.redDot.IsActive, Wheel.FreeCooldownText.Text.StartsWith("Free spin in: 04:5")));
+        var spunAt = SetupManager.lastFreeSpin;
+
+        game.Wait(7).Restart().GoTo(Screens.Home).Click("Wheel").Wait(0.5f).Click("Spin").AbortVideo().Wait(9);
+        Assert.Equal(1, Holdings.Now.Jades);
+        game.Click("Spin").WatchVideo().Wait(9);
+        Assert.Equal((new Holdings(Souls: Purse, Jades: 2), spunAt), (Holdings.Now, SetupManager.lastFreeSpin));
+
+        game.Clock.Now += TimeSpan.FromSeconds(300);
+        game.Wait(1.1f);
+        Assert.True(Wheel.redDot.IsActive && Wheel.FreeText.IsActive && !Wheel.AdsText.IsActive);
+    }
+
+    [Fact]
+    public void Without_a_video_or_the_chips_nothing_turns()
+    {
+        PreferenceStore.SetBool(ServiceKeys.IsHideRewardAds, true);
+        EconomyManager.GetInstance().TryBuyWithSoul(Purse - Price + 1);
+
+        Assert.True(OpenRiggedFor(0).Click("Spin").IsShown("No video"));
+        game.Click("OK").Click("Buy spin").Wait(1);
+
+        Assert.Equal((0, Price - 1), (Wheel.RotateObject.Rotation, Holdings.Now.Souls));
+        Assert.True(Wheel.FreeButton.CanAnswer);
+    }
+
+    /// <summary>Opens a wheel whose slots pay 1 to 8 and that always stops on the given one.</summary>
+    private GameDriver OpenRiggedFor(int winner)
+    {
+        var rows = Enumerable.Range(0, SpinRemoteConfig.SlotCount)
+            .Select(slot => $$"""{"amount":{{slot + 1}},"chance":{{(slot == winner ? 1 : 0)}}}""");
+        PreferenceStore.SetString(
+            Documents.Wheel.Key, $$"""{"spinPrice":{{Price}},"spinRewards":[{{string.Join(',', rows)}}]}""");
+        return game.Click("Wheel").Wait(0.5f);
+    }
+}
