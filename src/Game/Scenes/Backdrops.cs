@@ -12,15 +12,16 @@ public static partial class Backdrops
     private const int BehindEverything = -100;
     private const float MistWidthsPerSecond = 0.008f;
 
-    /// <summary>The folder of each backdrop, by background id, and what flies about in it.</summary>
-    private static readonly (string Name, Ambience[] Air)[] Places =
+    /// <summary>Each backdrop by background id: its folder, its name for the player and what flies about in it.</summary>
+    private static readonly (string Name, string Title, Ambience[] Air)[] Places =
     [
-        ("Cliffs", [new(Layer.Foreground, Height: 2, Embers)]),
-        ("Bamboo", [new(Layer.Middle, Height: 3.5f, Lanterns), new(Layer.Foreground, Height: 2, Embers)]),
-        ("Shrine", [new(Layer.Foreground, Height: 4.5f, Petals)]),
-        ("Pass", [new(Layer.Shore, Height: 5, Snow), new(Layer.Foreground, Height: 4, Snow)]),
-        ("Ruins", [new(Layer.Lane, Height: 1, Sand)]),
-        ("Volcano",
+        ("Cliffs", "Sunset Cliffs", [new(Layer.Foreground, Height: 2, Embers)]),
+        ("Bamboo", "Moonlit Grove",
+            [new(Layer.Middle, Height: 3.5f, Lanterns), new(Layer.Foreground, Height: 2, Embers)]),
+        ("Shrine", "Blossom Shrine", [new(Layer.Foreground, Height: 4.5f, Petals)]),
+        ("Pass", "Frozen Pass", [new(Layer.Shore, Height: 5, Snow), new(Layer.Foreground, Height: 4, Snow)]),
+        ("Ruins", "Buried Kingdom", [new(Layer.Lane, Height: 1, Sand)]),
+        ("Volcano", "Ember Citadel",
         [
             new(Layer.Clouds, Height: 4, Lightning),
             new(Layer.Shore, Height: 6, Rain),
@@ -39,6 +40,8 @@ public static partial class Backdrops
     private enum Layer { Sky, Clouds, Far, Middle, Shore, Mist, Near, Lane, Foreground }
 
     public static int Count => Places.Length;
+
+    public static string TitleOf(int id) => Places[id].Title;
 
     /// <summary>The resource path of a backdrop's flat picture.</summary>
     public static string PreviewPath(int id) => $"Graphics/Backdrops/{Places[id].Name}/Preview";
@@ -72,7 +75,7 @@ public static partial class Backdrops
 
     private static GameObject Tile(int id, Layer layer)
     {
-        var (name, air) = Places[id];
+        var (name, _, air) = Places[id];
         var sprite = Resources.Sprite($"Graphics/Backdrops/{name}/{layer}");
         var height = (GroundLine + sprite.Bounds.Centre.Y) / Stage.PixelsPerUnit;
         var tile = new GameObject("Tile").At(0, height)

@@ -18,6 +18,8 @@ public static class SaveKeys
     public const string HighestScore = "highestScore";
     public const string NewBestCount = "newBestCount";
     public const string CurStage = "curStage";
+    public const string StoredStage = "storaged_stage_in_game";
+    public const string LastBackground = "lastBGChoose";
     public const string ReviewState = "reviewState";
 
     public const string ConfigVersion = "ConfigVersion";

@@ -13,6 +13,8 @@ public static class Theme
     public static readonly Color Cyan = Color.Hex("#5FE6FF");
     public static readonly Color Crimson = Color.Hex("#F0263C");
     public static readonly Color Jade = Color.Hex("#2BE879");
+    public static readonly Color Azure = Color.Hex("#3C90F0");
+    public static readonly Color Violet = Color.Hex("#A860F0");
     public static readonly Color Ink = Color.Hex("#0B0D21");
 
     /// <summary>Text on an orange button, and on a gold tab.</summary>

@@ -10,8 +10,8 @@ public static partial class PacksScene
     [
         ("Wanderer's box", Color.Hex("#9AA6CC")),
         ("Jade casket", Color.Hex("#2FB8A0")),
-        ("Dawn shrine", Color.Hex("#3C90F0")),
-        ("Storm shrine", Color.Hex("#A860F0")),
+        ("Dawn shrine", Theme.Azure),
+        ("Storm shrine", Theme.Violet),
         ("Dragon pagoda", Color.Hex("#F0503C")),
         ("Phoenix palace", Theme.Orange),
     ];
@@ -21,8 +21,8 @@ public static partial class PacksScene
     [
         ("Ruby", Theme.Crimson),
         ("Score", Theme.Orange),
-        ("Soul", Color.Hex("#3C90F0")),
-        ("Time", Color.Hex("#A860F0")),
+        ("Soul", Theme.Azure),
+        ("Time", Theme.Violet),
     ];
 
     /// <summary>What a chest can hold: the id of its texts, and its picture.</summary>

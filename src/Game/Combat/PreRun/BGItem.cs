@@ -1,0 +1,32 @@
+namespace Vorlakia.Game.Combat;
+
+/// <summary>One tile of the background chooser.</summary>
+public sealed class BGItem : Component
+{
+    public required Image background { get; init; }
+
+    public required GameObject frame { get; init; }
+
+    public required GameObject seletedHover { get; init; }
+
+    public int bgId { get; private set; }
+
+    public void SetUpData(int index, Sprite sprite) => (bgId, background.Sprite) = (index, sprite);
+
+    public void OnPointerClick()
+    {
+        AudioManager.instance.ScreenClick();
+        SetupManager.backgroundId = bgId;
+        GameEvents.OnChooseBackground?.Invoke(bgId);
+    }
+
+    protected override void OnEnable() => GameEvents.OnChooseBackground += OnChooseBackground;
+
+    protected override void OnDisable() => GameEvents.OnChooseBackground -= OnChooseBackground;
+
+    private void OnChooseBackground(int id)
+    {
+        frame.SetActive(id != bgId);
+        seletedHover.SetActive(id == bgId);
+    }
+}

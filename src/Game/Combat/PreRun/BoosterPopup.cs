@@ -1,0 +1,116 @@
+namespace Vorlakia.Game.Combat;
+
+/// <summary>
+/// The last step toward a run: which boosters to take, and whether to start afresh or at the best stage. It only notes
+/// the choices; the run spends the boosters when its countdown ends.
+/// </summary>
+public sealed class BoosterPopup : PopUp
+{
+    private const int NeverChosen = -1;
+
+    public required GameObject startButton { get; init; }
+
+    public required GameObject continueButton { get; init; }
+
+    public required Label stageInfo { get; init; }
+
+    public required BoosterCard score { get; init; }
+
+    public required BoosterCard soul { get; init; }
+
+    public required BoosterCard time { get; init; }
+
+    private static int StoredStage => PreferenceStore.GetInt(SaveKeys.StoredStage);
+
+    public override void Open()
+    {
+        base.Open();
+        AudioManager.instance.PopupOpen();
+        ShowButtons(true);
+        SetupManager.isContinuePlay = score.isUsed = soul.isUsed = time.isUsed = false;
+        NoteChoices();
+        UpdateData();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        AudioManager.instance.ScreenClick();
+        AudioManager.instance.PopupClose();
+        Time.Speed = 1;
+        ShowButtons(false);
+    }
+
+    public void ChossingScoreBooster() => Flip(score);
+
+    public void ChoosingSoulBooster() => Flip(soul);
+
+    public void ChoosingTimeBooster() => Flip(time);
+
+    /// <summary>A run from the first stage.</summary>
+    public void OnStartRun() => Begin(isContinued: false);
+
+    public void OnContinue() => Begin(isContinued: true);
+
+    private static void NoteBackground()
+    {
+        if (SetupManager.backgroundId == PreferenceStore.GetInt(SaveKeys.LastBackground, NeverChosen))
+            return;
+
+        PreferenceStore.SetInt(SaveKeys.LastBackground, SetupManager.backgroundId);
+        QuestHelper.instance.TriggerUseBackground();
+    }
+
+    private void UpdateData()
+    {
+        stageInfo.Text = $"Stage {StoredStage + 1}";
+        score.Refresh();
+        soul.Refresh();
+        time.Refresh();
+    }
+
+    private void Flip(BoosterCard booster)
+    {
+        if (!booster.IsOwned)
+            return;
+
+        AudioManager.instance.ScreenClick();
+        booster.isUsed = !booster.isUsed;
+        UpdateData();
+    }
+
+    private void Begin(bool isContinued)
+    {
+        AdsManager.instance.ShowInterstitial();
+        TrackingManager.LogClickChooseBackground(SetupManager.backgroundId);
+        Close();
+
+        SetupManager.isContinuePlay = isContinued;
+        if (isContinued)
+            SetupManager.isBestStage = StoredStage;
+
+        NoteChoices();
+        if (score.isUsed)
+            QuestHelper.instance.TriggerUseX2Score();
+        if (soul.isUsed)
+            QuestHelper.instance.TriggerUseX2Souls();
+        if (time.isUsed)
+            QuestHelper.instance.TriggerUseCoolDown();
+
+        NoteBackground();
+        SceneLoader.instance.LoadScene(Screens.Survival);
+    }
+
+    private void NoteChoices()
+    {
+        SetupManager.isUseScoreBuff = score.isUsed;
+        SetupManager.isUseSoulBuff = soul.isUsed;
+        SetupManager.isUseTimeBuff = time.isUsed;
+    }
+
+    private void ShowButtons(bool shown)
+    {
+        startButton.SetActive(shown);
+        continueButton.SetActive(shown);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Vorlakia.Game.Combat;
+
+/// <summary>The first step toward a run: a grid of backgrounds, one of which must be chosen before play.</summary>
+public sealed class ChoosingBacgroundPopup : PopUp
+{
+    public const int COLUMN = 4;
+    public const float LeastContentWidth = 2400;
+    public const float TileGap = 56;
+
+    private const int NoBackground = -1;
+    private const float WidthsPerRow = 1.75f;
+
+    public required GameObject btnPlay { get; init; }
+
+    public required GameObject btnPlayAnim { get; init; }
+
+    public required BoosterPopup boosterPopup { get; init; }
+
+    public required ScrollView scrollRectRank { get; init; }
+
+    /// <summary>Makes the tile of a background id.</summary>
+    public required Func<int, BGItem> tileTemplate { get; init; }
+
+    public required Sprite[] bgSprites { get; init; }
+
+    /// <summary>Shows the chosen background behind the grid.</summary>
+    public required Image preview { get; init; }
+
+    public static int RowsFor(int tiles) => (tiles + COLUMN - 1) / COLUMN;
+
+    public override void Open()
+    {
+        base.Open();
+        SetupManager.backgroundId = NoBackground;
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        Time.Speed = 1;
+    }
+
+    public void OnPlayPress()
+    {
+        if (SetupManager.backgroundId != NoBackground)
+            boosterPopup.Open();
+    }
+
+    public void OnBackPress()
+    {
+        Close();
+        SetupManager.backgroundId = 0;
+        SceneLoader.instance.LoadScene(Screens.Home);
+    }
+
+    public static void StoreClickled() => ShopManager.OpenShop();
+
+    protected override void OnEnable() => GameEvents.OnChooseBackground += OnChooseBackground;
+
+    protected override void OnDisable() => GameEvents.OnChooseBackground -= OnChooseBackground;
+
+    protected override void OnStart()
+    {
+        Open();
+        UpdateBackground();
+    }
+
+    private void OnChooseBackground(int id)
+    {
+        preview.Sprite = bgSprites[id];
+        btnPlay.SetActive(false);
+        btnPlayAnim.SetActive(true);
+    }
+
+    private void UpdateBackground()
+    {
+        for (var id = 0; id < bgSprites.Length; id++)
+        {
+            var tile = tileTemplate(id);
+            tile.SetUpData(id, bgSprites[id]);
+            tile.Object.Position = CellOf(id) * (tile.Object.Size + new Vector2(TileGap));
+            scrollRectRank.Content.Add(tile.Object);
+        }
+
+        UpdateScrollViewContentSize();
+    }
+
+    /// <summary>A tile's place in columns and rows from the middle of the grid; a short last row is centred.</summary>
+    private Vector2 CellOf(int id)
+    {
+        var (row, column) = Math.DivRem(id, COLUMN);
+        var inRow = Math.Min(COLUMN, bgSprites.Length - (row * COLUMN));
+        return new Vector2(column - ((inRow - 1) / 2f), ((RowsFor(bgSprites.Length) - 1) / 2f) - row);
+    }
+
+    private void UpdateScrollViewContentSize()
+    {
+        var tiles = scrollRectRank.Content.Children;
+        var tileWidth = tiles.IsEmpty ? 0 : tiles[0].Size.X;
+        var width = tileWidth + (((tiles.Length / COLUMN) + 1) * WidthsPerRow * tileWidth);
+        scrollRectRank.Content.Size = new Vector2(MathF.Max(width, LeastContentWidth), 0);
+    }
+}

@@ -1,0 +1,25 @@
+using Vorlakia.Driver;
+using Vorlakia.Game.Core;
+
+namespace Vorlakia.Workshop;
+
+/// <summary>The background chooser and the booster popup.</summary>
+internal sealed class PreRunTour : Tour
+{
+    protected override void Walk()
+    {
+        var setup = new GameSetup
+        {
+            Saved =
+            {
+                [SaveKeys.PackItem(PackItems.ScoreStone)] = 3,
+                [SaveKeys.PackItem(PackItems.SoulStone)] = 12,
+                [SaveKeys.StoredStage] = 4,
+            },
+        };
+        using var game = GameDriver.On(Screens.PreRun, setup);
+        Shoot(game.Wait(1), "pre-run");
+        Shoot(game.Click("Blossom Shrine").Wait(0.5f), "pre-run-chosen");
+        Shoot(game.Click("Play").Wait(0.5f).Click("x2 chips").Wait(0.8f), "boosters");
+    }
+}
