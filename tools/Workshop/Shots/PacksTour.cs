@@ -12,7 +12,8 @@ internal sealed class PacksTour : Tour
         using var game = GameDriver.On(Screens.Packs, setup);
         Shoot(game.Wait(3), "packs");
         Shoot(game.Click("+1 cores").Wait(0.5f), "packs-about");
-        Shoot(game.Click("OK").Wait(0.5f).Click("Next").Wait(1.5f), "packs-end");
+        Shoot(game.Click("OK").Wait(0.5f).Click("Buy pack 1").Wait(1.7f), "chest-first");
+        Shoot(game.Wait(4).Click("Next").Wait(1.5f), "packs-end");
         Shoot(game.Click("Buy pack 5").Wait(1), "chest-straining");
         Shoot(game.Wait(0.95f), "chest-open");
         Shoot(game.Wait(2), "reward-two");
