@@ -102,7 +102,8 @@ public sealed class WheelTests : IDisposable
         Assert.True(game.GoTo(Screens.Home).The<SpinManager>().redDot!.IsActive);
 
         OpenRiggedFor(0).Click("Spin").Wait(1.5f);
-        Assert.Equal((false, true), (Wheel.redDot.IsActive, Wheel.FreeCooldownText.Text.StartsWith("Free spin in: 04:5")));
+        Assert.False(Wheel.redDot.IsActive);
+        Assert.StartsWith("Free spin in: 04:5", Wheel.FreeCooldownText.Text);
         var spunAt = SetupManager.lastFreeSpin;
 
         game.Wait(7).Restart().GoTo(Screens.Home).Click("Wheel").Wait(0.5f).Click("Spin").AbortVideo().Wait(9);

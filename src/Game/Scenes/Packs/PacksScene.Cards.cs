@@ -6,23 +6,23 @@ public static partial class PacksScene
     private const float CardWidth = 400, CardHeight = 740, InnerWidth = CardWidth - 64;
     private const float PictureY = 124, ButtonY = -292;
 
-    private static readonly (string Name, Color Color)[] Chests =
+    private static readonly (string Name, string Face)[] Chests =
     [
-        ("Wanderer's box", Color.Hex("#9AA6CC")),
-        ("Jade casket", Color.Hex("#2FB8A0")),
-        ("Dawn shrine", Theme.Azure),
-        ("Storm shrine", Theme.Violet),
-        ("Dragon pagoda", Color.Hex("#F0503C")),
-        ("Phoenix palace", Theme.Orange),
+        ("Wanderer's box", "Iron"),
+        ("Jade casket", "Jade"),
+        ("Dawn shrine", "Azure"),
+        ("Storm shrine", "Violet"),
+        ("Dragon pagoda", "Crimson"),
+        ("Phoenix palace", "Amber"),
     ];
 
     /// <summary>In the order of the <see cref="PackItems"/>.</summary>
-    private static readonly (string Stone, Color Color)[] Buffs =
+    private static readonly (string Stone, string Face)[] Buffs =
     [
-        ("Ruby", Theme.Crimson),
-        ("Score", Theme.Orange),
-        ("Soul", Theme.Azure),
-        ("Time", Theme.Violet),
+        ("Ruby", "Crimson"),
+        ("Score", "Amber"),
+        ("Soul", "Azure"),
+        ("Time", "Violet"),
     ];
 
     /// <summary>What a chest can hold: the id of its texts, and its picture.</summary>
@@ -32,8 +32,8 @@ public static partial class PacksScene
 
     private static GameObject ChestCard(int index, Action buy, PopUp itemPopup, out PackCard card)
     {
-        var (name, color) = Chests[index];
-        var view = Card(name, color,
+        var (name, face) = Chests[index];
+        var view = Card(name, face,
             Picture($"Packs/{index + 1}").At(0, PictureY + 12),
             Fanfare.Twinkles(300, 260, rate: index * 0.8f).At(0, PictureY),
             ContentLine(0, Theme.Cyan, itemPopup, out var chips).At(0, -104),
@@ -46,10 +46,10 @@ public static partial class PacksScene
 
     private static GameObject ItemCard(int id, Action buy, out BuffCard card)
     {
-        var (stone, color) = Buffs[id];
+        var (stone, face) = Buffs[id];
         var item = SetupManager.data.packItems[id];
         var name = Translator.TranslateText(item.id + "Name");
-        var view = Card(name, color,
+        var view = Card(name, face,
             Icon("Stones/" + stone, 210).At(0, PictureY + 10),
             Plate(210, 48, Row(12,
                 Text("Owned", Theme.Caption, Theme.Muted),
@@ -62,23 +62,15 @@ public static partial class PacksScene
         return view;
     }
 
-    private static GameObject Card(string name, Color color, params IEnumerable<GameObject> children) =>
-        Node(name,
-        [
-            Aura(),
-            Picture("Ui/PanelDim").Filling(),
-            Sheet("Light", Fanfare.Rays(color.WithAlpha(0.6f), 600).At(0, PictureY)).Filling(3).Clipping(),
-            Picture("Ui/Outline", color.WithAlpha(0.6f)).Filling(),
-            Text(name, Theme.Subtitle.Within(CardWidth - 48)).At(0, 320),
-            Rule(CardWidth - 48).At(0, -48),
-            .. children,
-        ]).Sized(CardWidth, CardHeight);
+    private static GameObject Card(string name, string face, params IEnumerable<GameObject> children) =>
+        Picture("Packs/Cards/" + face).Named(name)
+            .Holding([Text(name, Theme.Subtitle.Within(CardWidth - 48)).At(0, 320), .. children]);
 
     private static GameObject ContentLine(int type, Color color, PopUp itemPopup, out Label amount)
     {
         GameObject[] icons = [.. Contents.Select(content => Icon(content.Icon, 58).Pinned(Anchors.Left, 12))];
-        var line = Recess(InnerWidth, 68, icons)
-            .Holding(Text("", Theme.Strong.Within(236) with { Size = 30 }, color).Pinned(Anchors.Left, 82).As(out amount))
+        var text = Text("", Theme.Strong.Within(236) with { Size = 30 }, color).As(out amount);
+        var line = Recess(InnerWidth, 68, [.. icons, text.Pinned(Anchors.Left, 82)])
             .With(new PackItemObject { itemIcons = icons, itemPopup = itemPopup }, out var item);
         item.GotItem(type, Contents[type].Id);
         return line;

@@ -17,7 +17,8 @@ public static partial class PacksScene
             Node("Packs page",
                 Scroller(Axis.Horizontal, 1920, 860, Padded(chests), out var list),
                 Edge(-1, () => list.CentreOn(chests.Children[0])).As(out var dimLeft),
-                Edge(+1, () => list.CentreOn(chests.Children[^1])).As(out var dimRight)).At(0, PageY).As(out var packPage),
+                Edge(+1, () => list.CentreOn(chests.Children[^1])).As(out var dimRight))
+                .At(0, PageY).As(out var packPage),
             CoinsPage(() => panel.BuyProductID(), out var coinReward).At(0, PageY).Hidden().As(out var coinPage),
             items.At(0, PageY).Hidden().As(out var itemPage),
             Row(12,
@@ -64,7 +65,7 @@ public static partial class PacksScene
     private static GameObject Padded(GameObject row) =>
         Node("Margins", row).With(new StackLayout { Axis = Axis.Horizontal, Padding = new(Theme.Margin, 0) });
 
-    /// <summary>The shade over the left (-1) or right (+1) end of the list, with an arrow to what lies beyond.</summary>
+    /// <summary>The shade over the left (-1) or right (+1) end of the list, with an arrow that scrolls.</summary>
     private static GameObject Edge(int side, Action scroll) => Node("Edge",
         Picture("Ui/EdgeShade").Sized(200, CardHeight + 60).Scaled(-side, 1).At(side * 860, 0),
         ArrowButton(side, scroll).At(side * 896, 0));

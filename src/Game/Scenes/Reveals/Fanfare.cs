@@ -6,9 +6,8 @@ public static class Fanfare
     private static readonly Color Warm = Color.Hex("#FFE9A8");
 
     /// <summary>Slowly turning rays over a pool of light.</summary>
-    public static GameObject Rays(Color color, float size) => Node("Rays",
-        Halo(color.WithAlpha(color.A * 0.7f), size),
-        Picture("Effects/Rays", color, Blend.Additive).Sized(size, size).With(new Loading { rotateSpeed = 12 }));
+    public static GameObject Rays(Color color, float size) =>
+        Picture("Effects/Rays", color, Blend.Additive).Sized(size, size).With(new Loading { rotateSpeed = 12 });
 
     /// <summary>Stars that come and go all over a rectangle.</summary>
     public static GameObject Twinkles(float width, float height, float rate) => Emitter(Sparks with

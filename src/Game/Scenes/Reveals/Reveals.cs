@@ -11,7 +11,7 @@ public static class Reveals
     /// <summary>Where a box stands before scaling, and how far above its middle it opens.</summary>
     private const float BoxY = -70, MouthY = 20;
 
-    private static readonly Color Dusk = Color.Hex("#3C3CA060"), Blaze = Color.Hex("#FFB432");
+    private static readonly Color Dusk = Color.Hex("#121238F5"), Blaze = Color.Hex("#FFB432");
 
     public static GameObject Chest(out ChestAnimController controller)
     {
@@ -63,7 +63,7 @@ public static class Reveals
         string box, out SkeletonAnimation skeleton, out GameObject after, out GameObject explosion)
     {
         after = Node("After",
-            Fanfare.Rays(Blaze, 1000).With(new SwellOnShow { From = 0.2f }), Fanfare.Flash(300));
+            Fanfare.Rays(Blaze, 860).With(new SwellOnShow { From = 0.2f }), Fanfare.Flash(300));
         explosion = Node("Explosion",
             Fanfare.Fountain(Stones.Chip, 18), Fanfare.Fountain(Stones.Ruby, 5), Fanfare.Flash(220));
         explosion.Scaled(1 / BoxScale);
@@ -75,7 +75,7 @@ public static class Reveals
 
     /// <summary>Darker than other overlays: there is no panel to keep the screen's texts out of the picture.</summary>
     private static GameObject Window(string name, params IEnumerable<GameObject> children) =>
-        Overlay(name, [Halo(Dusk, 2200), .. children]).Set<Wash>(shade => shade.Color = Theme.Ink.WithAlpha(0.95f));
+        Overlay(name, children).Set<Wash>(shade => shade.Color = Dusk);
 
     private static GameObject Place(out RewardRow row)
     {

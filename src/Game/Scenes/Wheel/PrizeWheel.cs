@@ -14,7 +14,7 @@ public static class PrizeWheel
         var face = Picture("Wheel/Face").Holding(amounts.Select((_, slot) => Slot(slot, out amounts[slot])));
         var window = Popup("Prize wheel",
             Node("Wheel",
-                Fanfare.Rays(Theme.Cyan.WithAlpha(0.4f), 1500),
+                Fanfare.Rays(Theme.Cyan.WithAlpha(0.5f), 1300),
                 face,
                 Picture("Wheel/Rim"),
                 Node("Lights", Picture("Wheel/Lights"), Fanfare.Twinkles(860, 860, rate: 5)).As(out var lights),
