@@ -1,7 +1,45 @@
 namespace Vorlakia.Game.Scenes;
 
+/// <summary>The survival run: the lane under its HUD, the tutorial, and the popups that interrupt or end it.</summary>
 public static class SurvivalScene
 {
-    public static Scene Build() =>
-        new([], [MenuScreen("Survival", () => SceneLoader.instance.LoadScene(Screens.Home), Wallet())]);
+    public static Scene Build()
+    {
+        var lane = new Lane();
+        SurvivalManager run = null!;
+        var pause = PausePopup.Build(home: () => run.BackToMainMenu(), out var settings);
+
+        var hud = Sheet("Hud",
+            SurvivalHud.Tally(out var souls, out var score, out var best),
+            SurvivalHud.Boosters(out var scoreStone, out var soulStone, out var timeStone),
+            lane.StageHud,
+            FightHud.Dials(),
+            IconButton("Pause", settings.Open, size: 76).Pinned(Anchors.TopRight, -Theme.Margin, -32))
+            .With(new PopUp(), out var hudPopUp);
+
+        var screen = Sheet("Survival",
+            hud,
+            lane.Banners,
+            SurvivalHud.BoosterNotice(out var boosterNotice),
+            Lane.Countdown(out var resumeCountdown),
+            pause,
+            BusyOverlay("SigningIn").As(out var signingIn))
+            .OnBack(settings.Open);
+
+        run = screen.Add(new SurvivalManager
+        {
+            soulsGainedText = souls,
+            scoreText = score,
+            highScore = best,
+            hudPopUp = hudPopUp,
+            settingsPop = settings,
+            countDownAnim = resumeCountdown,
+            buffPopup = boosterNotice,
+            buffScore = scoreStone,
+            buffSoul = soulStone,
+            buffTime = timeStone,
+            loadingObject = signingIn,
+        });
+        return new Scene(lane.World, [screen]);
+    }
 }

@@ -1,0 +1,105 @@
+namespace Vorlakia.Game.Combat;
+
+// Taking the character's blow, and dealing one.
+public sealed partial class Npc
+{
+    private const float StrikeBackAfter = 0.5f;
+    private const float BlinkDistance = 1 / 1.5f;
+
+    /// <summary>Falls play above the track of everything else.</summary>
+    private const int FallTrack = 1;
+
+    public required GameObject hitEffect;
+    public required ParticleSystem[] blinkParticles, blockParticles;
+
+    /// <summary>It has begun to fall from a blow that is still on its way.</summary>
+    public bool IsFalling => anim.State.GetCurrent(FallTrack) is not null;
+
+    public void GotHit()
+    {
+        if (state == States.Dead)
+            return;
+
+        Feedback.Vibrate();
+        anim.Speed = 1;
+        CancelCalls();
+        Scream();
+        rangeMarker.SetActive(false);
+        if (IsThug || IsTriggered)
+            Die();
+        else if (isBlinker)
+            Blink();
+        else
+            Block();
+    }
+
+    /// <summary>Begins to fall, if the blow that is coming will kill.</summary>
+    public void PlayGotHitAnimation()
+    {
+        anim.Speed = 1;
+        if (IsThug || IsTriggered)
+            anim.PlayOnly(Kind.GotHit ?? ComboManager.instance.GetGotHitString(isPlayer: false), track: FallTrack);
+    }
+
+    public void TryHit()
+    {
+        if (CanHit)
+            Hit();
+    }
+
+    public void Hit()
+    {
+        if (SetupManager.isAutoPlay || state == States.Dead || Player.state == CharacterController.States.Dead)
+            return;
+
+        var from = SideToStrike;
+        var isFromBehind = from != side;
+        anim.Speed = 1;
+        anim.PlayOnly((isFromBehind ? Kind.StrikeFromBehind : Kind.Strike) ?? ComboManager.instance.GetHitString("Fist"));
+        state = States.Hitting;
+        if (!isFromBehind)
+            Tutorial.OnStruckBy(this);
+        Player.GotHit(from, this);
+    }
+
+    /// <summary>Shows the star of a blow on the side of its chest that faces the character.</summary>
+    public void ProcHitEffect()
+    {
+        hitEffect.Position = head.Position - new Vector2(0.5f * SideToStrike, 0.5f);
+        hitEffect.Restart();
+    }
+
+    private void Blink()
+    {
+        blinkParticles.Play();
+        Object.Position = Player.Object.Position - new Vector2(side * BlinkDistance, 0);
+        Face(side);
+        blinkParticles.Play();
+        Trigger();
+    }
+
+    private void Block()
+    {
+        blockParticles.Play();
+        Trigger();
+    }
+
+    private void Trigger()
+    {
+        if (Tutorial.Teaches(this))
+            CallLater(nameof(StopTime), TutorialFreezeAfter, StopTime);
+        CallLater(nameof(Hit), StrikeBackAfter, Hit);
+        anim.PlayOnly(Kind.Reaction!);
+        state = States.Triggered;
+    }
+
+    private void Scream()
+    {
+        if (isBlinker)
+            Feedback.Sound?.PlayBlinkerScream(audioSource);
+        else if (isBrute)
+            Feedback.Sound?.PlayBruteScream(audioSource);
+        else
+            Feedback.Sound?.PlayThugScream(audioSource);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Vorlakia.Game.Combat;
+
+// Dying, and the corpse that fades.
+public sealed partial class Npc
+{
+    private const float corpseDecay = 1.5f;
+    private const float CorpseTintRate = 10;
+    private const float SlowestConvulsion = 0.5f;
+
+    public required ParticleSystem[] blood, lightningParticles;
+    public required ParticleSystem rubyDrop;
+
+    private Color col;
+    private float decayTime;
+
+    public void LightningStruct()
+    {
+        if (state == States.Dead)
+            return;
+
+        anim.Speed = 1;
+        CancelCalls();
+        rangeMarker.SetActive(false);
+        anim.PlayOnly(Kind.Lightning);
+        anim.State.TimeScale = Rng.Cosmetic(SlowestConvulsion, 1);
+        lightningParticles.Play();
+        BecomeCorpse();
+    }
+
+    public void ShowRubyDrop() => rubyDrop.Play();
+
+    private void Die()
+    {
+        // In a long frame the blow arrives before the call that starts the fall.
+        if (!IsFalling)
+            PlayGotHitAnimation();
+
+        anim.State.TimeScale = 1;
+        Tutorial.OnKilled(this);
+        ProcHitEffect();
+        blood.Play();
+        BecomeCorpse();
+    }
+
+    private void BecomeCorpse()
+    {
+        var soul = IsThug ? 1 : 2;
+        var info = new EnemyKillInfo(soul + (manager.isSurvival ? SetupManager.mastery : 0), soul, this);
+        ObserverCenter.GetInstance().PostMessage(Messages.EnemyKilled, info);
+        ShowSoulAndCoinAnimation(info);
+        decayTime = Time.Now + corpseDecay;
+        state = States.Dead;
+        manager.OnNpcDead(side, this);
+    }
+
+    private void Decay()
+    {
+        if (Time.Now < decayTime)
+        {
+            col = Color.Lerp(col, IsThug ? Color.Black : Color.White, Maths.Clamp01(CorpseTintRate * Time.Delta));
+        }
+        else
+        {
+            shadow.SetActive(false);
+            col = col.WithAlpha(float.Lerp(col.A, -1, Maths.Clamp01(Time.Delta)));
+        }
+
+        anim.Skeleton.Tint = col;
+        if (col.A <= 0)
+            Object.Destroy();
+    }
+}

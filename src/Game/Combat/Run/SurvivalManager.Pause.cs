@@ -1,0 +1,42 @@
+namespace Vorlakia.Game.Combat;
+
+// Counting the player back in after a pause.
+public sealed partial class SurvivalManager
+{
+    private const float ResumeSeconds = 3;
+
+    public required PopUp settingsPop;
+    public required SkeletonAnimation countDownAnim;
+
+    private Routine? resumeCountdown;
+
+    public bool IsSettingPopupOpen() => settingsPop.isOpen;
+
+    public void OnSettingOpen() => EndCountDown();
+
+    public void OnSettingClose()
+    {
+        // Before the start a countdown is coming anyway, and after the death there is nothing to resume.
+        if (NpcManagerExtension.instance.isGameStarted && CharacterController.player.state != CharacterController.States.Dead)
+            ShowAnimCountDown();
+    }
+
+    protected override void OnEnable() => OpenAdLoadingManager.instance.Resuming += OnSettingClose;
+
+    protected override void OnDisable() => Singleton.Find<OpenAdLoadingManager>()?.Resuming -= OnSettingClose;
+
+    private void ShowAnimCountDown()
+    {
+        resumeCountdown?.Stop();
+        Time.Hold(this);
+        countDownAnim.Show("countdown");
+        resumeCountdown = RunDelay(Wait.RealSeconds(ResumeSeconds), EndCountDown);
+    }
+
+    private void EndCountDown()
+    {
+        resumeCountdown?.Stop();
+        countDownAnim.SetActive(false);
+        Time.Release(this);
+    }
+}

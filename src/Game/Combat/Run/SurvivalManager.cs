@@ -1,0 +1,89 @@
+namespace Vorlakia.Game.Combat;
+
+/// <summary>Runs the survival scene: it starts the fight, counts what each kill earns and leads to the game's end.</summary>
+public sealed partial class SurvivalManager : Component
+{
+    private const float StartGameAfter = 1;
+    private const float InputOnAfter = 0.05f;
+    private const float SoulsLabelRate = 3;
+
+    public required Label soulsGainedText, scoreText, highScore;
+    public required PopUp hudPopUp;
+
+    private long startTimeInSession;
+    private int soulsGainedVisual;
+    private int scoreWritten;
+
+    public static SurvivalManager? instance => Singleton.Find<SurvivalManager>();
+
+    public int soulsGained { get; set; }
+    public int score { get; private set; }
+    public int enemyKilled { get; private set; }
+
+    /// <summary>The run has reached the best score.</summary>
+    public bool isHighScore { get; private set; }
+
+    protected override void OnCreate()
+    {
+        DuelManager.instance?.Object.Destroy();
+        Singleton.Set(this);
+    }
+
+    // Before any start step: the spawner's asks whether this is a survival run.
+    protected override void OnSceneLoaded(int buildIndex) => NpcManager.instance.isSurvival = true;
+
+    protected override void OnStart()
+    {
+        startTimeInSession = WallClock.UnixMilliseconds;
+        CallLater(nameof(StartGame), StartGameAfter, StartGame);
+        InputManager.instance.SetActive(false);
+        hudPopUp.Open();
+        soulsGainedText.Text = scoreText.Text = "0";
+        SetupManager.curScore = 0;
+        highScore.Text = $"Highest score: {SetupManager.highestScore}";
+
+        var hub = ObserverCenter.GetInstance();
+        hub.AddObserver<EnemyKillInfo>(Messages.EnemyKilled, OnEnemyKilledReceived, Object);
+        hub.AddObserver<int>(Messages.PlayerKilled, OnPlayerKilledReceived, Object);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (scoreWritten != score)
+            scoreText.Text = ToolManager.SetNumberFormat(scoreWritten = score);
+
+        var step = (int)MathF.Ceiling((soulsGained - soulsGainedVisual) * Maths.Clamp01(SoulsLabelRate * Time.Delta));
+        if (step != 0)
+            soulsGainedText.Text = ToolManager.SetNumberFormat(soulsGainedVisual += step);
+    }
+
+    private void StartGame()
+    {
+        CallLater(nameof(InputOn), InputOnAfter, InputOn);
+        CharacterController.player.RestartCooldowns();
+    }
+
+    private void InputOn()
+    {
+        NpcManager.instance.Continue();
+        InputManager.instance.SetActive(true);
+    }
+
+    private void OnEnemyKilledReceived(EnemyKillInfo enemyKillInfo)
+    {
+        var reward = KillReward.For(enemyKillInfo);
+        soulsGained += EconomyManager.GetInstance().GainSoul(reward.Souls);
+        SetupManager.curScore = score += reward.Score;
+        enemyKilled++;
+        if (score >= PreferenceStore.GetInt(SaveKeys.HighestScore))
+            RecordNewBest();
+    }
+
+    private void RecordNewBest()
+    {
+        isHighScore = true;
+        PreferenceStore.SetInt(SaveKeys.HighestScore, SetupManager.highestScore = score);
+        PreferenceStore.SetInt(SaveKeys.NewBestCount, PreferenceStore.GetInt(SaveKeys.NewBestCount) + 1);
+        QuestHelper.instance.TriggerNewBest();
+    }
+}

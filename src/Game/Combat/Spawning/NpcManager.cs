@@ -1,0 +1,145 @@
+namespace Vorlakia.Game.Combat;
+
+/// <summary>The spawner. It keeps the living enemies of each side of the lane in the order they came.</summary>
+public sealed partial class NpcManager : Component
+{
+    private const int RegularIndex = 2;
+
+    /// <summary>What spawn points are measured from.</summary>
+    public required GameObject anchor;
+
+    /// <summary>Builds an enemy of that kind, or without one a thug.</summary>
+    public required Func<Npc.BossType?, Npc> template;
+
+    /// <summary>Spawning runs.</summary>
+    public bool isActive;
+    public bool isSurvival;
+
+    /// <summary>The stage is over and waits for an empty field.</summary>
+    public bool isProcessNextStagePhase;
+
+    private readonly List<Npc>[] npcs = [[], []];
+    private float timeSpawn;
+    private int side = Sides.Right;
+
+    public static NpcManager instance => Singleton.Require<NpcManager>();
+
+    public bool isStopAllNpcs { get; private set; }
+
+    private static NpcManagerExtension Clock => NpcManagerExtension.instance;
+
+    public Npc? GetFrontNpc(int fromSide) => NpcsOf(fromSide) is [var front, ..] ? front : null;
+
+    public int GetNpcCount() => npcs[0].Count + npcs[1].Count;
+
+    public void OnNpcDead(int fromSide, Npc npc) => NpcsOf(fromSide).Remove(npc);
+
+    public void Continue() => isActive = true;
+
+    public void Pause() => isActive = false;
+
+    public void StopAllNpcs()
+    {
+        isStopAllNpcs = true;
+        ForEachNpc(static npc => npc.Stop());
+    }
+
+    public void ContinueAllNpcs()
+    {
+        isStopAllNpcs = false;
+        ForEachNpc(static npc => npc.Continue());
+    }
+
+    public void StructLightning() => ForEachNpc(static npc => npc.LightningStruct());
+
+    /// <summary>The time stone: both special moves come twice as often.</summary>
+    public void UseProgressStone()
+    {
+        CharacterController.player.lightningCooldown /= 2;
+        CharacterController.player.slowTimeCooldown /= 2;
+    }
+
+    /// <summary>Puts an enemy of that kind, or without one a thug, behind the others of its side.</summary>
+    public Npc Place(Npc.BossType? kind, int fromSide, float x)
+    {
+        var npc = template(kind);
+        Object.Add(npc.Object.At(x, 0));
+        npc.Init(this, fromSide, Clock.GetSpeed());
+        NpcsOf(fromSide).Add(npc);
+        return npc;
+    }
+
+    /// <param name="fromSide">Where it comes from.</param>
+    /// <param name="index">How many steps further out than the nearest spawn point.</param>
+    /// <param name="type">One of the <see cref="NpcTypes"/>.</param>
+    public void SpawnNpc(int fromSide, int index, char type)
+    {
+        if (type == NpcTypes.Nothing)
+            return;
+
+        var x = GetLastNpcPos(fromSide, index);
+        Place(ChooseKind(type), fromSide, x);
+    }
+
+    public char GenerateNpcType()
+    {
+        var roll = Rng.Range(0, 100);
+        return Clock.GetPercentBoss() <= roll ? NpcTypes.Thug : roll % 2 == 1 ? NpcTypes.Blinker : NpcTypes.Brute;
+    }
+
+    protected override void OnCreate() => Singleton.Set(this);
+
+    protected override void OnStart()
+    {
+        // Before the clock is armed, which has no countdown for a run that begins with a lesson.
+        Tutorial.ScheduleReplays();
+        Clock.Init();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Tutorial.IsPending)
+            SetupManager.isRangeMarkersOn = true;
+        if (!isActive)
+            return;
+
+        if (isProcessNextStagePhase)
+            lastNpcLeft = lastNpcRight = null;
+        else if (!Tutorial.IsPending)
+            SpawnWhenDue();
+        else if (GetNpcCount() == 0)
+            SpawnLesson();
+    }
+
+    private static Npc.BossType? ChooseKind(char type) => type switch
+    {
+        NpcTypes.Thug => null,
+        NpcTypes.Brute when !SetupManager.GetTutorial2Played() => Npc.BossType.Zombie,
+        NpcTypes.Blinker when !SetupManager.GetTutorial3Played() => Npc.BossType.Ninja,
+        _ => Clock.NormalizeBossTypeAndIndex(type, Rng.Range(0, 2)) switch
+        {
+            (NpcTypes.Brute, 0) => Npc.BossType.Gladiator,
+            (NpcTypes.Brute, _) => Npc.BossType.Zombie,
+            (_, 0) => Npc.BossType.Assasin,
+            _ => Npc.BossType.Ninja,
+        },
+    };
+
+    private void SpawnWhenDue()
+    {
+        timeSpawn -= Time.Delta;
+        if (timeSpawn >= 0 || CharacterController.player.state == CharacterController.States.Dead)
+            return;
+
+        side = -side;
+        timeSpawn = Difficulty.Tuning.timeInPhase * NpcManagerExtension.PHASE_IN_STAGE / Clock.GetNpcInStage();
+        UpdateAllNpcPosition();
+        if (!isStopAllNpcs)
+            SpawnNpc(side, RegularIndex, GenerateNpcType());
+    }
+
+    private List<Npc> NpcsOf(int fromSide) => npcs[fromSide == Sides.Left ? 0 : 1];
+
+    // Over a copy, since the dead leave their list.
+    private void ForEachNpc(Action<Npc> step) => Array.ForEach([.. npcs[0], .. npcs[1]], step);
+}

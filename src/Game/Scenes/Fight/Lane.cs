@@ -1,0 +1,90 @@
+namespace Vorlakia.Game.Scenes;
+
+/// <summary>
+/// Everything that a fight needs, for the survival run, the duel and the demo alike. A scene takes
+/// <see cref="World"/> as its world and lays <see cref="StageHud"/> and <see cref="Banners"/> on its canvas.
+/// </summary>
+public sealed class Lane
+{
+    private const int OverlayOrder = -1, EnemiesOrder = 1, CharacterOrder = 2;
+
+    private static readonly Color OverlayColor = Color.Hex("#1C0E6E");
+
+    /// <param name="isDemo">The fight plays itself from the start. Any other waits for the spawner's go.</param>
+    public Lane(bool isDemo = false)
+    {
+        var camera = new Camera();
+        Character = Hero(camera);
+        Follow = new CameraFollow { Target = Character.cameraTarget, Offset = new Vector2(0, Backdrops.CameraHeight) };
+        Spawner = new NpcManager { anchor = Character.Object, template = EnemyFigure.Build, isActive = isDemo };
+
+        StageHud = FightHud.StagePlate(out var stage, out var phase);
+        Banners = Sheet("Banners",
+            Banner("NextPhase", out var nextPhase).At(0, 290),
+            Banner("NewStage", out var newStage).At(0, 170),
+            OutlinedText("", Theme.Display).With(new SwellOnShow { From = 1.5f }).At(0, 170).Hidden().As(out Label stageName),
+            Countdown(out var countdown));
+        var clock = new NpcManagerExtension
+        {
+            textStageUI = stage,
+            textPhaseUI = phase,
+            pnlPhaseUI = StageHud,
+            countDownAnim = countdown,
+            newStageAnim = newStage,
+            newStageText = stageName,
+            nextPhaseAnim = nextPhase,
+        };
+
+        var overlay = new Wash { Color = OverlayColor };
+        World =
+        [
+            Node("Camera", Node("Overlay").Sized(24, 14).With(overlay).With(new FadeManager { sr = overlay }))
+                .With(camera).With(Follow).Ordered(OverlayOrder),
+            Backdrops.World(isDemo),
+            Node("Input").With(new InputManager()),
+            Character.Object.Ordered(CharacterOrder),
+            Node("Spawner", EnemyFigure.Specimens()).With(Spawner).With(clock).Ordered(EnemiesOrder),
+        ];
+    }
+
+    public GameObject[] World { get; }
+
+    /// <summary>The stage and the phase, at the top of the screen. It shows itself when the clock starts.</summary>
+    public GameObject StageHud { get; }
+
+    /// <summary>The start countdown and the banners of a new phase and a new stage.</summary>
+    public GameObject Banners { get; }
+
+    public CharacterController Character { get; }
+    public NpcManager Spawner { get; }
+    public CameraFollow Follow { get; }
+
+    /// <summary>Three, two, one, on real time.</summary>
+    public static GameObject Countdown(out SkeletonAnimation anim) =>
+        Banner("Countdown", out anim).At(0, 130).Set<SkeletonAnimation>(made => made.OnRealTime = true);
+
+    private static GameObject Banner(string skeleton, out SkeletonAnimation anim) =>
+        Node(skeleton).With(new SkeletonAnimation("Skeletons/" + skeleton), out anim).Hidden();
+
+    private static CharacterController Hero(Camera camera)
+    {
+        var figure = HeroFigure.Character(out var dresser, out var weaponEffects);
+        var anim = dresser.anim;
+        return figure.With(new ComboManager()).Add(new CharacterController
+        {
+            anim = anim,
+            cameraShaker = camera,
+            dresser = dresser,
+            weaponEffectManager = weaponEffects,
+            shadow = figure.Add(FightEffects.Shadow()),
+            hip = figure.Add(Node("Hip", FightEffects.Blood(out var blood)).With(new BoneFollower(anim, "Hip"))),
+            head = figure.Add(Node("Head").With(new NpcHead { anim = anim })),
+            cameraTarget = figure.Add(Node("CameraTarget")),
+            blood = blood,
+            dashEffect = figure.Add(FightEffects.Dash().Ordered(-1)),
+            lightningEffect = figure.Add(FightEffects.LightningCall()),
+            blockEffect = figure.Add(FightEffects.HatBlock()),
+            slowTimeEffect = figure.Add(FightEffects.SlowTime().Ordered(-1)),
+        });
+    }
+}
