@@ -70,7 +70,7 @@ public sealed class DocumentTests : CoreTest
     [Theory]
     [InlineData(1, 2, 40)]
     [InlineData(3, 2, 250_000)]
-    [InlineData(1, 5, SetupManager.NoPrice)]
+    [InlineData(1, 5, 5_000)]
     public void WeaponPricesComeFromTheStoredRowsAsFarAsTheyReach(int tier, int family, int price)
     {
         Saved["Item_Price"] = """{"items":[{"itemId":2,"prices":[40,50]}]}""";

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Vorlakia.Game.Core;
 
 public sealed partial class SetupManager
@@ -9,7 +11,16 @@ public sealed partial class SetupManager
 
         private static readonly string[] FamilyNames = ["Dagger", "Knife", "Sword", "Lath", "Axe", "Hammer", "Polearm"];
 
+        [JsonIgnore] public bool IsOwned => purchaseState == 1;
+
+        [JsonIgnore] public bool IsMaxed => level >= maxLevel;
+
+        [JsonIgnore] public bool IsEquipped => Category.equippedItemId == id;
+
         private ItemCategory Category => data.itemCategories[categoryIndex];
+
+        /// <summary>The item of the same family in a tier list (from 0), if there is one.</summary>
+        public Item? InTier(int tierList) => Category.tier.ElementAtOrDefault(tierList)?.ElementAtOrDefault(subCategory);
 
         /// <summary>The display name of the item's family.</summary>
         public string getSubCategory() =>
@@ -29,7 +40,7 @@ public sealed partial class SetupManager
         /// <summary>Raises an owned item by one level, if it has one left. Paying is up to the caller.</summary>
         public void Upgrade()
         {
-            if (purchaseState != 1 || level >= maxLevel)
+            if (!IsOwned || IsMaxed)
                 return;
 
             level++;
@@ -58,9 +69,10 @@ public sealed partial class SetupManager
             return 0;
         }
 
-        public void UnlockTier()
+        public void UnlockTier() => UnlockTier(GetLockedTier());
+
+        public void UnlockTier(int lockedTier)
         {
-            var lockedTier = GetLockedTier();
             var key = SaveKeys.TierLock(subCategory, lockedTier);
             Category.categoryTierLocks[subCategory, lockedTier] = false;
             LogSaved("categoryTierLock", key, false);

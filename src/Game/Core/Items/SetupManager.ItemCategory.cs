@@ -39,6 +39,6 @@ public sealed partial class SetupManager
 
         public bool CheckIfAllUpgradedTo(int level) => items.All(item => item.level >= level);
 
-        private static bool IsBought(Item item) => item.purchaseState == 1;
+        private static bool IsBought(Item item) => item.IsOwned;
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class SetupManager
             return BuiltInWeaponPrice(tier, index);
 
         if (document.items.Find(row => row.itemId == index) is not { } family)
-            return NoPrice;
+            return BuiltInWeaponPrice(tier, index);
 
         if (tier < 1 || tier > family.prices.Count)
         {
