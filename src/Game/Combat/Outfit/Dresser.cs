@@ -29,6 +29,7 @@ public sealed partial class Dresser : Component
 
     Bone? trackedBone;
     Bone? trackedBone2;
+    TrackEntry? flourish;
 
     /// <summary>Readies the figure that fights; any other is left as it is.</summary>
     public void Initialize()
@@ -54,12 +55,8 @@ public sealed partial class Dresser : Component
             anim.State.SetAnimation(0, "Equip_" + kind.Word, loop: false);
 
         // Whatever has been started since, a later flourish or a victory pose, is not cut short.
-        var flourish = anim.State.GetCurrent(0);
-        RunDelay(FlourishSeconds, () =>
-        {
-            if (isShowcase && anim.State.GetCurrent(0) == flourish)
-                Loop(GeneralIdle);
-        });
+        var started = flourish = anim.State.GetCurrent(0);
+        RunDelay(FlourishSeconds, () => EndFlourish(started));
     }
 
     /// <summary>The equipped item of a category, or the demo's where the demo is playing.</summary>
@@ -73,6 +70,15 @@ public sealed partial class Dresser : Component
         Initialize();
         if (SceneManager.ActiveName == SceneNames.Survival)
             RunDelay(SurvivalCapeDelay, WearCape);
+    }
+
+    // Hiding the figure cancels the timer that would have ended its flourish.
+    protected override void OnEnable() => EndFlourish(flourish);
+
+    void EndFlourish(TrackEntry? started)
+    {
+        if (isShowcase && started is not null && anim.State.GetCurrent(0) == started)
+            Loop(GeneralIdle);
     }
 
     void ShowTrails(Item weapon)

@@ -13,6 +13,7 @@ public sealed partial class ItemsPanel : Component
     public required GameObject categoryPnl, itemsPnl, nextPnl;
     public required DetailsView details;
     public required HelpManager helpManager;
+    public required GameObject signingIn;
 
     private static List<SetupManager.ItemCategory> categories => SetupManager.data.itemCategories;
 
@@ -48,18 +49,15 @@ public sealed partial class ItemsPanel : Component
 
     public static void SurvivalClicked() => SceneLoader.instance.LoadScene(Screens.PreRun);
 
-    public static void ShopClicked()
-    {
-        TrackingManager.LogClickIAP();
-        //SHOP
-    }
+    public static void ShopClicked() => ShopManager.OpenShop();
 
-    public static void RankingsClicked() => SceneLoader.instance.LoadScene(Screens.Leaderboards);
+    public void RankingsClicked() => SocialSignIn.OpenLeaderboards(signingIn);
 
     protected override void OnStart()
     {
         CallLater(nameof(Initialize), InitializeDelay, Initialize);
-        //HTTP
+        if (SetupManager.socialId is not null)
+            HttpManager.instance.GetStartupData(SetupManager.OnPlayerData);
     }
 
     protected override void OnEnable() => GameEvents.OnClickWeaponItem += OnClickWeaponItem;

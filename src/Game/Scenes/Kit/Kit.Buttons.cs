@@ -130,7 +130,7 @@ public static partial class Kit
     private static GameObject Lit(string name, string face, out GameObject pressed, params IEnumerable<GameObject> content) =>
         Node(name, [.. content, Picture(face, PressedShade).Filling().Hidden().As(out pressed)]).WithHoverLight(face);
 
-    private static GameObject WithHoverLight(this GameObject node, string face) =>
+    public static GameObject WithHoverLight(this GameObject node, string face) =>
         node.Holding(Picture(face, Color.White.WithAlpha(0), Blend.Additive).Filling().As(out Image light))
             .With(new HoverLight { Light = light });
 }
