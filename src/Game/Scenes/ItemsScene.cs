@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Scenes;
 
-/// <summary>The items screen: the hero before a moon window, the selected item's panel, and the strip of items.</summary>
+/// <summary>The items screen: the hero before a moon window, the selected item's panel, and the list.</summary>
 public static class ItemsScene
 {
     /// <summary>The middle of the right-hand column, and of the hero's stand.</summary>

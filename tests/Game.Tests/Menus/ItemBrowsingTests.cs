@@ -7,7 +7,8 @@ namespace Vorlakia.Game.Tests.Menus;
 
 public sealed class ItemBrowsingTests : ItemsScreenTest
 {
-    private string LitCell => Game.All<ItemWeapon>().Single(cell => cell.selectedBg.IsRunning).selectedBg.Object.Parent!.Name;
+    private string LitCell =>
+        Game.All<ItemWeapon>().Single(cell => cell.selectedBg.IsRunning).selectedBg.Object.Parent!.Name;
 
     [Fact]
     public void TheScreenOpensOnTheEquippedTierAndAFamilyIsPickedAtItsHighest()
@@ -60,11 +61,11 @@ public sealed class ItemBrowsingTests : ItemsScreenTest
     public void EscapeClosesAPopupFirstAndTheScreenComesBackAsItWas(string opener)
     {
         var id = opener == "Buy" ? "sword1" : "dagger1";
-        Game.Click(id).Wait(0.5f).Click(opener).Wait(0.5f).Press(Key.Escape).Wait(2);
+        Game.Click(id).Wait(0.5f).Click(opener).Wait(0.5f).Press(Key.Back).Wait(2);
 
         Assert.Equal(id, LitCell);
         Assert.Equal(Dresser.GeneralIdle, Panel.playerDresser.anim.State.GetCurrent(0)!.Animation.Name);
-        Game.Press(Key.Escape).WaitForScene(Screens.Home);
+        Game.Press(Key.Back).WaitForScene(Screens.Home);
     }
 
     [Fact]

@@ -57,7 +57,8 @@ public sealed class ItemPurchaseTests : ItemsScreenTest
     [InlineData(5, true, 5, 0, 0)]
     [InlineData(6, true, 6, 0, 0)]
     [InlineData(6, false, 6, 0, 0)]
-    public void RepeatedPressesBuyOneLevelAndOnlyWithinTheRules(int level, bool withSoul, int after, int souls, int cores)
+    public void RepeatedPressesBuyOneLevelAndOnlyWithinTheRules(
+        int level, bool withSoul, int after, int souls, int cores)
     {
         OwnDaggers(6, level);
         Panel.UpgradeButtonPressed();

@@ -27,9 +27,10 @@ internal sealed class ItemsTour : Tour
         foreach (var category in (string[])["hat", "bracelet", "cape", "skin", "showcase"])
         {
             Shoot(game.Click(category).Wait(1), $"items-{category}");
-            game.Click("Previous").Click("Previous").Wait(0.3f);
-            if (category == "hat")
-                game.Click("hat7");
+            do
+                game.Click("Previous");
+            while (!game.IsShown("Buy"));
+
             Shoot(game.Wait(1).Click("Buy").Wait(1), $"items-{category}-buy");
             game.Click("Close");
         }
@@ -50,15 +51,19 @@ internal sealed class ItemsTour : Tour
             ["itemLevelweaponlath1"] = 6,
             ["itemLevelweaponpolearm5"] = 6,
         };
-        (string Word, int Tiers)[] families =
-            [("dagger", 2), ("knife", 1), ("sword", 3), ("lath", 1), ("axe", 4), ("hammer", 3), ("polearm", 5), ("spear", 4)];
-        foreach (var (family, (word, tiers)) in families.Index())
+        string[] bestWeapons = ["dagger2", "knife1", "sword3", "lath1", "axe4", "hammer3", "polearm5", "spear4"];
+        foreach (var (family, best) in bestWeapons.Index())
         {
-            for (var tier = 0; tier < tiers; tier++)
-                (saved[$"itemPurchaseStateweapon{word}{tier + 1}"], saved[SaveKeys.TierLock(family, tier)]) = (1, false);
+            for (var tier = 0; tier < best[^1] - '0'; tier++)
+            {
+                saved[$"itemPurchaseStateweapon{best[..^1]}{tier + 1}"] = 1;
+                saved[SaveKeys.TierLock(family, tier)] = false;
+            }
         }
 
-        foreach (var (category, id) in new[] { ("weapon", "axe4"), ("hat", "hat1"), ("bracelet", "bracelet3"), ("cape", "short10") })
+        (string, string)[] outfit =
+            [("weapon", "axe4"), ("hat", "hat1"), ("bracelet", "bracelet4"), ("cape", "short11")];
+        foreach (var (category, id) in outfit)
             (saved[$"itemPurchaseState{category}{id}"], saved[SaveKeys.Equipped(category)]) = (1, id);
         return saved;
     }

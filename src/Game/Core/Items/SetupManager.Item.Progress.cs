@@ -20,7 +20,8 @@ public sealed partial class SetupManager
         private ItemCategory Category => data.itemCategories[categoryIndex];
 
         /// <summary>The item of the same family in a tier list (from 0), if there is one.</summary>
-        public Item? InTier(int tierList) => Category.tier.ElementAtOrDefault(tierList)?.ElementAtOrDefault(subCategory);
+        public Item? InTier(int tierList) =>
+            Category.tier.ElementAtOrDefault(tierList)?.ElementAtOrDefault(subCategory);
 
         /// <summary>The display name of the item's family.</summary>
         public string getSubCategory() =>

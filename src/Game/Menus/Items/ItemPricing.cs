@@ -37,14 +37,15 @@ public static class ItemPricing
     public static Price? LevelUpInCores(Item item) =>
         CanLevelUp(item) ? new Price(Currency.Cores, GetUpgradePrice(item)) : null;
 
-    /// <summary>The one price to quote for a level: souls, unless they are not taken or only the cores suffice.</summary>
+    /// <summary>The price to quote for a level: souls, unless they are not taken or only cores suffice.</summary>
     public static Price? LevelUp(Item item) => (LevelUpInSouls(item), LevelUpInCores(item)) switch
     {
         (not { IsAffordable: true }, { IsAffordable: true } cores) => cores,
         var (souls, cores) => souls ?? cores,
     };
 
-    public static bool CanLevelUpOrUpgrade(Item item) => (LevelUp(item) ?? TierUp(item)?.Price) is { IsAffordable: true };
+    public static bool CanLevelUpOrUpgrade(Item item) =>
+        (LevelUp(item) ?? TierUp(item)?.Price) is { IsAffordable: true };
 
     private static bool CanLevelUp(Item item) => item is { IsOwned: true, IsMaxed: false };
 

@@ -12,7 +12,7 @@ public sealed partial class ItemsPanel
 
     private readonly List<ItemWeapon> listItemRows = [];
 
-    /// <summary>The item in the cell at each position: a weapon family is listed at its highest unlocked tier.</summary>
+    /// <summary>The item in each cell: a weapon family is listed at its highest unlocked tier.</summary>
     private readonly Dictionary<int, string> mapItemIDAndWeapon = [];
 
     private void InitListItemWeapon() => UpdateWeaponList(TierList.Select(HighestUnlocked).Select(

@@ -67,7 +67,7 @@ public sealed partial class ItemsPanel
             SnapTo(listItemRows[currentItemId]);
     }
 
-    /// <summary>The cells near either end are in view without help, unless the selection has just leapt there.</summary>
+    /// <summary>The cells near either end are in view already, unless the selection has just leapt there.</summary>
     private static bool NeedsSnap(int position, int count, bool hasWrapped) =>
         (position > 2 && position < count - 2) || (hasWrapped && count > 6);
 

@@ -57,7 +57,8 @@ internal static class HelpPopup
 
     private static GameObject Tab(StatLook stat, int index, string face, Color ink) => Node(stat.Title,
             Picture(face).Filling(),
-            Picture("Ui/PanelInset").Sized(62, 62).Holding(Icon("Menu/StatIcons/" + stat.Id, 44)).Pinned(Anchors.Left, 14),
+            Picture("Ui/PanelInset").Sized(62, 62).Holding(Icon("Menu/StatIcons/" + stat.Id, 44))
+                .Pinned(Anchors.Left, 14),
             Text(stat.Title, Theme.Subtitle.Within(TabWidth - 116) with { Size = 32 }, ink).Pinned(Anchors.Left, 94))
         .Sized(TabWidth, TabHeight)
         .At(TabX, FirstTabY - (index * TabPitch));

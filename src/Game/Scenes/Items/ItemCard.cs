@@ -41,7 +41,8 @@ internal sealed class ItemCard : Component
                 Text("Collected", Theme.Caption, Theme.Muted).Pinned(Anchors.BottomLeft, 0, 24),
                 Text(FormattableString.Invariant($"{owned}/{all}"), Theme.Strong, Theme.Gold)
                     .Pinned(Anchors.BottomRight, 0, 20),
-                Bar(out var collected, width).Pinned(Anchors.Bottom)).Sized(width, height - 48).Pinned(Anchors.Right, -28));
+                Bar(out var collected, width).Pinned(Anchors.Bottom))
+                .Sized(width, height - 48).Pinned(Anchors.Right, -28));
         collected.FillAmount = (float)owned / all;
         ItemIcon.Load(icon, item.id);
         ItemIcon.InRow(item.id)?.Apply(icon.Object);
@@ -55,6 +56,7 @@ internal sealed class ItemCard : Component
     {
         card?.Destroy();
         var item = SetupManager.items[id];
-        card = Notes.TryGetValue(item.categoryIndex, out var note) ? Object.Add(Build(item, note.Kind, note.Use)) : null;
+        if (Notes.TryGetValue(item.categoryIndex, out var note))
+            card = Object.Add(Build(item, note.Kind, note.Use));
     }
 }

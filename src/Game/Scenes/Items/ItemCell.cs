@@ -72,7 +72,7 @@ internal static class ItemCell
     public static GameObject LevelUpBadge() =>
         Node("LevelUpBadge").With(new SkeletonAnimation("Skeletons/LevelUpBadge", "animation"));
 
-    /// <summary>The cells are made as the player browses, too late for the scene to make their pictures ready.</summary>
+    /// <summary>Cells are made as the player browses, too late for the scene to ready their pictures.</summary>
     public static void PreloadPictures()
     {
         foreach (var sprite in SetupManager.items.Values.Select(Dresser.LookOf).Select(ItemIcon.Find).OfType<Sprite>())

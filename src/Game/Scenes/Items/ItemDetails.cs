@@ -51,7 +51,7 @@ internal static partial class ItemDetails
             statsPnl = frame,
             itemNameText = name,
             starPnl = stars,
-            starTemplate = sprite => Node("Star").With(new Image { Sprite = sprite }).Sized(sprite.Size.X, sprite.Size.Y),
+            starTemplate = sprite => Node("Star").With(new Image { Sprite = sprite }).Sized(40, 40),
             levelPnl = levels,
             currentLevelObj = level,
             maxLevelObj = maxLevel,

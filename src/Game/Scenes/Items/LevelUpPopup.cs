@@ -18,8 +18,8 @@ internal static class LevelUpPopup
             Text("From level 4 on, only cores will do", Theme.Caption, Theme.Muted).At(0, -228),
             Row(36,
                 OfferParts.Pay("Pay chips", Currency.Souls, () => panel().UpgradeItem(true), out var souls, out _),
-                OfferParts.Pay("Pay cores", Currency.Cores, () => panel().UpgradeItem(false), out var cores, out var orange))
-                .At(0, -304),
+                OfferParts.Pay("Pay cores", Currency.Cores, () => panel().UpgradeItem(false), out var cores,
+                    out var orange)).At(0, -304),
             CloseCorner(Close));
 
         // Where both can be paid, the chips are the suggestion.

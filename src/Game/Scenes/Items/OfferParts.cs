@@ -15,7 +15,8 @@ internal static class OfferParts
     }
 
     /// <summary>A button for one currency that turns orange while it can be paid.</summary>
-    public static GameObject Pay(string name, Currency currency, Action onClick, out PayButton pay, out GameObject orange)
+    public static GameObject Pay(
+        string name, Currency currency, Action onClick, out PayButton pay, out GameObject orange)
     {
         var node = PriceButton(name, PriceTag.PictureOf(currency), onClick, out var button, out var price, PayWidth);
         orange = Sheet("Orange", Aura(Theme.Orange.WithAlpha(0.3f)), Picture("Ui/ButtonPrimary").Filling());
@@ -30,6 +31,7 @@ internal static class OfferParts
                 Text("", Theme.Strong.Within(width - 340)).As(out Label title).Pinned(Anchors.Left, 74),
                 Text("", Theme.Strong.Within(84), Theme.Muted).As(out Label before).Pinned(Anchors.Right, -172),
                 Icon("Icons/Next", 30, Theme.Gold).Pinned(Anchors.Right, -124),
-                Text("", Theme.Strong.Within(92) with { Size = 32 }, Gain).As(out Label after).Pinned(Anchors.Right, -22))
+                Text("", Theme.Strong.Within(92) with { Size = 32 }, Gain).As(out Label after)
+                    .Pinned(Anchors.Right, -22))
             .Add(new UpgradeItem { icon = icon, title = title, valueCurLevel = before, valueNextLevel = after });
 }

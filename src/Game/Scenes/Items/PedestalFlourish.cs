@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Scenes;
 
-/// <summary>Builds the light that leaps from the pedestal at a purchase or a level-up. Its origin is the hero's feet.</summary>
+/// <summary>Builds the light that leaps up from the hero's feet at a purchase or a level-up.</summary>
 internal static class PedestalFlourish
 {
     public static GameObject Build() => Node("Flourish",
@@ -29,7 +29,8 @@ internal static class PedestalFlourish
             Growth = 0.4f,
         })).Hidden();
 
-    private static GameObject Emit(ParticleStyle style) => Node(style.Sprite.Name).With(new ParticleSystem { Style = style });
+    private static GameObject Emit(ParticleStyle style) =>
+        Node(style.Sprite.Name).With(new ParticleSystem { Style = style });
 
     private static ParticleStyle Light(string picture, Between size) => new()
     {

@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Menus;
 
-/// <summary>The parts of the popup that sells an item or its next tier: before on the left, after on the right.</summary>
+/// <summary>The parts of the popup that sells an item or its next tier. Left is before, right is after.</summary>
 public sealed class UpgradeView
 {
     public required GameObject upgradePopupPnl;
