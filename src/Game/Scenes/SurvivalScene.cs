@@ -14,6 +14,7 @@ public static class SurvivalScene
             SurvivalHud.Boosters(out var scoreStone, out var soulStone, out var timeStone),
             lane.StageHud,
             FightHud.Dials(),
+            LootBoxHud.Build(),
             IconButton("Pause", settings.Open, size: 76).Pinned(Anchors.TopRight, -Theme.Margin, -32))
             .With(new PopUp(), out var hudPopUp);
 
@@ -21,17 +22,23 @@ public static class SurvivalScene
             hud,
             lane.Banners,
             SurvivalHud.BoosterNotice(out var boosterNotice),
+            ReviveOffer.Build(out var revive, pause: settings.Open),
+            NewBestBanner.Build(out var newBest),
+            GameOverScreen.Build(out var gameOver),
             Lane.Countdown(out var resumeCountdown),
             pause,
             BusyOverlay("SigningIn").As(out var signingIn))
             .OnBack(settings.Open);
 
+        lane.Character.revivePopup = revive;
         run = screen.Add(new SurvivalManager
         {
             soulsGainedText = souls,
             scoreText = score,
             highScore = best,
             hudPopUp = hudPopUp,
+            gameOverPopUp = gameOver,
+            newHighScorePopup = newBest,
             settingsPop = settings,
             countDownAnim = resumeCountdown,
             buffPopup = boosterNotice,

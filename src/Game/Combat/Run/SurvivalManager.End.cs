@@ -6,7 +6,7 @@ public sealed partial class SurvivalManager
     private const float GameOverScreenAfter = 2;
     private const float NewBestSeconds = 5;
 
-    public PopUp? gameOverPopUp, newHighScorePopup;
+    public required PopUp gameOverPopUp, newHighScorePopup;
 
     /// <summary>Shown while the sign-in for the leaderboards runs.</summary>
     public required GameObject loadingObject;
@@ -43,7 +43,7 @@ public sealed partial class SurvivalManager
         TrackingManager.LogTimeInEachTurn((WallClock.UnixMilliseconds - startTimeInSession) / 1000f);
         CheckScoreAchievements();
         hudPopUp.Close();
-        if (newHighScorePopup is null || !isHighScore)
+        if (!isHighScore)
         {
             OpenGameOverPopup();
             return;
@@ -64,9 +64,6 @@ public sealed partial class SurvivalManager
     private void OpenGameOverPopup()
     {
         AdManagerss.instance.Gameover();
-        if (gameOverPopUp is null)
-            return;
-
         gameOverPopUp.Open();
         AudioManager.instance.GameOverBg();
         AudioManager.instance.GameOverVoice();

@@ -34,6 +34,7 @@ public sealed partial class SurvivalManager : Component
 
     protected override void OnStart()
     {
+        LootBoxManager.instance.InitLootBox();
         startTimeInSession = WallClock.UnixMilliseconds;
         CallLater(nameof(StartGame), StartGameAfter, StartGame);
         InputManager.instance.SetActive(false);
@@ -75,6 +76,8 @@ public sealed partial class SurvivalManager : Component
         soulsGained += EconomyManager.GetInstance().GainSoul(reward.Souls);
         SetupManager.curScore = score += reward.Score;
         enemyKilled++;
+        if (enemyKillInfo.npc is { IsThug: false, bossType: not (Npc.BossType.Blinker or Npc.BossType.Brute) } boss)
+            LootBoxManager.instance.CalculateDropRuby(boss);
         if (score >= PreferenceStore.GetInt(SaveKeys.HighestScore))
             RecordNewBest();
     }

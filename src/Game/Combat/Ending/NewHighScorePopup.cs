@@ -1,0 +1,26 @@
+namespace Vorlakia.Game.Combat;
+
+/// <summary>Celebrates a run that reached the best score: first the banner, then the number.</summary>
+public sealed class NewHighScorePopup : PopUp
+{
+    private const float ScoreDelaySeconds = 0.75f;
+
+    public required GameObject newHighScoreObject { get; init; }
+
+    public required Label highScore { get; init; }
+
+    public override void Open()
+    {
+        base.Open();
+        newHighScoreObject.SetActive(true);
+        highScore.Text = $"{PreferenceStore.GetInt(SaveKeys.HighestScore)}";
+        RunDelay(ScoreDelaySeconds, () => highScore.SetActive(true));
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        newHighScoreObject.SetActive(false);
+        highScore.SetActive(false);
+    }
+}

@@ -1,0 +1,28 @@
+using Vorlakia.Game.Combat;
+
+namespace Vorlakia.Driver;
+
+// Bringing a run to its end.
+public sealed partial class GameDriver
+{
+    /// <summary>Lets a thug walk up and strike, which the first time brings up the revive offer.</summary>
+    public GameDriver TakeBlow()
+    {
+        var thug = Spawn(null, Sides.Right, distance: 2);
+        return WaitUntil(() => thug.state == Npc.States.Hitting);
+    }
+
+    /// <summary>Takes a blow, declines the revive, and waits until the game-over popup is up.</summary>
+    public GameDriver LoseRun() => TakeBlow().Click("No thanks").WaitForGameOver();
+
+    public GameDriver WaitForGameOver() =>
+        WaitUntil(() => IsShown("Game over")).WaitUntil(() => Time.Scale > 0 && !IsShown("Ad break") && !IsShown("New best score"));
+
+    /// <summary>Drops rubies into the run's loot box until it has that level.</summary>
+    public GameDriver FillLootBox(int level)
+    {
+        while (LootBoxManager.instance.lootBoxItem.level < level)
+            LootBoxManager.instance.Collect(LootBoxManager.GetRubyBossDrop());
+        return this;
+    }
+}
