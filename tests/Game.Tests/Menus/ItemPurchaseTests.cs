@@ -49,6 +49,17 @@ public sealed class ItemPurchaseTests : ItemsScreenTest
         Assert.True(Game.Shows("Golden Dragon Crown") && Game.Shows("---"));
     }
 
+    [Fact]
+    public void CoinsEarnedWhileAnOfferIsOpenCanPayForIt()
+    {
+        Saved[SaveKeys.Jades] = 590;
+        Game.Click("hat").Click("hat7").Click("Buy");
+        EconomyManager.GetInstance().GainJade(20);
+        Game.Step().Click("Pay coins");
+
+        Assert.True(Item("hat7").IsOwned);
+    }
+
     [Theory]
     [InlineData(2, true, 3, 50_000, 0)]
     [InlineData(2, false, 3, 0, 9)]

@@ -34,8 +34,7 @@ public sealed partial class ItemsPanel
         mainCharacter.SetActive(false);
         ShowPopup(upgrade.upgradePopupPnl);
         upgrade.upgradeName.Text = NameOf(target);
-        upgrade.upgradeSoulBtn.Ask(price.Currency == Currency.Souls ? price : null);
-        upgrade.upgradeCoinButton.Ask(price.Currency == Currency.Jades ? price : null);
+        Ask(price);
 
         var previous = target.InTier(target.tier - 2);
         ShowStars(upgrade.leftStar, previous?.tier ?? 0);
@@ -46,6 +45,12 @@ public sealed partial class ItemsPanel
         upgrade.leftPlayerDresser.SetActive(false);
         upgrade.rightPlayerDresser.SetActive(false);
         RunDelay(FiguresDelay, () => UpdateCharacterTwoSide(previous, target));
+    }
+
+    private void Ask(Price price)
+    {
+        upgrade.upgradeSoulBtn.Ask(price.Currency == Currency.Souls ? price : null);
+        upgrade.upgradeCoinButton.Ask(price.Currency == Currency.Jades ? price : null);
     }
 
     private void ShowStars(Image[] row, int lit)
@@ -88,6 +93,7 @@ public sealed partial class ItemsPanel
         AudioManager.instance.PopupClose();
         popup.SetActive(false);
         ShowPanels(true);
+        AnnounceSelection();
         UpdateWeaponItemStatus();
     }
 

@@ -15,6 +15,9 @@ public sealed partial class ItemsPanel : Component
     public required HelpManager helpManager;
     public required GameObject signingIn;
 
+    /// <summary>The jades that the offers on screen were last held against; null until the screen is filled.</summary>
+    private int? jadesSeen;
+
     private static List<SetupManager.ItemCategory> categories => SetupManager.data.itemCategories;
 
     public void Initialize()
@@ -23,6 +26,7 @@ public sealed partial class ItemsPanel : Component
         ChangeCategory(Categories.Weapon);
         TriggerUpdateQuest();
         TriggerUpdateQuest2();
+        jadesSeen = EconomyManager.GetInstance().jades;
     }
 
     /// <summary>Brings the cape achievement up to the most level-ups that one cape has had.</summary>
@@ -58,6 +62,20 @@ public sealed partial class ItemsPanel : Component
         CallLater(nameof(Initialize), InitializeDelay, Initialize);
         if (SetupManager.socialId is not null)
             HttpManager.instance.GetStartupData(SetupManager.OnPlayerData);
+    }
+
+    // The shop opens over this screen and pays out while it stands.
+    protected override void OnUpdate()
+    {
+        var jades = EconomyManager.GetInstance().jades;
+        if (jadesSeen is null || jadesSeen == jades)
+            return;
+
+        jadesSeen = jades;
+        InitListItemWeapon();
+        UpdateItemButtons();
+        if (offer is not null)
+            Ask(offer.Price);
     }
 
     protected override void OnEnable() => GameEvents.OnClickWeaponItem += OnClickWeaponItem;
