@@ -88,9 +88,4 @@ public sealed partial class DuelManager : Component
         Disconnect();
         SceneLoader.instance.LoadScene(Screens.Home);
     }
-
-    private void ChangeState(State state)
-    {
-        currentState = state;
-    }
 }

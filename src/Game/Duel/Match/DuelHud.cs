@@ -1,0 +1,148 @@
+using Vorlakia.Net;
+using Vorlakia.Platform;
+using State = Vorlakia.Game.Duel.DuelManager.State;
+
+namespace Vorlakia.Game.Duel;
+
+/// <summary>
+/// The duel's overlay: both players, the countdown, the live scores and in the end the result. In every pair the local
+/// player comes first.
+/// </summary>
+public sealed partial class DuelHud : Component
+{
+    private const int Own = 0;
+    private const int Other = 1;
+    private const float FadePerSecond = 2;
+    private const float NotFoundSeconds = 5;
+    private const float ResultDelay = 1;
+
+    private static readonly string[] CountdownTexts = ["3", "2", "1"];
+
+    public required Label[] names;
+    public required Label[] scores;
+    public required Label[] ratings;
+
+    /// <summary>The players' mastery.</summary>
+    public required Label[] multipliers;
+
+    public required Label countdownText;
+    public required CanvasGroup canvasGroup;
+
+    /// <summary>Says what the player is waiting for, if anything; it is shown with <see cref="waitingPanel"/>.</summary>
+    public required Label waitingText;
+
+    public required GameObject waitingPanel;
+
+    /// <summary>Stands in the countdown's place while that is empty.</summary>
+    public required GameObject versusMark;
+
+    private readonly int[] shownScores = [-1, -1];
+    private bool exiting;
+    private bool initialized;
+
+    private static DuelPlayer?[] Players => MatchmakingManager.instance.players;
+
+    private static bool HasOpponent => MatchmakingManager.instance.Room.Opponent is not null;
+
+    protected override void OnStart()
+    {
+        ShowPlayer(Own, Outside.Services.SignIn.UserName, SetupManager.rating, SetupManager.mastery);
+    }
+
+    protected override void OnUpdate()
+    {
+        var duel = DuelManager.instance;
+        if (!initialized && duel is not null)
+        {
+            duel.onStateChange += ChangeState;
+            initialized = true;
+        }
+
+        var state = duel?.currentState ?? State.Initializing;
+        switch (state)
+        {
+            case State.Initializing or State.WaitingForPlayers when !HasOpponent && !exiting:
+                exiting = true;
+                CallLater(nameof(DelayedPlayerNotFound), NotFoundSeconds, DelayedPlayerNotFound);
+                break;
+            case State.Countdown when !HasOpponent && duel!.networkView.IsConnected:
+                duel.GameOver();
+                duel.Disconnect();
+                break;
+            case State.Countdown:
+                ShowCountdown(duel!.networkView.Time - duel.countDownStartTime);
+                break;
+            case State.Game or State.Dead or State.GameOver:
+                ShowLiveScore(Own);
+                ShowLiveScore(Other);
+                break;
+        }
+
+        versusMark.SetActive(countdownText.Text == "");
+        canvasGroup.Alpha = Maths.MoveTowards(canvasGroup.Alpha, state == State.Game ? 0 : 1, FadePerSecond * Time.Delta);
+    }
+
+    private void ChangeState(State state)
+    {
+        countdownText.Text = "";
+        waitingPanel.SetActive(state is State.WaitingForPlayers or State.Dead);
+        switch (state)
+        {
+            case State.Countdown:
+                var opponent = Players[Other]!;
+                ShowPlayer(Other, opponent.name, opponent.rating, opponent.hashTable!.Int(DuelKeys.Mastery));
+                CancelCalls(nameof(DelayedPlayerNotFound));
+                break;
+            case State.Game:
+                Announce("FIGHT");
+                break;
+            case State.Dead:
+                waitingText.Text = "You have fallen. Your opponent fights on.";
+                break;
+            case State.GameOver:
+                ShowScores();
+                CallLater(nameof(EndGame), ResultDelay, EndGame);
+                break;
+        }
+    }
+
+    private void DelayedPlayerNotFound()
+    {
+        // An opponent who is here now may still leave before the countdown, so the check can start again.
+        exiting = !HasOpponent;
+        if (!exiting)
+            return;
+
+        MatchmakingManager.instance.Disconnect();
+        App.Notify("Your opponent did not come to the duel.");
+        SceneLoader.instance.LoadScene(Screens.Home);
+    }
+
+    private void ShowPlayer(int side, string name, int rating, int? mastery)
+    {
+        names[side].Text = name;
+        ratings[side].Text = ToolManager.SetNumberFormat(rating);
+        if (mastery is { } known)
+            multipliers[side].Text = ToolManager.SetNumberFormat(known);
+    }
+
+    private void ShowCountdown(double elapsed) =>
+        Announce(CountdownTexts[(int)Math.Clamp(elapsed, 0, CountdownTexts.Length - 1)]);
+
+    private void Announce(string text)
+    {
+        if (countdownText.Text == text)
+            return;
+
+        // Shown afresh, so that each number springs in.
+        countdownText.Text = text;
+        countdownText.SetActive(false);
+        countdownText.SetActive(true);
+    }
+
+    private void ShowLiveScore(int side)
+    {
+        if (Players[side]!.score is var score && score != shownScores[side])
+            scores[side].Text = ToolManager.SetNumberFormat(shownScores[side] = score);
+    }
+}
