@@ -1,0 +1,98 @@
+using System.Runtime.CompilerServices;
+using Vorlakia.Game.Combat;
+using Vorlakia.Game.Core;
+using Vorlakia.Game.Duel;
+using Vorlakia.Net;
+using Vorlakia.Platform;
+using Vorlakia.Sparring;
+
+namespace Vorlakia.Driver;
+
+/// <summary>The game on its home screen, the real server on loopback, and a scripted opponent to duel with.</summary>
+public sealed class DuelDriver : IDisposable
+{
+    public DuelDriver(GameSetup? setup = null)
+    {
+        setup ??= new GameSetup { Saved = { [SaveKeys.Name] = "Kaede" } };
+        Game = GameDriver.On(Screens.Home, setup with { Settings = new() { DuelServer = Server.Address.ToString() } });
+    }
+
+    public LoopbackServer Server { get; } = new();
+
+    public GameDriver Game { get; }
+
+    public Duelist Opponent { get; private set; } = new("Nobody");
+
+    public DuelManager.State? State => DuelManager.instance?.currentState;
+
+    public int OwnScore => MatchmakingManager.instance.players[0]!.score;
+
+    public SkillRating StoredRating => Server.StoredRating(Outside.Services.SignIn.UserId);
+
+    /// <summary>Lets the game and the opponent run, in real time, until the condition holds.</summary>
+    public DuelDriver Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string described = "")
+    {
+        Game.WaitForOutside(Polled, described: described);
+        return this;
+
+        bool Polled()
+        {
+            Opponent.Poll();
+            return condition();
+        }
+    }
+
+    public DuelDriver Until(DuelManager.State state) => Until(() => State == state, $"{state}");
+
+    public DuelDriver Search()
+    {
+        Game.Click("Duel");
+        return Until(() => MatchmakingManager.instance.currentStatus == MatchmakingManager.Status.SearchingGame);
+    }
+
+    /// <summary>Brings a new opponent to the searching game, and both into their room and the duel scene.</summary>
+    public DuelDriver Meet(bool asMaster = true, bool opponentPlays = true, PropertyTable? profile = null)
+    {
+        Opponent.Dispose();
+        Opponent = new Duelist("Iron Heron") { Joins = false, Plays = opponentPlays, Profile = profile ?? [] };
+        Opponent.Search(Server.Address);
+
+        // The game stands still meanwhile, so that this alone decides who enters first and is the master.
+        Network.Until(() => Opponent.Match is not null, Opponent.Poll);
+        if (asMaster)
+            Until(() => MatchmakingManager.instance.Room.InRoom);
+        Opponent.Join(Opponent.Match!);
+        Network.Until(() => Opponent.Room.InRoom, Opponent.Poll);
+        return Until(() => SceneManager.ActiveName == SceneNames.Duel && !SceneLoader.instance.fading);
+    }
+
+    /// <summary>Strikes whoever comes into reach until the score has risen.</summary>
+    public DuelDriver Score()
+    {
+        var before = OwnScore;
+        Game.FightUntil(() => OwnScore > before);
+        return this;
+    }
+
+    /// <summary>Stands idle until an enemy strikes, and declines the revive.</summary>
+    public DuelDriver Fall()
+    {
+        Game.WaitUntil(() => Game.IsShown("Revive")).Wait(0.3f).Click("No thanks");
+        Game.WaitUntil(() => State >= DuelManager.State.Dead);
+        return this;
+    }
+
+    public DuelDriver UntilResult()
+    {
+        Until(DuelManager.State.GameOver);
+        Game.WaitUntil(() => Game.The<DuelHud>().gameEnded).Wait(3);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Opponent.Dispose();
+        Server.Dispose();
+    }
+}

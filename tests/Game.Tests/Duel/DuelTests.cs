@@ -1,0 +1,173 @@
+using Vorlakia.Game.Combat;
+using Vorlakia.Game.Core;
+using Vorlakia.Game.Duel;
+using Vorlakia.Net;
+using State = Vorlakia.Game.Duel.DuelManager.State;
+
+namespace Vorlakia.Game.Tests;
+
+public sealed class DuelTests : IDisposable
+{
+    // What two newcomers have after a duel.
+    private const int WinnerRating = 1315, LoserRating = 963, DrawRating = 1225;
+
+    private readonly DuelDriver duel = new();
+    private readonly int jadesBefore = EconomyManager.GetInstance().jades;
+
+    private GameDriver Game => duel.Game;
+
+    private DuelHud Hud => Game.The<DuelHud>();
+
+    public void Dispose() => duel.Dispose();
+
+    [Fact]
+    public void TheMasterFallsFirstWatchesTheOpponentOvertakeAndLoses()
+    {
+        duel.Search().Meet(asMaster: true).Until(State.Game).Score().Fall();
+        duel.Until(() => duel.Opponent.Room.IsMasterClient && duel.Opponent.OpponentScore == duel.OwnScore);
+
+        duel.Opponent.Kill(5000);
+        duel.Until(() => Game.Shows("5.000"));
+        Assert.Equal(State.Dead, duel.State);
+        duel.Opponent.Fall();
+
+        AssertResult("You lose", jades: 0, LoserRating);
+        Assert.Equal((Color.Red, 1), (Hud.endGameRating.Color, SetupManager.consecutiveDuelLosses));
+        Assert.Equal(["DefeatPose0", "VictoryPose0"], Poses());
+    }
+
+    [Fact]
+    public void TheOpponentFallsFirstAndTheWinnerDuelsAgainWithTheNewRating()
+    {
+        duel.Search().Meet(asMaster: false).Until(State.Game).Opponent.Fall();
+        duel.Until(() => MatchmakingManager.instance.Room.IsMasterClient).Score().Fall();
+
+        AssertResult("You win!", jades: 5, WinnerRating);
+        Assert.Equal(["VictoryPose0", "DefeatPose0"], Poses());
+        var souls = EconomyManager.GetInstance().souls + DuelManager.instance!.soulsCollected;
+        Assert.True(DuelManager.instance.soulsCollected > 0);
+        Game.Click("Watch").WatchVideo();
+        Assert.Equal(souls, EconomyManager.GetInstance().souls);
+        Assert.False(Game.IsShown("Watch"));
+
+        Game.Click("Home").WaitForScene(Screens.Home);
+        duel.Search().Meet().Until(State.Game);
+        Assert.Equal((WinnerRating, 0), (SetupManager.rating, duel.OwnScore));
+        Assert.Equal(WinnerRating, duel.Opponent.Room.Opponent!.Properties.Int("rating"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BothFallAtOnceWithEqualScores(bool asMaster)
+    {
+        duel.Search().Meet(asMaster).Until(State.Game).Score().Fall();
+
+        // The opponent has not been polled, so it falls without knowing of the player's fall.
+        duel.Opponent.Kill(duel.OwnScore);
+        duel.Opponent.Fall();
+
+        AssertResult("Draw", jades: 2, DrawRating);
+    }
+
+    [Fact]
+    public void AnOpponentWhoVanishesInMidDuelIsBeatenAfterThePlayersFall()
+    {
+        duel.Search().Meet(asMaster: false).Until(State.Game).Opponent.Dispose();
+
+        duel.Score().Fall();
+
+        AssertResult("You win!", jades: 5, WinnerRating);
+    }
+
+    [Fact]
+    public void WithTheServerKilledTheDuelEndsLocallyAndLeavesTheRatingAlone()
+    {
+        duel.Search().Meet().Until(State.Game).Server.Kill();
+
+        duel.Score().Fall().UntilResult();
+
+        Assert.True(Game.Shows("You win!") && Game.Shows("The connection was lost"));
+        Assert.Equal(1000, SetupManager.rating);
+    }
+
+    [Fact]
+    public void RepeatedCallsLateEchoesAndNonsensePropertiesChangeNothing()
+    {
+        var nonsense = new PropertyTable
+        {
+            ["multiplier"] = float.NaN,
+            ["mastery"] = "high",
+            ["weaponLevel"] = -7,
+            ["weapon"] = "hat1",
+            ["head"] = "no such hat",
+            ["victoryPose"] = "sword1",
+            ["cape"] = "short1",
+        };
+        duel.Search().Meet(asMaster: false, profile: nonsense).Until(State.Game).Score();
+        var score = duel.OwnScore;
+        MatchmakingManager.instance.OnRoomPropertiesChanged(new() { ["team1Score"] = 0, ["team2Score"] = 0 });
+        Assert.Equal(score, duel.OwnScore);
+
+        duel.Opponent.Kill(5000);
+        duel.Opponent.Room.Call("CountdownStart");
+        duel.Opponent.Fall();
+        duel.Until(() => MatchmakingManager.instance.Room.IsMasterClient);
+        Assert.Equal((State.Game, "5.000"), (duel.State, Hud.scores[1].Text));
+        duel.Fall().Until(State.GameOver);
+        MatchmakingManager.instance.OnCall("GameOver", 0);
+
+        AssertResult("You lose", jades: 0, LoserRating);
+        Assert.Equal(1, SetupManager.consecutiveDuelLosses);
+        Assert.True(Hud.dressers[1].cloak.IsRunning);
+        Assert.Equal(["DefeatPose0", "VictoryPose0"], Poses());
+    }
+
+    [Fact]
+    public void AnOpponentWhoLeavesDuringTheCountdownMakesAnUnratedDraw()
+    {
+        duel.Search().Meet().Until(State.Countdown).Opponent.Dispose();
+
+        AssertResult("Draw", jades: 2, rating: 1000);
+        Assert.False(Hud.rankArrowImage.Object.IsActive);
+        Game.Click("Rankings").WaitForScene(Screens.Leaderboards);
+    }
+
+    [Fact]
+    public void AnOpponentWhoComesLateAndLeavesUnreadyDoesNotKeepThePlayerWaiting()
+    {
+        // The held queue hides the opponent at first, so the first check is already under way.
+        duel.Search().Meet(opponentPlays: false);
+        Assert.Equal(State.WaitingForPlayers, Game.Wait(12).All<DuelManager>().Single().currentState);
+
+        duel.Opponent.Dispose();
+        duel.Until(() => MatchmakingManager.instance.Room.Opponent is null);
+
+        Game.WaitForScene(Screens.Home);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingTheSceneOrMinimisingLeavesTheRoom(bool minimise)
+    {
+        duel.Search().Meet(opponentPlays: false);
+
+        (minimise ? Game.Minimise() : Game.Click("Leave")).WaitForScene(Screens.Home);
+
+        duel.Until(() => duel.Opponent.Room.Opponent is null);
+    }
+
+    private void AssertResult(string verdict, int jades, int rating)
+    {
+        duel.UntilResult();
+        Assert.True(Game.Shows(verdict));
+        Assert.Equal(jadesBefore + jades, EconomyManager.GetInstance().jades);
+        Assert.Equal(ToolManager.SetNumberFormat(rating), Hud.endGameRating.Text);
+        Assert.Equal((long)rating, Game.Save.Values[SaveKeys.Rating]);
+        duel.Until(() => duel.StoredRating.Displayed == rating && !MatchmakingManager.instance.Room.IsConnected);
+    }
+
+    private IEnumerable<string> Poses() =>
+        Game.Wait(2).The<DuelHud>().playerShowcaseAnimations.Select(figure => figure.State.GetCurrent(0)!.Animation.Name);
+}
