@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Duel;
 using Vorlakia.Net;
@@ -51,7 +50,9 @@ public sealed class DuelDriver : IDisposable
     }
 
     /// <summary>Brings a new opponent to the searching game, and both into their room and the duel scene.</summary>
-    public DuelDriver Meet(bool asMaster = true, bool opponentPlays = true, PropertyTable? profile = null)
+    /// <param name="late">The opponent enters only after the game has begun to wait in the duel scene.</param>
+    public DuelDriver Meet(
+        bool asMaster = true, bool opponentPlays = true, bool late = false, PropertyTable? profile = null)
     {
         Opponent.Dispose();
         Opponent = new Duelist("Iron Heron") { Joins = false, Plays = opponentPlays, Profile = profile ?? [] };
@@ -61,16 +62,18 @@ public sealed class DuelDriver : IDisposable
         Network.Until(() => Opponent.Match is not null, Opponent.Poll);
         if (asMaster)
             Until(() => MatchmakingManager.instance.Room.InRoom);
+        if (late)
+            Game.WaitForScene(Screens.Duel);
         Opponent.Join(Opponent.Match!);
         Network.Until(() => Opponent.Room.InRoom, Opponent.Poll);
-        return Until(() => SceneManager.ActiveName == SceneNames.Duel && !SceneLoader.instance.fading);
+        return Until(() => MatchmakingManager.instance.Room.Opponent is not null && !SceneLoader.instance.fading);
     }
 
     /// <summary>Strikes whoever comes into reach until the score has risen.</summary>
     public DuelDriver Score()
     {
         var before = OwnScore;
-        Game.FightUntil(() => OwnScore > before);
+        Game.PlayUntil(() => OwnScore > before);
         return this;
     }
 

@@ -136,8 +136,7 @@ public sealed class DuelTests : IDisposable
     [Fact]
     public void AnOpponentWhoComesLateAndLeavesUnreadyDoesNotKeepThePlayerWaiting()
     {
-        // The held queue hides the opponent at first, so the first check is already under way.
-        duel.Search().Meet(opponentPlays: false);
+        duel.Search().Meet(opponentPlays: false, late: true);
         Assert.Equal(State.WaitingForPlayers, Game.Wait(12).All<DuelManager>().Single().currentState);
 
         duel.Opponent.Dispose();
@@ -149,13 +148,14 @@ public sealed class DuelTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void LeavingTheSceneOrMinimisingLeavesTheRoom(bool minimise)
+    public void LeavingOrMinimisingWhileAheadLeavesTheRoomAndWinsNothing(bool minimise)
     {
-        duel.Search().Meet(opponentPlays: false);
+        duel.Search().Meet().Until(State.Game).Score().Fall().Game.Wait(1);
 
         (minimise ? Game.Minimise() : Game.Click("Leave")).WaitForScene(Screens.Home);
 
         duel.Until(() => duel.Opponent.Room.Opponent is null);
+        Assert.Equal(jadesBefore, EconomyManager.GetInstance().jades);
     }
 
     private void AssertResult(string verdict, int jades, int rating)

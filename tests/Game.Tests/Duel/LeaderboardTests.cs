@@ -26,7 +26,7 @@ public sealed class LeaderboardTests : IDisposable
         Assert.True(game.Click("Board").Shows("Weekly Duel"));
         Assert.True(game.Click("Period").Shows("Overall Duel"));
         Assert.False(game.IsShown("Rewards"));
-        game.Press(Key.Escape).WaitForScene(Screens.Home);
+        game.Press(Key.Back).WaitForScene(Screens.Home);
     }
 
     [Fact]

@@ -46,6 +46,7 @@ public sealed partial class DuelHud : Component
 
     protected override void OnStart()
     {
+        InputManager.instance.SetActive(false);
         ShowPlayer(Own, Outside.Services.SignIn.UserName, SetupManager.rating, SetupManager.mastery);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class DuelManager
         networkView.SetRoomProperties(new() { [DuelKeys.ScoreOf(networkView.LocalPlayer.IsTeam1)] = own.score });
     }
 
-    public void OnPlayerKilledReceived(int unused)
+    public void OnPlayerKilledReceived(int playerId)
     {
         if (currentState == State.Game)
             onStateChange?.Invoke(State.Dead);
@@ -34,13 +34,19 @@ public sealed partial class DuelManager
     private void ChangeState(State state)
     {
         currentState = state;
+        InputManager.instance.SetActive(state == State.Game);
         switch (state)
         {
             case State.WaitingForPlayers:
+                NpcManager.instance.Pause();
                 SetReady(true);
                 break;
             case State.Countdown:
                 SetOpponentData();
+                break;
+            case State.Game:
+                CharacterController.player.RestartCooldowns();
+                NpcManager.instance.Continue();
                 break;
             case State.Dead:
                 networkView.HandOverMaster();

@@ -59,12 +59,19 @@ public sealed partial class DuelManager : Component
         onStateChange += ChangeState;
     }
 
+    protected override void OnStart()
+    {
+        var hub = ObserverCenter.GetInstance();
+        hub.AddObserver<EnemyKillInfo>(Messages.EnemyKilled, OnEnemyKilledReceived, Object);
+        hub.AddObserver<int>(Messages.PlayerKilled, OnPlayerKilledReceived, Object);
+    }
+
     protected override void OnUpdate()
     {
         var (isMaster, opponent) = (networkView.IsMasterClient, networkView.Opponent);
         switch (currentState)
         {
-            case State.Initializing:
+            case State.Initializing when Singleton.Find<CharacterController>() is not null:
                 onStateChange?.Invoke(State.WaitingForPlayers);
                 break;
             case State.WaitingForPlayers when isMaster && opponent is { IsReady: true }:
@@ -85,6 +92,8 @@ public sealed partial class DuelManager : Component
 
     protected override void OnAppPause(bool paused)
     {
+        // Walking out is not a lost connection: no result may be settled while the scene fades.
+        Enabled = false;
         Disconnect();
         SceneLoader.instance.LoadScene(Screens.Home);
     }

@@ -6,11 +6,19 @@ public static class DuelScene
     public static Scene Build()
     {
         DuelHud hud = null!;
+        var lane = new Lane();
+        var revive = ReviveOffer.Build(out var revivePopup);
+        lane.Character.revivePopup = revivePopup;
+
+        // The stage clock still counts down, but the player is shown the duel's shared countdown in its place.
+        lane.Banners.Find("Countdown")!.Add(new CanvasGroup { Alpha = 0 });
+
         var (own, other) = (new DuelSide(-1), new DuelSide(+1));
         var result = new DuelResultScreen(own, other, () => hud);
         var signingIn = DuelWidgets.SigningIn();
 
         var overlay = Sheet("FaceOff",
+                Node("Shade").With(new Wash { Color = Theme.Ink.WithAlpha(0.7f) }).Sized(2400, 280).At(0, 150),
                 Picture("Props/Banner/Band").Sized(2400, 300).At(0, 150),
                 own.Card.At(-520, 150),
                 other.Card.At(520, 150),
@@ -63,6 +71,8 @@ public static class DuelScene
             arrowWin = Resources.Sprite("Graphics/Icons/ArrowUp"),
             arrowLose = Resources.Sprite("Graphics/Icons/ArrowDown"),
         }, out hud);
-        return new Scene([Backdrops.World()], [screen, result.Window.Object, signingIn]);
+        return new Scene(
+            lane.World,
+            [lane.StageHud, FightHud.Dials(), lane.Banners, screen, revive, result.Window.Object, signingIn]);
     }
 }

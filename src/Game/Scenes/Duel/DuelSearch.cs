@@ -40,7 +40,7 @@ public static class DuelSearch
                     Spinner().Sized(250, 250),
                     Icon("Icons/Duel", 120).With(new PingPongEffect { speed = 1.2f, strength = 0.8f })).Sized(260, 260),
                 Node("Status", Text("", Theme.Subtitle).As(out Label status)).Sized(640, 44),
-                Paragraph("You each fight in your own lane. The higher score wins.", 520, Theme.Muted),
+                Paragraph("You each fight in your own lane.\nThe higher score wins.", 640, Theme.Muted),
                 Button("Cancel", () => popup.Disconnect())));
         return popup = window.OnBack(() => popup.Disconnect())
             .Add(new MultiplayerInfoPopup { infoText = status, loadingObject = signingIn, failurePopup = failure });
