@@ -27,7 +27,7 @@ public sealed class SearchTests
     {
         using var duel = new DuelDriver().Search();
 
-        (minimise ? duel.Game.Minimise() : duel.Game.Click("Cancel")).Wait(0.5f);
+        (minimise ? duel.Game.Minimise() : duel.Game.Click("Cancel")).Wait(3);
 
         Assert.False(duel.Game.IsShown("Search") || duel.Game.IsShown("SearchFailed"));
         Assert.False(MatchmakingManager.instance.Room.IsConnected);

@@ -51,7 +51,7 @@ public sealed class DuelResultScreen
             offer.At(0, -184),
             Row(24,
                 DarkButton("Home", () => hud().HomeButtonClicked(), "Icons/Home", 300),
-                DarkButton("Items", () => hud().ItemsButtonClicked(), "Menu/InventoryCategories/hat", 300),
+                DarkButton("Items", () => hud().ItemsButtonClicked(), "Icons/Items", 300),
                 DarkButton("Packs", () => hud().PacksButtonClicked(), "Icons/Packs", 300),
                 DarkButton("Rankings", () => hud().RankingsClicked(), "Icons/Trophy", 360)).Pinned(Anchors.Bottom, 0, 54));
         Window = window.OnBack(() => hud().HomeButtonClicked()).Add(new PopUp());
