@@ -16,7 +16,7 @@ public sealed partial class GameDriver
     public GameDriver LoseRun() => TakeBlow().Click("No thanks").WaitForGameOver();
 
     public GameDriver WaitForGameOver() =>
-        WaitUntil(() => IsShown("Game over")).WaitUntil(() => Time.Scale > 0 && !IsShown("Ad break") && !IsShown("New best score"));
+        WaitUntil(() => IsShown("Game over") && !IsShown("Ad break") && !IsShown("New best score"));
 
     /// <summary>Drops rubies into the run's loot box until it has that level.</summary>
     public GameDriver FillLootBox(int level)

@@ -12,7 +12,7 @@ public static partial class Backdrops
     private const int BehindEverything = -100;
     private const float MistWidthsPerSecond = 0.008f;
 
-    /// <summary>Each backdrop by background id: its folder, its name for the player and what flies about in it.</summary>
+    /// <summary>The folder and title of each backdrop, by background id, and what flies about in it.</summary>
     private static readonly (string Name, string Title, Ambience[] Air)[] Places =
     [
         ("Cliffs", "Sunset Cliffs", [new(Layer.Foreground, Height: 2, Embers)]),

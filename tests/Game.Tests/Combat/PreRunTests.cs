@@ -37,7 +37,8 @@ public sealed class PreRunTests
         using var game = GameDriver.On(Screens.PreRun, stones);
         OpenBoosters(game, "Sunset Cliffs").Click("Cool down").Click("Close").Wait(0.5f);
 
-        game.Click("Play").Wait(0.5f).Click("x2 chips").Click("x2 score").Click("x2 score").Click("x2 score").Click("Start");
+        game.Click("Play").Wait(0.5f).Click("x2 chips")
+            .Click("x2 score").Click("x2 score").Click("x2 score").Click("Start");
 
         Assert.Equal((true, false, false), Boosters);
         Assert.Equal([1, 0, 0], ((string[])["quest1", "quest3", "quest4"]).Select(Progress));

@@ -4,7 +4,7 @@ using Vorlakia.Game.Core;
 
 namespace Vorlakia.Workshop;
 
-/// <summary>The end of a run: the revive offer, a new best, and the game-over popup with each offer of the loot box.</summary>
+/// <summary>The end of a run: the revive offer, a new best, and the game-over popup with each loot-box offer.</summary>
 internal sealed class EndingTour : Tour
 {
     private const int TenDigits = 2_088_888_888;

@@ -30,7 +30,7 @@ public sealed partial class GameOverPopup : PopUp
 
     private static LootBoxManager Box => LootBoxManager.instance;
 
-    private static int BuyPrice => LootBoxManager.Tuning.lootBoxBuyLevel1;
+    private static int BuyPrice => Difficulty.Tuning.lootBoxBuyLevel1;
 
     public override void Open()
     {

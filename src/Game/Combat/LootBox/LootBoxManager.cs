@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Combat;
 
-/// <summary>The loot box during a run: bosses drop rubies, and a bar filled past its mark raises the box a level.</summary>
+/// <summary>The loot box during a run: bosses drop rubies, and an overfilled bar raises the box a level.</summary>
 public sealed partial class LootBoxManager : Component
 {
     /// <summary>The best box there is. One filled beyond it takes no more rubies and is worth the same.</summary>
@@ -15,9 +15,9 @@ public sealed partial class LootBoxManager : Component
 
     public static LootBoxManager instance => Singleton.Require<LootBoxManager>();
 
-    public static GamePlaySceneConfig Tuning => RemoteConfigValueManager.GetInstance().remoteValue.gamePlaySceneConfig;
-
     public LootBoxItem lootBoxItem { get; private set; } = new(level: 1, rewardChipBase: 0, rewardCoreBase: 0);
+
+    private static GamePlaySceneConfig Tuning => Difficulty.Tuning;
 
     private int Level => lootBoxItem.level;
 
@@ -25,8 +25,8 @@ public sealed partial class LootBoxManager : Component
 
     public static bool HaveDropRuby()
     {
-        var chance = (int)(Tuning.lootBoxBaseRubyDrop * Percent) + (CharacterController.player.baseLuck / LuckPerPercent);
-        return chance >= Rng.Range(0, Percent);
+        var luck = CharacterController.player.baseLuck / LuckPerPercent;
+        return (int)(Tuning.lootBoxBaseRubyDrop * Percent) + luck >= Rng.Range(0, Percent);
     }
 
     public void InitLootBox()

@@ -4,7 +4,7 @@ namespace Vorlakia.Game.Scenes;
 public static partial class GameOverScreen
 {
     private const float FrameHeight = 660, FrameY = -6;
-    private const float SummaryWidth = 640, LootWidth = 1060;
+    private const float SummaryWidth = 680, LootWidth = 1136;
 
     private static SurvivalManager Run => SurvivalManager.instance!;
 
@@ -25,14 +25,14 @@ public static partial class GameOverScreen
 
         var window = Popup("Game over",
             Embers(1920, 1080),
-            Heading("Game over", 620).Scaled(1.2f).Pinned(Anchors.TopLeft, 60, -48),
+            Heading("Game over", 530).Scaled(1.28f).Pinned(Anchors.TopLeft, Theme.Margin, -46),
             Wallet(moreCoins: ShopManager.OpenShop),
             Row(32, Summary(), loot).At(0, FrameY),
             Ways().At(0, -440));
 
         var view = Sheet("End of the run",
             window.OnBack(() => Run.BackToMainMenu()),
-            UpgradeWindow(out var change).As(out var changeWindow),
+            Reveals.LootBoxUpgrade(out var change).As(out var changeWindow),
             Reveals.LootBox(out var reveal),
             Reveals.Reward(out var reward),
             AdOverlays.VideoOffer(out var video),
@@ -63,9 +63,9 @@ public static partial class GameOverScreen
     }
 
     private static GameObject Ways() => Row(22,
-        PrimaryButton("Play again", () => Run.SurvivalClicked(), "Icons/Replay", 512, 116),
-        DarkButton("Home", () => Run.BackToMainMenu(), "Icons/Home", 270),
-        DarkButton("Items", () => Run.ItemsClicked(), "Icons/Items", 270),
-        DarkButton("Packs", () => Run.PacksClicked(), "Icons/Packs", 270),
-        DarkButton("Rankings", () => Run.RankingsClicked(), "Icons/Trophy", 322));
+        PrimaryButton("Play again", () => Run.SurvivalClicked(), "Icons/Replay", 534, 116),
+        DarkButton("Home", () => Run.BackToMainMenu(), "Icons/Home", 290),
+        DarkButton("Items", () => Run.ItemsClicked(), "Icons/Items", 290),
+        DarkButton("Packs", () => Run.PacksClicked(), "Icons/Packs", 290),
+        DarkButton("Rankings", () => Run.RankingsClicked(), "Icons/Trophy", 356));
 }

@@ -5,7 +5,7 @@ public static class LootBoxHud
 {
     private const float BarWidth = 160, BarX = 14, BarY = -14;
 
-    /// <summary>The box's picture is shown a little under its own size, and its skeleton is 2.5 times as large.</summary>
+    /// <summary>The picture is shown a little under its own size, and the skeleton is 2.5 times as large.</summary>
     private const float BoxScale = 0.86f, ChangeScale = 0.4f;
 
     public static GameObject Build()
@@ -17,8 +17,10 @@ public static class LootBoxHud
             Node("Gleam").With(new SkeletonAnimation("Skeletons/LootProgress"), out var gleam).At(BarX, BarY));
 
         var box = Node("Box",
-            Picture("Lootbox/1").As(out Image picture),
-            Node("Change").With(new SkeletonAnimation("Skeletons/LootBoxUpgrade"), out var change).Scaled(ChangeScale).Hidden());
+            // The overfull box is the one picture that the skeleton does not have made ready.
+            Picture($"Lootbox/{LootBoxManager.TopLevel + 1}").As(out Image picture),
+            Node("Change").With(new SkeletonAnimation("Skeletons/LootBoxUpgrade"), out var change)
+                .Scaled(ChangeScale).Hidden());
 
         return Node("Loot box", bar.Pinned(Anchors.Left, 0, -18),
                 Picture("Ui/Disc").Sized(142, 142).Holding(box.Scaled(BoxScale).At(0, 4)).Pinned(Anchors.Right))

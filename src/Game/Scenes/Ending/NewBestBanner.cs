@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Scenes;
 
-/// <summary>The new-best popup: a trophy over a band that carries the score.</summary>
+/// <summary>The new-best popup: a crest over a band that carries the score.</summary>
 public static class NewBestBanner
 {
     private const float ScoreY = -66;

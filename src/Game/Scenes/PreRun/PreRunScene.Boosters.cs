@@ -12,14 +12,18 @@ public static partial class PreRunScene
             Frame(1392, 960,
                 Heading("Boosters").At(0, 388),
                 Row(32,
-                    Booster(PackItems.ScoreStone, "Score", Theme.Orange, () => made.ChossingScoreBooster(), out var score),
-                    Booster(PackItems.SoulStone, "Soul", Theme.Azure, () => made.ChoosingSoulBooster(), out var soul),
-                    Booster(PackItems.TimeStone, "Time", Theme.Violet, () => made.ChoosingTimeBooster(), out var time))
+                    Booster(PackItems.ScoreStone, "Score", Theme.Orange, () => made.ChossingScoreBooster(),
+                        out var score),
+                    Booster(PackItems.SoulStone, "Soul", Theme.Azure, () => made.ChoosingSoulBooster(),
+                        out var soul),
+                    Booster(PackItems.TimeStone, "Time", Theme.Violet, () => made.ChoosingTimeBooster(),
+                        out var time))
                     .At(0, 16),
                 Row(32,
                     Pressable("Continue", "Ui/ButtonSecondary", () => made.OnContinue(),
                             Text("Continue", Theme.ButtonText).At(0, 16),
-                            Text("", Theme.Small.Within(340) with { Size = 26 }, Theme.Gold).At(0, -22).As(out Label stage))
+                            Text("", Theme.Small.Within(340) with { Size = 26 }, Theme.Gold)
+                                .At(0, -22).As(out Label stage))
                         .Sized(CardWidth, 108).As(out var onward),
                     PrimaryButton("Start", () => made.OnStartRun(), "Icons/Play", CardWidth, 108).As(out var start))
                     .At(0, -376),
@@ -47,10 +51,12 @@ public static partial class PreRunScene
         var faces = new BoosterLooks(
             Sheet("None", Picture("Ui/PanelDim").Filling()),
             Sheet("Ready", LitFace(color, 0.6f), Picture("Ui/Outline", color.WithAlpha(0.6f)).Filling()),
-            Sheet("Used", Aura(Theme.Gold.WithAlpha(0.7f)), LitFace(color, 1), Picture("Ui/Outline", Theme.Gold).Filling()));
+            Sheet("Used", Aura(Theme.Gold.WithAlpha(0.7f)), LitFace(color, 1),
+                Picture("Ui/Outline", Theme.Gold).Filling()));
         var style = Theme.ButtonText with { Size = 30 };
         var buttons = new BoosterLooks(
-            Row(14, Icon("Icons/Packs", 58), Text("Sold in Packs,\nunder Items", Theme.Small with { Alignment = 0 }, Theme.Gold)),
+            Row(14, Icon("Icons/Packs", 58),
+                Text("Sold in Packs,\nunder Items", Theme.Small with { Alignment = 0 }, Theme.Gold)),
             Picture("Ui/ButtonSecondary").Filling().Holding(Text("Use", style)),
             Picture("Ui/PanelGold").Filling().Holding(Row(10,
                 Icon("Icons/Check", 40, Theme.OnGold), Text("Selected", style, Theme.OnGold))));
@@ -61,7 +67,8 @@ public static partial class PreRunScene
             Icon("Stones/" + stone, 180, Theme.Muted.WithAlpha(0.45f)).At(0, StoneY).As(out var missing),
             Node("Stone").With(ani).Scaled(1.4f).At(0, StoneY),
             Plate(220, 48, Row(12,
-                Text("Owned", Theme.Caption, Theme.Muted), Text("", Theme.Strong.Within(100)).As(out Label count))).At(0, -50),
+                Text("Owned", Theme.Caption, Theme.Muted),
+                Text("", Theme.Strong.Within(100)).As(out Label count))).At(0, -50),
             Text(Translator.TranslateText(id + "Description"),
                 Theme.Body.WrappedAt(CardWidth - 56) with { Size = 25, MaxHeight = 80 }).At(0, -130),
             Node("Button", buttons.Disable, buttons.ReadyToUse, buttons.Used).Sized(CardWidth - 64, 76).At(0, -230));

@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Scenes;
 
-/// <summary>The screen between the home menu and a run: the background chooser, and the boosters in front of it.</summary>
+/// <summary>The screen between the home menu and a run: the background chooser and the booster popup.</summary>
 public static partial class PreRunScene
 {
     // The grid is laid out at the chooser's own width, and scaled to the room that the screen has for it.
@@ -17,11 +17,13 @@ public static partial class PreRunScene
         var screen = MenuScreen("Survival", () => chooser.OnBackPress(),
             Sheet("Preview").With(new Image { Color = Color.Hex("#5A5C88") }, out var preview),
             Embers(1920, 900),
-            Row(24, Rule(300), OutlinedText("Choose your battleground", Theme.Subtitle, Theme.Gold), Rule(300)).At(0, 388),
+            Row(24, Rule(300), OutlinedText("Choose your battleground", Theme.Subtitle, Theme.Gold), Rule(300))
+                .At(0, 388),
             Scroller(Axis.Horizontal, grid.X, grid.Y, Node("Tiles"), out var view)
                 .Scaled(MathF.Min(GridWidth / grid.X, GridHeight / grid.Y)).At(0, -4),
             Node("Play buttons",
-                Pressable("Play", "Ui/ButtonDisabled", Play, Text("Play", Theme.ButtonText with { Size = 42 }, Theme.Muted))
+                Pressable("Play", "Ui/ButtonDisabled", Play,
+                        Text("Play", Theme.ButtonText with { Size = 42 }, Theme.Muted))
                     .Sized(480, 104).As(out var idle),
                 Node("Pulse", PrimaryButton("Play", Play, "Icons/Play", 480, 108))
                     .With(new PingPongEffect { speed = 0.6f, strength = 0.4f }).Hidden().As(out var ready))
@@ -52,7 +54,8 @@ public static partial class PreRunScene
         var title = Backdrops.TitleOf(id);
         var style = Theme.Subtitle.Within(TileWidth - 60) with { Size = 42 };
         var nameY = (NameHeight - TileHeight) / 2;
-        var picture = Node("Picture").With(new Image(), out var background).Sized(PictureHeight * 16 / 9, PictureHeight);
+        var picture = Node("Picture").With(new Image(), out var background)
+            .Sized(PictureHeight * 16 / 9, PictureHeight);
         var window = Node("Window", picture).Sized(TileWidth - (2 * Border), PictureHeight).Clipping();
 
         BGItem item = null!;

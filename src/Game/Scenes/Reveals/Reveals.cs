@@ -40,6 +40,10 @@ public static class Reveals
         }, out controller);
     }
 
+    /// <summary>The loot box turning into the next, just where <see cref="LootBox"/> then opens it.</summary>
+    public static GameObject LootBoxUpgrade(out SkeletonAnimation skeleton) => Window("Upgrading", Node("Stage",
+        Node("Box").With(new SkeletonAnimation("Skeletons/LootBoxUpgrade"), out skeleton).At(0, BoxY)).Scaled(BoxScale));
+
     public static GameObject Reward(out RewardClaimAnimController controller)
     {
         var window = Window("Reward",

@@ -1,0 +1,150 @@
+using Vorlakia.Game.Combat;
+using Vorlakia.Game.Core;
+using Vorlakia.Game.Services;
+using Vorlakia.Game.Tests.Menus;
+
+namespace Vorlakia.Game.Tests.Combat;
+
+public sealed class GameOverTests
+{
+    private const int Jades = 100, Chips = 1200;
+    private const string Open = "Open", Upgrade = "Upgrade with coins", UpgradeFree = "Upgrade with a video";
+    private const string Buy = "Buy with coins", BuyFree = "Buy with a video";
+
+    [Theory]
+    [InlineData(1, 4, Buy, BuyFree)]
+    [InlineData(1, 5, Open, Upgrade, UpgradeFree)]
+    [InlineData(5, 0, Open, Upgrade, UpgradeFree)]
+    [InlineData(6, 0, Open)]
+    public void The_offers_follow_from_how_far_the_box_was_filled(int level, int rubies, params string[] offers)
+    {
+        using var game = InRun().FillLootBox(level);
+        LootBoxManager.instance.Collect(rubies);
+
+        Assert.Equal(offers, OffersOf(game.LoseRun()));
+    }
+
+    [Theory]
+    [InlineData(1, Buy, 5, 1, 0)]
+    [InlineData(1, BuyFree, 0, 1, 0)]
+    [InlineData(2, Open, 0, 2, 1)]
+    [InlineData(2, UpgradeFree, 0, 3, 3)]
+    [InlineData(3, Upgrade, 25, 4, 4)]
+    [InlineData(5, Upgrade, 35, 6, 6)]
+    [InlineData(7, Open, 0, 6, 6)]
+    public void Each_offer_takes_its_price_and_pays_its_level(int filled, string offer, int price, int level, int cores)
+    {
+        using var game = InRun().FillLootBox(filled).LoseRun().Click(offer);
+        if (offer is BuyFree or UpgradeFree)
+            game.WatchVideo();
+
+        game.WaitUntil(() => game.IsShown("Reward")).Wait(2);
+        Assert.True(game.Shows($"+{level * Chips} chips"));
+        Assert.Equal(cores > 0, game.Shows($"+{cores} cores"));
+        Assert.Equal(new Holdings(Jades: Jades - price), Holdings.Now);
+
+        game.Wait(1.3f);
+        Assert.Equal(new Holdings(level * Chips, Jades - price, cores), Holdings.Now);
+        Assert.Equal((1, 1), (Progress($"quest{5 + level}"), Progress($"achievement{15 + level}")));
+        Assert.Empty(OffersOf(game));
+    }
+
+    [Fact]
+    public void Further_presses_before_the_offers_have_gone_neither_cost_nor_pay()
+    {
+        using var game = InRun().FillLootBox(2).LoseRun();
+        var popup = game.The<GameOverPopup>();
+
+        popup.OnOpenLootBox();
+        popup.OnOpenLootBox();
+        popup.OnUpgradeLootBoxBuyCoin();
+        popup.OnUpgradeLootBoxByWatchAds();
+        game.Wait(15);
+
+        Assert.Equal(new Holdings(2 * Chips, Jades, Cores: 1), Holdings.Now);
+    }
+
+    [Theory]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 2f)]
+    [InlineData(false, 2f)]
+    public void After_a_failed_video_the_box_is_offered_again(bool isRefused, float seconds)
+    {
+        using var game = InRun().FillLootBox(2).LoseRun();
+        PreferenceStore.SetBool(ServiceKeys.IsHideRewardAds, isRefused);
+
+        game.Click(UpgradeFree).Wait(seconds);
+        (isRefused ? game.Click("OK") : game.AbortVideo()).Wait(1);
+        Assert.Equal([Open, Upgrade, UpgradeFree], OffersOf(game));
+
+        game.Click(Open).Wait(5);
+        Assert.Equal(new Holdings(2 * Chips, Jades, Cores: 1), Holdings.Now);
+    }
+
+    [Theory]
+    [InlineData("leave", 0.5f)]
+    [InlineData("quit", 2f)]
+    [InlineData("crash", 0f)]
+    [InlineData("crash", 5f)]
+    public void A_box_interrupted_on_its_way_is_paid_exactly_once(string how, float seconds)
+    {
+        using var game = InRun().FillLootBox(2).LoseRun().Click(Upgrade).Wait(seconds);
+
+        _ = how switch { "leave" => game.GoTo(Screens.Items), "quit" => game.Restart(), _ => game.Kill() };
+
+        var paid = new Holdings(3 * Chips, Jades - 20, Cores: 3);
+        Assert.Equal(paid, Holdings.Now);
+        game.GoTo(Screens.Items).Wait(7).Restart();
+        Assert.Equal(paid, Holdings.Now);
+    }
+
+    [Fact]
+    public void A_price_that_cannot_be_paid_waits_for_the_coin_shop()
+    {
+        using var game = GameDriver.InSurvival().LoseRun().Click(Buy).Wait(1);
+        Assert.Equal([Buy, BuyFree], OffersOf(game));
+
+        game.Click("More Coins").Wait(0.5f).Click("Watch video").WatchVideo().Wait(3).Click(Buy).Wait(5);
+
+        Assert.Equal(new Holdings(Chips, Jades: 15), Holdings.Now);
+    }
+
+    [Theory]
+    [InlineData("Play again", Screens.Survival)]
+    [InlineData("Home", Screens.Home)]
+    [InlineData("Items", Screens.Items)]
+    [InlineData("Packs", Screens.Packs)]
+    [InlineData("Rankings", Screens.Leaderboards)]
+    public void Each_button_leads_to_its_screen(string button, int screen)
+    {
+        using var game = InRun().LoseRun();
+        var popup = game.The<GameOverPopup>();
+
+        game.Click(button).WaitForOutside(() => popup.IsDestroyed);
+
+        Assert.Equal(Screens.BuildIndex(screen), SceneManager.ActiveIndex);
+    }
+
+    [Fact]
+    public void A_player_who_does_well_is_asked_for_a_rating_once()
+    {
+        using var game = GameDriver.InSurvival(setup: new() { Saved = { [SaveKeys.NewBestCount] = 9 } });
+        Assert.False(game.LoseRun().IsShown("Rating"));
+
+        (SetupManager.isContinuePlay, SetupManager.isBestStage) = (true, 4);
+        Assert.True(game.StartRun().LoseRun().IsShown("Rating"));
+
+        Assert.False(game.Click("Later").StartRun().LoseRun().IsShown("Rating"));
+    }
+
+    private static GameDriver InRun() => GameDriver.InSurvival(setup: new() { Saved = { [SaveKeys.Jades] = Jades } });
+
+    private static string[] OffersOf(GameDriver game) =>
+    [
+        .. game.The<GameOverPopup>().pnlLootBox.SelfAndDescendants()
+            .Where(node => node.Get<Control>() is { IsRunning: true } control && GameDriver.IsReachable(control))
+            .Select(node => node.Name),
+    ];
+
+    private static int Progress(string quest) => PreferenceStore.GetInt(SaveKeys.QuestProgress(quest));
+}
