@@ -7,7 +7,8 @@ public static class SurvivalScene
     {
         var lane = new Lane();
         SurvivalManager run = null!;
-        var pause = PausePopup.Build(home: () => run.BackToMainMenu(), out var settings);
+        var help = TutorialPopup.Build(out var helpPopup);
+        var pause = PausePopup.Build(home: () => run.BackToMainMenu(), helpPopup.Show, out var settings);
 
         var hud = Sheet("Hud",
             SurvivalHud.Tally(out var souls, out var score, out var best),
@@ -19,6 +20,7 @@ public static class SurvivalScene
             .With(new PopUp(), out var hudPopUp);
 
         var screen = Sheet("Survival",
+            TutorialOverlay.Build(lane.Spawner),
             hud,
             lane.Banners,
             SurvivalHud.BoosterNotice(out var boosterNotice),
@@ -27,6 +29,7 @@ public static class SurvivalScene
             GameOverScreen.Build(out var gameOver),
             Lane.Countdown(out var resumeCountdown),
             pause,
+            help,
             BusyOverlay("SigningIn").As(out var signingIn))
             .OnBack(settings.Open);
 

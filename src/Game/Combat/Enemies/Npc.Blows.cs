@@ -62,10 +62,9 @@ public sealed partial class Npc
         Player.GotHit(from, this);
     }
 
-    /// <summary>Shows the star of a blow on the side of its chest that faces the character.</summary>
-    public void ProcHitEffect()
+    private void ProcHitEffect()
     {
-        hitEffect.Position = head.Position - new Vector2(0.5f * SideToStrike, 0.5f);
+        hitEffect.Position = head.Position + new Vector2(0.5f * side, -0.5f);
         hitEffect.Restart();
     }
 

@@ -10,6 +10,9 @@ public sealed partial class Npc
     public required ParticleSystem[] blood, lightningParticles;
     public required ParticleSystem rubyDrop;
 
+    /// <summary>What it shows at its death in front of every figure: the star, the kill popup and the rubies.</summary>
+    public required GameObject foreground;
+
     private Color col;
     private float decayTime;
 
@@ -47,6 +50,7 @@ public sealed partial class Npc
         var soul = IsThug ? 1 : 2;
         var info = new EnemyKillInfo(soul + (manager.isSurvival ? SetupManager.mastery : 0), soul, this);
         ObserverCenter.GetInstance().PostMessage(Messages.EnemyKilled, info);
+        foreground.MoveTo(Stage.World);
         ShowSoulAndCoinAnimation(info);
         decayTime = Time.Now + corpseDecay;
         state = States.Dead;
@@ -67,6 +71,12 @@ public sealed partial class Npc
 
         anim.Skeleton.Tint = col;
         if (col.A <= 0)
-            Object.Destroy();
+            Reset();
+    }
+
+    private void Reset()
+    {
+        foreground.Destroy();
+        Object.Destroy();
     }
 }

@@ -17,7 +17,13 @@ public static class EnemyFigure
         var name = kind?.ToString() ?? "Thug";
         var anim = new SkeletonAnimation("Skeletons/" + name);
         var marker = new SpriteRenderer { Sprite = Resources.Sprite("Graphics/Effects/Marker") };
+        var popup = Node("KillPopup",
+            PopupIcon("Icons/Score", 40, y: 0.52f).As(out Image scoreIcon),
+            PopupText(40, Theme.Ivory, y: 0.52f).As(out Label score),
+            PopupIcon("Stones/Chip", 64, y: 0).As(out Image soulIcon),
+            PopupText(60, Theme.Cyan, y: 0).As(out Label souls)).At(-0.3f, 3.1f);
         var figure = Node(name,
+            FightEffects.CastShadow(anim),
             FightEffects.Shadow().As(out var shadow),
             Node("Marker").With(marker).At(0, -0.08f),
             Node("Hip", FightEffects.Blood(out var blood), FightEffects.BlockSparks(out var sparks))
@@ -25,14 +31,9 @@ public static class EnemyFigure
             Node("Body").With(anim),
             Node("Head").With(new NpcHead { anim = anim }).As(out var head),
             FightEffects.BlinkSmoke(out var smoke),
-            FightEffects.Bolt(out var bolt),
-            FightEffects.HitStar().As(out var star),
-            FightEffects.RubyDrop(out var rubies),
-            Node("KillPopup",
-                PopupIcon("Icons/Score", 40, y: 0.52f).As(out Image scoreIcon),
-                PopupText(40, Theme.Ivory, y: 0.52f).As(out Label score),
-                PopupIcon("Stones/Chip", 64, y: 0).As(out Image soulIcon),
-                PopupText(60, Theme.Cyan, y: 0).As(out Label souls)).At(-0.3f, 2.9f));
+            FightEffects.Bolt(out var bolt).Ordered(-1),
+            Node("Foreground", FightEffects.HitStar().As(out var star), FightEffects.RubyDrop(out var rubies), popup)
+                .Ordered(Lane.ForegroundOrder).As(out var foreground));
 
         return figure.Add(new Npc
         {
@@ -45,6 +46,7 @@ public static class EnemyFigure
             shadow = shadow,
             hip = hip,
             head = head,
+            foreground = foreground,
             hitEffect = star,
             blood = blood,
             blinkParticles = smoke,

@@ -10,7 +10,7 @@ public static partial class FightEffects
     private static readonly Color Violet = Color.Hex("#B08CFF");
 
     /// <summary>Flickers, by coming again and again a little askew.</summary>
-    private static ParticleStyle Lightning => Flash("Bolt", size: 2.8f, seconds: 0.13f, Electric) with
+    private static ParticleStyle Lightning => Flash("Bolt", size: 2.8f, seconds: 0.13f, Color.Hex("#E4FAFF")) with
     {
         Rate = 14,
         Duration = 0.3f,
@@ -20,7 +20,7 @@ public static partial class FightEffects
     private static ParticleStyle Crackle => Flash("Arc", size: 0.8f, seconds: 0.1f, Electric) with
     {
         Burst = 3,
-        Rate = 34,
+        Rate = 22,
         Duration = 0.55f,
         Area = new Vector2(1, 1.9f),
         Rotation = (0, 360),
@@ -31,18 +31,18 @@ public static partial class FightEffects
     {
         var bolt = Node("Bolt",
             OnCue("Sky", out var sky, Lightning).At(0, BoltMiddle),
-            OnCue("Body", out var body, Light(size: 4, seconds: 0.5f, Theme.Cyan), Crackle).At(0, 1.1f),
+            OnCue("Body", out var body, Light(size: 4, seconds: 0.5f, Theme.Cyan.WithAlpha(0.5f)), Crackle).At(0, 1.1f),
             OnCue("Ground", out var ground, Spray("Streak", count: 10, Electric) with { Speed = (5, 12), Direction = (10, 170) }));
         systems = [.. sky, .. body, .. ground];
         return bolt;
     }
 
-    /// <summary>The bolt that the hero calls down into his raised hand, and its flash over the lane.</summary>
+    /// <summary>The bolt that the hero calls down as he strikes the ground, and its ring over the lane.</summary>
     public static GameObject LightningCall() => Node("LightningCall",
-        Emitter(Lightning with { Size = 3.2f }).At(0, (BoltMiddle * 3.2f / 2.8f) + 2.3f),
+        Emitter(Lightning).At(0, BoltMiddle),
         Emitter(Crackle).At(0, 1.2f),
-        Emitter(Flash("Burst", size: 2, seconds: 0.35f, Electric) with { Growth = 1.8f }).At(0, 2.5f),
-        Emitter(Light(size: 9, seconds: 0.45f, Electric)).At(0, 2.5f),
+        Emitter(Flash("Burst", size: 2, seconds: 0.35f, Electric) with { Growth = 1.8f }).At(0, 0.1f),
+        Emitter(Light(size: 9, seconds: 0.45f, Electric.WithAlpha(0.45f))).At(0, 0.5f),
         Emitter(Flash("Ring", size: 1, seconds: 0.45f, Electric) with { Growth = 9 }).Scaled(1, 0.14f)).Hidden();
 
     public static GameObject HatBlock() => OnShow("HatBlock",

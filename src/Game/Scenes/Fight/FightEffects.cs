@@ -10,8 +10,10 @@ public static partial class FightEffects
     public static GameObject Shadow() => Node("Shadow").At(0, -0.08f).Ordered(-2).With(new SpriteRenderer
     {
         Sprite = Resources.Sprite("Graphics/Effects/Shadow"),
-        Color = Color.White.WithAlpha(0.6f),
+        Color = Color.White.WithAlpha(0.45f),
     });
+
+    public static GameObject CastShadow(SkeletonAnimation anim) => Node("CastShadow").With(new CastShadow(anim)).Ordered(-2);
 
     /// <summary>Two fans that ride on the body, and drops that fall where they were shed.</summary>
     public static GameObject Blood(out ParticleSystem[] systems)

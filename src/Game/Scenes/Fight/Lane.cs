@@ -6,9 +6,12 @@ namespace Vorlakia.Game.Scenes;
 /// </summary>
 public sealed class Lane
 {
+    /// <summary>In front of every figure.</summary>
+    internal const int ForegroundOrder = 3;
+
     private const int OverlayOrder = -1, EnemiesOrder = 1, CharacterOrder = 2;
 
-    private static readonly Color OverlayColor = Color.Hex("#1C0E6E");
+    private static readonly Color OverlayColor = Color.Hex("#2A0FA8");
 
     /// <param name="isDemo">The fight plays itself from the start. Any other waits for the spawner's go.</param>
     public Lane(bool isDemo = false)
@@ -70,7 +73,7 @@ public sealed class Lane
     {
         var figure = HeroFigure.Character(out var dresser, out var weaponEffects);
         var anim = dresser.anim;
-        return figure.With(new ComboManager()).Add(new CharacterController
+        return figure.Holding(FightEffects.CastShadow(anim)).With(new ComboManager()).Add(new CharacterController
         {
             anim = anim,
             cameraShaker = camera,
@@ -82,7 +85,7 @@ public sealed class Lane
             cameraTarget = figure.Add(Node("CameraTarget")),
             blood = blood,
             dashEffect = figure.Add(FightEffects.Dash().Ordered(-1)),
-            lightningEffect = figure.Add(FightEffects.LightningCall()),
+            lightningEffect = figure.Add(FightEffects.LightningCall().Ordered(-1)),
             blockEffect = figure.Add(FightEffects.HatBlock()),
             slowTimeEffect = figure.Add(FightEffects.SlowTime().Ordered(-1)),
         });

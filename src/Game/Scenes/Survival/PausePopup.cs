@@ -8,7 +8,7 @@ public static class PausePopup
     /// <summary>The pixels in one of the units that a knob slides in.</summary>
     private const float SwitchUnit = 10;
 
-    public static GameObject Build(Action home, out SettingsMenu settings)
+    public static GameObject Build(Action home, Action help, out SettingsMenu settings)
     {
         SettingsMenu menu = null!;
         var popup = Popup("PausePopup", Panel("Settings",
@@ -21,7 +21,8 @@ public static class PausePopup
                 Setting("Vibration", "Vibration", () => menu.toggleVirate(), out var vibration)),
             Row(
                 IconButton("Home", home, size: 88),
-                PrimaryButton("Resume", () => menu.Close(), "Icons/Play", width: RowWidth - 216))));
+                PrimaryButton("Resume", () => menu.Close(), "Icons/Play", width: RowWidth - 216),
+                IconButton("Help", help, size: 88))));
 
         settings = menu = popup.Add(new SettingsMenu
         {

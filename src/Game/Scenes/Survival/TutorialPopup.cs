@@ -1,0 +1,34 @@
+namespace Vorlakia.Game.Scenes;
+
+/// <summary>The help popup: a tab for each family of enemies, over a clip that can be paged.</summary>
+public static class TutorialPopup
+{
+    public static GameObject Build(out TutorialPopupManager help)
+    {
+        TutorialPopupManager popup = null!;
+        var dots = Enumerable.Range(0, TutorialPopupManager.Pages)
+            .Select(_ => Node("Dot").Sized(28, 28).Add(new Image())).ToArray();
+        var panel = Panel("Help",
+            Heading("How to fight"),
+            Row(
+                Tab("Green: blinks", () => popup.OnClickTab(TutorialPopupManager.Green), out _, out var green, width: 340),
+                Tab("Red: blocks", () => popup.OnClickTab(TutorialPopupManager.Red), out _, out var red, width: 340)),
+            Row(28,
+                ArrowButton(Sides.Left, () => popup.OnPage(-1)),
+                Recess(912, 520, Node("Clip").Sized(896, 504).With(new VideoPlayer(), out var video)),
+                ArrowButton(Sides.Right, () => popup.OnPage(+1))),
+            Row(12, dots.Select(dot => dot.Object)),
+            CloseCorner(() => popup.Close()));
+
+        var overlay = Popup("HelpPopup", panel);
+        help = popup = overlay.Add(new TutorialPopupManager
+        {
+            pnlTutorial = panel,
+            greenTab = green,
+            redTab = red,
+            videoPlayer = video,
+            indicator = dots,
+        });
+        return overlay.OnBack(popup.Close);
+    }
+}
