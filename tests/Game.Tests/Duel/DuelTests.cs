@@ -168,6 +168,6 @@ public sealed class DuelTests : IDisposable
         duel.Until(() => duel.StoredRating.Displayed == rating && !MatchmakingManager.instance.Room.IsConnected);
     }
 
-    private IEnumerable<string> Poses() =>
-        Game.Wait(2).The<DuelHud>().playerShowcaseAnimations.Select(figure => figure.State.GetCurrent(0)!.Animation.Name);
+    private IEnumerable<string> Poses() => Game.Wait(2).The<DuelHud>().playerShowcaseAnimations
+        .Select(figure => figure.State.GetCurrent(0)!.Animation.Name);
 }

@@ -54,7 +54,7 @@ public sealed class LeaderboardTests : IDisposable
     [InlineData(true, 90, 100, 1, -1, ": 90")]
     [InlineData(true, 1, 100, 0, -1, "this week")]
     [InlineData(false, 1, 0, 1, -1, "board yet.")]
-    public void TheRewardsTableMarksThePlayersBracket(bool duels, int ranking, int total, int played, int row, string end)
+    public void RewardsMarkThePlayersBracket(bool duels, int ranking, int total, int played, int row, string end)
     {
         if (duels)
             game.Click("Board");

@@ -27,7 +27,8 @@ public sealed class SearchTests
     {
         using var duel = new DuelDriver().Search();
 
-        (minimise ? duel.Game.Minimise() : duel.Game.Click("Cancel")).Wait(3);
+        (minimise ? duel.Game.Minimise() : duel.Game.Click("Cancel")).Wait(0.5f);
+        duel.Game.WaitUntil(() => duel.Game.Controls.Any(GameDriver.IsReachable));
 
         Assert.False(duel.Game.IsShown("Search") || duel.Game.IsShown("SearchFailed"));
         Assert.False(MatchmakingManager.instance.Room.IsConnected);
@@ -74,7 +75,9 @@ public sealed class SearchTests
         Assert.Equal(rating, SetupManager.rating);
     }
 
-    private static GameDriver SearchOn(string address) => GameDriver
-        .On(Screens.Home, new GameSetup { Saved = { [SaveKeys.Name] = "Kaede" }, Settings = new() { DuelServer = address } })
-        .Click("Duel");
+    private static GameDriver SearchOn(string address) => GameDriver.On(Screens.Home, new GameSetup
+    {
+        Saved = { [SaveKeys.Name] = "Kaede" },
+        Settings = new() { DuelServer = address },
+    }).Click("Duel");
 }

@@ -28,7 +28,7 @@ public sealed partial class DuelHud : Component
     public required Label countdownText;
     public required CanvasGroup canvasGroup;
 
-    /// <summary>Says what the player is waiting for, if anything; it is shown with <see cref="waitingPanel"/>.</summary>
+    /// <summary>Says what the player is waiting for, on the <see cref="waitingPanel"/>.</summary>
     public required Label waitingText;
 
     public required GameObject waitingPanel;
@@ -80,7 +80,8 @@ public sealed partial class DuelHud : Component
         }
 
         versusMark.SetActive(countdownText.Text == "");
-        canvasGroup.Alpha = Maths.MoveTowards(canvasGroup.Alpha, state == State.Game ? 0 : 1, FadePerSecond * Time.Delta);
+        var target = state == State.Game ? 0 : 1;
+        canvasGroup.Alpha = Maths.MoveTowards(canvasGroup.Alpha, target, FadePerSecond * Time.Delta);
     }
 
     private void ChangeState(State state)

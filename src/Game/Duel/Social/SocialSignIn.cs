@@ -2,7 +2,7 @@ using Vorlakia.Platform;
 
 namespace Vorlakia.Game.Duel;
 
-/// <summary>The steps before anything online: sign in, remember who the player is, and post a score that waits.</summary>
+/// <summary>The steps before anything online: sign in, remember the user id, and post a score that waits.</summary>
 public static class SocialSignIn
 {
     /// <param name="loadingObject">Shown while the sign-in is awaited.</param>

@@ -36,8 +36,9 @@ public sealed class DuelResultScreen
 
         var offer = Frame(MiddleWidth, 262,
             Text("Bonus chips", Theme.Caption, Theme.Muted).At(0, 92),
-            Row(10, Icon("Stones/Chip", 64), Text("", Theme.Display.Within(280) with { Size = 56 }, Theme.Cyan).As(out Souls))
-                .At(0, 34),
+            Row(10,
+                Icon("Stones/Chip", 64),
+                Text("", Theme.Display.Within(280) with { Size = 56 }, Theme.Cyan).As(out Souls)).At(0, 34),
             PrimaryButton("Watch", () => hud().DoubleJadeButton(), "Icons/Video", 380).At(0, -62).As(out VideoOffer),
             Recess(380, 84, Text("One video for each duel", Theme.Small, Theme.Muted)).At(0, -62).As(out OfferUsed));
 
@@ -53,7 +54,8 @@ public sealed class DuelResultScreen
                 DarkButton("Home", () => hud().HomeButtonClicked(), "Icons/Home", 300),
                 DarkButton("Items", () => hud().ItemsButtonClicked(), "Icons/Items", 300),
                 DarkButton("Packs", () => hud().PacksButtonClicked(), "Icons/Packs", 300),
-                DarkButton("Rankings", () => hud().RankingsClicked(), "Icons/Trophy", 360)).Pinned(Anchors.Bottom, 0, 54));
+                DarkButton("Rankings", () => hud().RankingsClicked(), "Icons/Trophy", 360))
+            .Pinned(Anchors.Bottom, 0, 54));
         Window = window.OnBack(() => hud().HomeButtonClicked()).Add(new PopUp());
     }
 }

@@ -31,7 +31,8 @@ public static class DuelScene
                 Plate(1000, 120,
                         Text("Waiting for your opponent", Theme.Subtitle.Within(680))
                             .Pinned(Anchors.Left, 40).As(out Label waitingText),
-                        Button("Leave", () => hud.HomeButtonClicked(), width: 220, height: 80).Pinned(Anchors.Right, -22))
+                        Button("Leave", () => hud.HomeButtonClicked(), width: 220, height: 80)
+                            .Pinned(Anchors.Right, -22))
                     .Pinned(Anchors.Bottom, 0, 70).As(out var waiting))
             .With(new Wash { Color = Theme.Dimmer.WithAlpha(0.4f) })
             .With(new CanvasGroup(), out var group);

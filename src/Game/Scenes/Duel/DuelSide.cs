@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Scenes;
 
-/// <summary>All that the duel scene shows of one player: the local one on the left, the opponent on the right.</summary>
+/// <summary>All that the duel scene shows of one player. The local one stands on the left.</summary>
 public sealed class DuelSide
 {
     private static readonly Color OpponentColor = Color.Hex("#FF6B7A");
@@ -23,12 +23,14 @@ public sealed class DuelSide
     /// <param name="side">-1 for the left, +1 for the right.</param>
     public DuelSide(int side)
     {
-        var (title, color, edge) = side < 0 ? ("You", Theme.Cyan, Anchors.Left) : ("Opponent", OpponentColor, Anchors.Right);
+        var (title, color) = side < 0 ? ("You", Theme.Cyan) : ("Opponent", OpponentColor);
+        var edge = side < 0 ? Anchors.Left : Anchors.Right;
+        var scoreStyle = Theme.Display.Within(196) with { Size = 56 };
 
         LiveScore = Frame(330, 124,
                 Icon("Icons/Score", 68).Pinned(edge, -side * 22),
                 Text(title, Theme.Caption, Theme.Muted).Pinned(edge, -side * 106, 31),
-                Text("0", Theme.Display.Within(196) with { Size = 54 }, color).Pinned(edge, -side * 104, -14).As(out Score))
+                Text("0", scoreStyle, color).Pinned(edge, -side * 104, -14).As(out Score))
             .Named(title + " score")
             .Pinned(edge with { Y = 1 }, -side * Theme.Margin, -Theme.Margin + 4);
 
@@ -46,7 +48,7 @@ public sealed class DuelSide
                     Aura(),
                     Picture("Ui/Panel").Filling().As(out FinalPlate),
                     Text("", Theme.Subtitle.Within(460)).At(0, 40).As(out FinalName),
-                    Row(12, Icon("Icons/Score", 56), Text("", Theme.Display.Within(220) with { Size = 58 }).As(out FinalScore))
+                    Row(12, Icon("Icons/Score", 56), Text("", scoreStyle).As(out FinalScore))
                         .Pinned(Anchors.Left, 34, -28),
                     Row(8, Text("", Theme.Subtitle, Theme.Gold).As(out FinalJades), Icon("Stones/Coin", 56))
                         .Pinned(Anchors.Right, -30, -28))

@@ -15,8 +15,8 @@ public static class DuelWidgets
             .With(new Badge { ratingText = rating, multiplierText = mastery });
 
     /// <summary>The <c>loadingObject</c> to hand to <see cref="SocialSignIn"/>. It starts hidden.</summary>
-    public static GameObject SigningIn() =>
-        BusyOverlay("SigningIn", Text("", Theme.Subtitle).As(out Label line).With(new SocialLoadingText { text = line }));
+    public static GameObject SigningIn() => BusyOverlay("SigningIn",
+        Text("", Theme.Subtitle).As(out Label line).With(new SocialLoadingText { text = line }));
 
     /// <summary>A number under its caption.</summary>
     public static GameObject Stat(string caption, float width, out Label value) =>
