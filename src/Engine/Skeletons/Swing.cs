@@ -41,7 +41,7 @@ public sealed class Swing
 
         Aim = Maths.Direction(bone.WorldRotationY);
 
-        Vector2 Point() => (bone.WorldPosition / Stage.PixelsPerUnit) + (Maths.Direction(bone.WorldRotationY) * reach);
+        Vector2 Point() => Vector2.Transform(new(0, reach * Stage.PixelsPerUnit), bone.World) / Stage.PixelsPerUnit;
     }
 
     public IReadOnlyList<Vector2> Path => path;

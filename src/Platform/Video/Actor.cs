@@ -15,17 +15,19 @@ internal sealed class Actor
     public Actor(string skeleton)
     {
         // The clip keeps the time, so the figure must not also play by itself.
-        figure = new SkeletonAnimation($"Skeletons/{skeleton}") { Speed = 0 };
+        figure = new SkeletonAnimation($"Skeletons/{skeleton}") { Speed = 0, OnRealTime = true, InWorldUnits = true };
         hip = figure.Skeleton.GetBone("Hip");
         Object = new GameObject(skeleton).With(new CanvasGroup(), out group).Holding(
             Decal("Graphics/Effects/Shadow", ShadowColor).As(out shadow),
             Decal("Graphics/Effects/Marker", Color.Clear).As(out marker),
-            new GameObject("Figure").With(figure));
+            new GameObject("Figure").Scaled(Stage.PixelsPerUnit).Holding(new GameObject("Body").With(figure)));
     }
 
     public GameObject Object { get; }
 
     public bool FacesLeft => figure.Skeleton.FlipX;
+
+    public void Wear(Func<SkeletonAnimation, GameObject> costume) => figure.Object.Parent!.Add(costume(figure));
 
     public void Take(Cue cue)
     {

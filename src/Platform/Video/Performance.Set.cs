@@ -14,7 +14,7 @@ internal sealed partial class Performance
     private readonly Image dial;
     private readonly Wash curtain;
 
-    public Performance(Timeline timeline)
+    public Performance(Timeline timeline, Func<SkeletonAnimation, GameObject>? heroCostume)
     {
         this.timeline = timeline;
         cast = timeline.Cast.ToDictionary(role => role.Key, role => new Actor(role.Value));
@@ -29,6 +29,8 @@ internal sealed partial class Performance
             Dial(timeline.Gauge, out dial),
             new GameObject("Curtain").Filling().With(new Wash { Color = Ink }, out curtain));
         Advance(0);
+        if (heroCostume is not null)
+            cast.GetValueOrDefault("hero")?.Wear(heroCostume);
     }
 
     public GameObject Set { get; }

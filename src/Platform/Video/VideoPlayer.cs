@@ -12,6 +12,9 @@ public sealed class VideoPlayer : Component
     /// <summary>A resource path such as "Videos/range". It takes effect at the next <see cref="Play"/>.</summary>
     public string? Clip { get; set; }
 
+    /// <summary>Builds what the actor "hero" wears beyond his skeleton, in world units: his cape and trails.</summary>
+    public Func<SkeletonAnimation, GameObject>? HeroCostume { get; init; }
+
     public bool IsPlaying => performance is not null;
 
     /// <summary>The length of the clip that is playing, in seconds.</summary>
@@ -54,7 +57,7 @@ public sealed class VideoPlayer : Component
     private void Restart()
     {
         performance?.Set.Destroy();
-        performance = new Performance(timeline!);
+        performance = new Performance(timeline!, HeroCostume);
         Object.Add(performance.Set);
         OnLayout();
     }

@@ -1,3 +1,5 @@
+using Vorlakia.Game.Combat;
+using Vorlakia.Game.Scenes;
 using Vorlakia.Platform;
 
 namespace Vorlakia.Workshop;
@@ -23,9 +25,9 @@ internal static class ContactSheets
 
     private static (string, GameObject) Portrait(int index)
     {
-        var hero = new SkeletonAnimation("Skeletons/Hero", looping: "GeneralIdle");
+        var hero = new SkeletonAnimation(HeroFigure.SkeletonPath, looping: Dresser.GeneralIdle);
         var (hat, bracelet) = ($"hat{index}", $"bracelet{index % Bracelets}");
-        hero.Skeleton.SetSkin($"{FrameStrips.Weapons[index]}2_lvl1");
+        hero.Skeleton.SetSkin($"{WeaponKind.All[index].Word}2_lvl1");
         hero.Skeleton.SetAttachment("Hat", hat == "hat0" ? null : $"Items/{hat}");
         hero.Skeleton.SetAttachment("Bracer", bracelet == "bracelet0" ? null : $"Items/{bracelet}");
         var portrait = new GameObject("Hero").With(hero).Scaled(PortraitScale).At(PortraitX, PortraitGround);
@@ -47,7 +49,7 @@ internal static class ContactSheets
     private static (string, GameObject) Still(string clip, float share)
     {
         var size = Sheet.CellSize(ClipSide, ClipSide);
-        var player = new VideoPlayer { Clip = clip };
+        var player = new VideoPlayer { Clip = clip, HeroCostume = HeroFigure.Costume };
         var screen = new GameObject("Screen").Sized(size.X, size.Y).With(player);
         player.Play();
         var time = share * player.Length;

@@ -1,44 +1,54 @@
+using Vorlakia.Game.Combat;
+using Vorlakia.Game.Scenes;
+
 namespace Vorlakia.Workshop;
 
-/// <summary>A row of frames for every animation of every skeleton.</summary>
+/// <summary>A row of frames for every animation of every skeleton. The small skeletons share their pages.</summary>
 internal static class FrameStrips
 {
-    private const int Frames = 8, Rows = 5;
-    private const float FigureScale = 0.56f, Ground = 16, HipOffset = -28, Tick = 1 / 120f;
+    private const int Frames = 8, Rows = 4;
+    private const float LargestFigure = 0.8f, Ground = 14, Margin = 12, Tick = 1 / 120f;
 
-    public static readonly string[] Weapons = ["dagger", "knife", "sword", "lath", "axe", "hammer", "polearm", "spear"];
+    /// <summary>A body that travels further than this is thrown, and the frames follow it.</summary>
+    private const float ThrownDistance = 60;
+
+    private const float HalfOfALyingBody = 170;
 
     private static readonly Vector2 Cell = Sheet.CellSize(Frames, Rows);
 
     public static IEnumerable<Sheet> All() =>
         from path in Sheet.PathsIn("Skeletons")
-        from page in SkeletonAnimation.Load(path).Animations.Chunk(Rows).Index()
+        let skeleton = SkeletonAnimation.Load(path)
+        from animation in skeleton.Animations
+        group (path, animation) by IsFigure(new Skeleton(skeleton)) ? Path.GetFileName(path) : "Props" into book
+        from page in book.Chunk(Rows).Index()
         select new Sheet(
-            $"{Path.GetFileName(path)}-{page.Index + 1:00}", Frames, Rows, page.Item.SelectMany(it => Strip(path, it)));
+            $"{book.Key}-{page.Index + 1:00}", Frames, Rows, page.Item.SelectMany(it => Strip(it.path, it.animation)));
+
+    private static bool IsFigure(Skeleton skeleton) => skeleton.FindBone("Hip") is not null;
 
     private static IEnumerable<(string, GameObject)> Strip(string path, Animation animation)
     {
-        // Blows are over in their first moments, so the frames crowd there.
+        // A blow is over in its first moments, so its frames crowd there.
+        var crowding = animation.Name.Contains(ComboManager.Attack) ? 2 : 1;
         var times = Enumerable.Range(0, Frames)
-            .Select(frame => animation.IsCycle ? frame / (float)Frames : MathF.Pow(frame / (Frames - 1f), 1.6f))
+            .Select(frame => MathF.Pow(frame / (animation.IsCycle ? Frames : Frames - 1f), crowding))
             .Select(share => share * animation.Duration).ToArray();
         var frames = Array.ConvertAll(times, time => Posed(path, animation, time));
-        var reach = frames.Select(frame => frame.Measure())
-            .Aggregate(Vector2.One, (most, area) => Vector2.Max(most, Vector2.Max(-area.Min, area.Max)));
-        var fit = Cell / (2 * reach);
+        var min = frames.Select(frame => frame.Measure().Min).Aggregate(Vector2.Min);
+        var max = frames.Select(frame => frame.Measure().Max).Aggregate(Vector2.Max);
+        var area = new Rect(min, Vector2.Max(max - min, Vector2.One));
+        var cells = IsFigure(frames[0].Skeleton) ? Figures(path, frames, area) : Props(frames, area);
 
-        return frames.Select((frame, index) => (
-            index == 0 ? animation.Name : $"{times[index]:0.00}",
-            frame.Skeleton.FindBone("Hip") is { } hip
-                ? OnGround(frame, hip)
-                : new GameObject("Prop").With(frame).Scaled(MathF.Min(fit.X, fit.Y))));
+        return cells.Select((cell, index) =>
+            (index == 0 ? $"{Path.GetFileName(path)}: {animation.Name}" : $"{times[index]:0.00}", cell));
     }
 
     private static SkeletonAnimation Posed(string path, Animation animation, float time)
     {
-        var figure = new SkeletonAnimation(path);
-        if (Weapons.FirstOrDefault(it => animation.Name.Contains(it, StringComparison.OrdinalIgnoreCase)) is { } weapon)
-            figure.Skeleton.SetSkin($"{weapon}3_lvl1");
+        var figure = new SkeletonAnimation(path) { Speed = 0 };
+        if (WeaponKind.All.FirstOrDefault(Wields) is { } kind)
+            figure.Skeleton.SetSkin($"{kind.Word}4_lvl1");
 
         // Played rather than skipped to, so that cloth trails as it does in the game.
         figure.State.SetAnimation(0, animation.Name, loop: false);
@@ -46,16 +56,34 @@ internal static class FrameStrips
         for (var left = time; left > 0; left -= Tick)
             figure.State.Advance(MathF.Min(left, Tick));
         return figure;
+
+        bool Wields(WeaponKind it) => animation.Name.Contains(it.Word, StringComparison.OrdinalIgnoreCase);
     }
 
-    // The cell follows a body that is thrown out of it.
-    private static GameObject OnGround(SkeletonAnimation figure, Bone hip)
+    private static IEnumerable<GameObject> Props(SkeletonAnimation[] frames, Rect area)
     {
-        var area = figure.Measure();
-        var floor = MathF.Min(Ground, Cell.Y - (area.Max.Y * FigureScale)) - (Cell.Y / 2);
-        var x = HipOffset - (hip.WorldPosition.X * FigureScale);
-        return new GameObject("Figure").At(0, floor).Holding(
-            new GameObject("Ground").Sized(Cell.X, 1).With(new Wash()),
-            new GameObject("Skeleton").With(figure).Scaled(FigureScale).At(x, 0));
+        var scale = MathF.Min(Cell.X / area.Size.X, Cell.Y / area.Size.Y);
+        return frames.Select(frame => new GameObject("Prop") { Position = -area.Centre * scale }
+            .With(frame).Scaled(scale));
+    }
+
+    // Unless the body is thrown the view stands still, so that a sliding foot shows.
+    private static IEnumerable<GameObject> Figures(string path, SkeletonAnimation[] frames, Rect area)
+    {
+        var isThrown = frames.Any(frame => MathF.Abs(BodyOf(frame)) > ThrownDistance);
+        var width = isThrown ? 2 * HalfOfALyingBody : area.Size.X + Margin;
+        var scale = MathF.Min(LargestFigure, MathF.Min(Cell.X / width, (Cell.Y - Ground - Margin) / area.Max.Y));
+        foreach (var frame in frames)
+        {
+            frame.InWorldUnits = true;
+            var figure = new GameObject("Figure").Scaled(scale * Stage.PixelsPerUnit)
+                .At(-(isThrown ? BodyOf(frame) : area.Centre.X) * scale, 0);
+            if (path == HeroFigure.SkeletonPath)
+                figure.Add(HeroFigure.Costume(frame));
+            yield return new GameObject("Ground").At(0, Ground - (Cell.Y / 2)).Sized(Cell.X, 1).With(new Wash())
+                .Holding(figure.Holding(new GameObject("Body").With(frame)));
+        }
+
+        static float BodyOf(SkeletonAnimation frame) => frame.Skeleton.GetBone("Body").WorldPosition.X;
     }
 }

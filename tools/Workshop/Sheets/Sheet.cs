@@ -1,6 +1,6 @@
 namespace Vorlakia.Workshop;
 
-/// <summary>One page: a grid of captioned cells that fills the canvas.</summary>
+/// <summary>One page: a grid of captioned cells, laid out on the canvas.</summary>
 internal sealed record Sheet(
     string Name, int Columns, int Rows, IEnumerable<(string Caption, GameObject Content)> Cells)
 {
@@ -15,6 +15,9 @@ internal sealed record Sheet(
         .. Directory.GetFiles(Path.Combine(Resources.Folder, folder))
             .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}").Order(),
     ];
+
+    /// <summary>The height of the rows that so many cells take up.</summary>
+    public int HeightOf(int cells) => (int)(MathF.Ceiling(cells / (float)Columns) * CellSize(Columns, Rows).Y);
 
     public GameObject Build()
     {

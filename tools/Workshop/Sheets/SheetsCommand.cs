@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SkiaSharp;
 
 namespace Vorlakia.Workshop;
 
@@ -23,8 +24,12 @@ internal static class SheetsCommand
         foreach (var sheet in FrameStrips.All().Concat(ContactSheets.All()).Where(sheet => sheet.Name.Contains(only)))
         {
             using var runtime = new Runtime(new RuntimeOptions { RethrowErrors = true, Seed = 0 });
-            Stage.Canvas.Add(sheet.Build());
-            using var picture = Snapshot.Take(runtime);
+            var page = Stage.Canvas.Add(sheet.Build());
+            var height = sheet.HeightOf(page.Children.Length);
+            runtime.Step(0);
+            using var whole = Snapshot.Take(runtime);
+            using var picture = new SKBitmap();
+            whole.ExtractSubset(picture, new SKRectI(0, 0, whole.Width, height));
             picture.SavePng(Path.Combine(folder.FullName, sheet.Name + ".png"));
         }
     }

@@ -31,6 +31,9 @@ public sealed class Cloak : Component
     /// <summary>The last node that the line follows.</summary>
     public int length;
 
+    /// <summary>Streams behind a moving figure even on the canvas, where usually only panels move.</summary>
+    public bool feelsMovement;
+
     readonly Wind wind = new();
     Vector2 lastPlace;
     int facing = 1;
@@ -41,12 +44,14 @@ public sealed class Cloak : Component
     /// <summary>The figure's units to one of the chain's.</summary>
     float ChainScale => RestLength / (Math.Max(length, 1) * Spacing);
 
-    public void SetLength(SetupManager.Item item)
+    public void SetLength(SetupManager.Item item) => Cut(item.id);
+
+    /// <summary>Shows that cape on a figure that has no dresser.</summary>
+    public void Wear(string id)
     {
-        lineRenderer.Sprite = Resources.FindSprite("Graphics/Items/" + item.id);
-        length = SceneManager.ActiveName == SceneNames.Items ? ShowroomLength : UsualLength;
-        if (CapeStyle.ById.TryGetValue(item.id, out var style))
-            (lineRenderer.StartWidth, lineRenderer.EndWidth) = (style.NeckWidth * FullWidth, FullWidth);
+        Cut(id);
+        cloakSprite.Color = CapeStyle.ById[id].Collar;
+        SetActive(true);
     }
 
     protected override void OnCreate()
@@ -64,10 +69,11 @@ public sealed class Cloak : Component
         if (anim is null)
             return;
 
-        var moved = isSettled && Object.IsInWorld ? -Object.ToLocal(lastPlace) : Vector2.Zero;
+        var moved = isSettled && (Object.IsInWorld || feelsMovement) ? -Object.ToLocal(lastPlace) : Vector2.Zero;
         lastPlace = Object.WorldPosition;
-        wind.Advance(Time.Delta, moved.Length());
-        MoveChain(anim, moved, isSettled ? Time.Delta : float.PositiveInfinity);
+        var seconds = anim.OnRealTime ? Time.RealDelta : Time.Delta;
+        wind.Advance(seconds, moved.Length());
+        MoveChain(anim, moved, isSettled ? seconds : float.PositiveInfinity);
         isSettled = true;
 
         lineRenderer.Mirrored = facing > 0;
@@ -76,6 +82,14 @@ public sealed class Cloak : Component
             lineRenderer.Points.Add(nodes[Math.Min(i, length)].position * ChainScale);
         cloakSprite.Object.Position = lineRenderer.Points[0];
         cloakSprite.Object.Scale = Vector2.Abs(cloakSprite.Object.Scale) * new Vector2(facing, 1);
+    }
+
+    void Cut(string id)
+    {
+        lineRenderer.Sprite = Resources.FindSprite("Graphics/Items/" + id);
+        length = SceneManager.ActiveName == SceneNames.Items ? ShowroomLength : UsualLength;
+        if (CapeStyle.ById.TryGetValue(id, out var style))
+            (lineRenderer.StartWidth, lineRenderer.EndWidth) = (style.NeckWidth * FullWidth, FullWidth);
     }
 
     void MoveChain(SkeletonAnimation wearer, Vector2 moved, float seconds)

@@ -6,6 +6,8 @@ namespace Vorlakia.Game.Scenes;
 /// </summary>
 public static class HeroFigure
 {
+    public const string SkeletonPath = "Skeletons/Hero";
+
     const int BehindAll = -2;
 
     /// <summary>The fighter, for the world. He dresses himself when the scene starts.</summary>
@@ -33,9 +35,32 @@ public static class HeroFigure
         return figure;
     }
 
+    /// <summary>The red cape and the weapon's trails, for a skeleton that something else plays, such as a clip.</summary>
+    public static GameObject Costume(SkeletonAnimation anim)
+    {
+        const string RedCape = "short1";
+
+        var cape = Cape();
+        (cape.anim, cape.feelsMovement) = (anim, true);
+        cape.Wear(RedCape);
+        var costume = new GameObject("Costume").Ordered(BehindAll);
+        if (Resources.FindSprite($"Graphics/Items/{anim.Skeleton.Skin}") is { } weapon)
+        {
+            var isPair = anim.Skeleton.GetSlot("Weapon").Sprite is null;
+            foreach (var hand in isPair ? ["LeftHandWeapon", "RightHandWeapon"] : (string[])["LowerHandle"])
+            {
+                var trail = costume.Add(new GameObject("Trail")).Add(new WeaponTrail(anim));
+                var reach = weapon.Bounds.Max.Y / Stage.PixelsPerUnit;
+                trail.Follow(anim.Skeleton.GetBone(hand), reach, WeaponKind.GlowOfTier(3));
+            }
+        }
+
+        return costume.Holding(cape.Object);
+    }
+
     static GameObject Build(string name, out Dresser dresser)
     {
-        var anim = new SkeletonAnimation("Skeletons/Hero", Dresser.GeneralIdle) { InWorldUnits = true };
+        var anim = new SkeletonAnimation(SkeletonPath, Dresser.GeneralIdle) { InWorldUnits = true };
         dresser = new Dresser
         {
             anim = anim,
