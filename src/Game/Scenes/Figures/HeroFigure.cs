@@ -38,7 +38,7 @@ public static class HeroFigure
     /// <summary>The red cape and the weapon's trails, for a skeleton that something else plays, such as a clip.</summary>
     public static GameObject Costume(SkeletonAnimation anim)
     {
-        const string RedCape = "short1";
+        const string RedCape = "short11";
 
         var cape = Cape();
         (cape.anim, cape.feelsMovement) = (anim, true);
