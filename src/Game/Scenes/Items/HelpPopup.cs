@@ -24,7 +24,7 @@ internal static class HelpPopup
         var panel = Frame(1480, 830,
             [
                 Heading("Help", 480).Pinned(Anchors.Top, 0, 34),
-                Node("Clip").Sized(ClipWidth, ClipHeight).With(new VideoPlayer(), out var video).At(ClipX, 32),
+                ClipScreen(ClipWidth, ClipHeight, out var video).At(ClipX, 32),
                 Picture("Ui/Outline", Theme.Gold).Sized(ClipWidth + 22, ClipHeight + 22).At(ClipX, 32),
                 .. StatLook.All.Select((stat, index) =>
                     Tab(stat, index, "Ui/PanelDim", Theme.Ivory).Clickable(() => help.OnClickTab(stat.Id))),

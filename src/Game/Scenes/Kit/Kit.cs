@@ -72,6 +72,10 @@ public static partial class Kit
 
     public static GameObject Spinner() => Picture("Ui/Spinner").With(new Loading());
 
+    /// <summary>Where the help clips play.</summary>
+    public static GameObject ClipScreen(float width, float height, out VideoPlayer video) =>
+        Node("Clip").Sized(width, height).With(new VideoPlayer { HeroCostume = HeroFigure.Costume }, out video);
+
     /// <summary>A list that scrolls inside a window of that size; add further items to the view's content.</summary>
     public static GameObject Scroller(Axis axis, float width, float height, GameObject content, out ScrollView view) =>
         Node("Scroller").Sized(width, height).With(new ScrollView { Axis = axis, Content = content }, out view);

@@ -15,7 +15,7 @@ public static class TutorialPopup
                 Tab("Red: blocks", () => popup.OnClickTab(TutorialPopupManager.Red), out _, out var red, width: 340)),
             Row(28,
                 ArrowButton(Sides.Left, () => popup.OnPage(-1)),
-                Recess(912, 520, Node("Clip").Sized(896, 504).With(new VideoPlayer(), out var video)),
+                Recess(912, 520, ClipScreen(896, 504, out var video)),
                 ArrowButton(Sides.Right, () => popup.OnPage(+1))),
             Row(12, dots.Select(dot => dot.Object)),
             CloseCorner(() => popup.Close()));
