@@ -99,7 +99,8 @@ public sealed partial class Painter : IDisposable
     public void Pop() => canvas?.Restore();
 
     /// <summary>Makes a sprite ready that the graphic will draw later, with pixels of that size in its coordinates.</summary>
-    public void Preload(Sprite sprite, float unitsPerPixel) => PixelsOf(sprite, ScaleOf(Transform) * unitsPerPixel);
+    public void Preload(Sprite sprite, float unitsPerPixel) =>
+        SpriteCache.Request(sprite, ScaleOf(Transform) * unitsPerPixel);
 
     public void Dispose() => paint.Dispose();
 

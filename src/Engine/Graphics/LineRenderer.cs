@@ -38,6 +38,12 @@ public class LineRenderer : Graphic
             DrawAlongPoints(painter, Sprite, Color, EndWidth / Sprite.Size.Y);
     }
 
+    protected internal override void Preload(Painter painter)
+    {
+        if (Sprite is not null)
+            painter.Preload(Sprite, EndWidth / Sprite.Size.Y);
+    }
+
     protected void DrawAlongPoints(Painter painter, Sprite sprite, Color tint, float unitsPerPixel)
     {
         Span<Vector2> curve = stackalloc Vector2[Samples];

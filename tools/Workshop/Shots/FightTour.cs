@@ -11,8 +11,9 @@ internal sealed class FightTour : Tour
     protected override void Walk()
     {
         using var game = GameDriver.Launch(new GameSetup { Saved = { [SaveKeys.HighestScore] = 4120 } });
-        game.Wear("sword5", level: 5).Wear("hat1").Wear("bracelet4").Wear("short11");
+        game.Wear("sword3", level: 2).Wear("hat1").Wear("bracelet4").Wear("short11");
         SetupManager.isUseScoreBuff = SetupManager.isUseSoulBuff = SetupManager.isUseTimeBuff = true;
+        SetupManager.data.packItems.ForEach(stone => stone.amount = 4);
         Shoot(game.GoTo(Screens.Survival).Wait(0.2f), "fight-countdown");
         Shoot(game.WaitUntil(() => game.Spawner.isActive), "fight-boosters");
         game.Spawner.Pause();
@@ -29,7 +30,7 @@ internal sealed class FightTour : Tour
 
     private void Blows(GameDriver game)
     {
-        var thug = game.Spawn(null, Sides.Right, 4);
+        var thug = game.Spawn(null, Sides.Right, 3.8f);
         game.Spawn(null, Sides.Right, 7.4f);
         game.Spawn(Npc.BossType.Ninja, Sides.Right, 9.6f);
         game.Spawn(null, Sides.Left, 2.6f);

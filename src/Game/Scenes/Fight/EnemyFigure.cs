@@ -26,10 +26,9 @@ public static class EnemyFigure
             FightEffects.CastShadow(anim),
             FightEffects.Shadow().As(out var shadow),
             Node("Marker").With(marker).At(0, -0.08f),
-            Node("Hip", FightEffects.Blood(out var blood), FightEffects.BlockSparks(out var sparks))
-                .With(new BoneFollower(anim, "Hip")).As(out var hip),
+            Node("Hip", FightEffects.Blood(out var blood)).With(new BoneFollower(anim, "Hip")).As(out var hip),
             Node("Body").With(anim),
-            Node("Head").With(new NpcHead { anim = anim }).As(out var head),
+            Node("Head", FightEffects.BlockSparks(out var sparks)).With(new NpcHead { anim = anim }).As(out var head),
             FightEffects.BlinkSmoke(out var smoke),
             FightEffects.Bolt(out var bolt).Ordered(-1),
             Node("Foreground", FightEffects.HitStar().As(out var star), FightEffects.RubyDrop(out var rubies), popup)

@@ -18,10 +18,18 @@ public static partial class FightEffects
     /// <summary>Two fans that ride on the body, and drops that fall where they were shed.</summary>
     public static GameObject Blood(out ParticleSystem[] systems)
     {
-        var fan = Flash("Splash", size: 1.5f, seconds: 0.42f, BloodRed) with { Growth = 1.7f, FacesMotion = true, Drag = 5 };
+        var fan = Flash("Splash", size: 2, seconds: 0.5f, BloodRed) with
+        {
+            Burst = 2,
+            Growth = 1.5f,
+            Speed = 24,
+            Drag = 20,
+            FacesMotion = true,
+            Fade = (0, 0.35f),
+        };
         return OnCue("Blood", out systems,
-            fan with { Speed = 7, Direction = (150, 175) },
-            fan with { Speed = 5, Direction = (10, 40), Size = 1.1f },
+            fan with { Direction = (150, 185) },
+            fan with { Direction = (0, 35), Size = 1.6f, Speed = 19 },
             Spray("Drop", count: 22, BloodRed) with
             {
                 Speed = (3, 10),
@@ -38,21 +46,21 @@ public static partial class FightEffects
         Spray("Streak", count: 7, Color.White) with { Speed = (8, 15), Size = (0.4f, 0.8f), Lifetime = (0.12f, 0.22f) });
 
     public static GameObject BlockSparks(out ParticleSystem[] systems) => OnCue("BlockSparks", out systems,
-        Light(size: 2.6f, seconds: 0.22f, Theme.Orange),
-        Flash("Burst", size: 1.1f, seconds: 0.18f, Spark) with { Growth = 1.6f, Rotation = (0, 360) },
+        Light(size: 2.2f, seconds: 0.18f, Theme.Orange.WithAlpha(0.6f)),
+        Flash("Burst", size: 1.2f, seconds: 0.2f, Color.White) with { Growth = 1.6f, Rotation = (0, 360) },
         Flash("Ring", size: 0.6f, seconds: 0.25f, Spark) with { Growth = 3.5f },
         Spray("Streak", count: 18, Spark) with
         {
             Speed = (5, 13),
             Direction = (-50, 110),
             Gravity = new Vector2(0, -18),
-            Size = (0.25f, 0.55f),
-            EndColor = Theme.Orange,
-        }).At(0.6f, 0.45f).Ordered(1);
+            Size = (0.4f, 0.8f),
+            EndColor = Color.Hex("#FF5A1E"),
+        }).At(0.7f, -0.3f);
 
     /// <summary>Stays where it was played, so one system serves where the enemy left and where it lands.</summary>
     public static GameObject BlinkSmoke(out ParticleSystem[] systems) => OnCue("BlinkSmoke", out systems,
-        Spray("Smoke", count: 9, Color.Hex("#123A2CB0")) with
+        Spray("Smoke", count: 9, Color.Hex("#B8FFD8C0")) with
         {
             Area = new Vector2(0.6f, 1.7f),
             Speed = (0.6f, 2.4f),
@@ -62,7 +70,7 @@ public static partial class FightEffects
             Fade = (0, 0.8f),
         },
         Spray("Spark", count: 12, Theme.Jade) with { Area = new Vector2(0.6f, 1.8f), Speed = (2, 6), Size = (0.18f, 0.4f) })
-        .At(0, 1.05f);
+        .At(0, 1.05f).Ordered(-1);
 
     public static GameObject RubyDrop(out ParticleSystem rubies) => OnCue("RubyDrop", out _,
         new ParticleStyle

@@ -14,9 +14,12 @@ public static class SurvivalHud
             NewBestMark().Pinned(Anchors.TopRight, 30, 14).As(out var mark))
         .Named("Tally").Pinned(Anchors.TopLeft, Theme.Margin, -32).With(new BestScoreText { highestScore = mark });
 
-    /// <summary>The stones at work in this run, under the tally.</summary>
+    /// <summary>The stones at work in this run, under the tally, each with how many more the player owns.</summary>
     public static GameObject Boosters(out GameObject score, out GameObject soul, out GameObject time) =>
-        Row(10, Booster("Score").As(out score), Booster("Soul").As(out soul), Booster("Time").As(out time))
+        Row(10,
+            Booster("Score", new BuffScoreText()).As(out score),
+            Booster("Soul", new BuffSoulText()).As(out soul),
+            Booster("Time", new BuffTimeText()).As(out time))
             .Named("Boosters").Pinned(Anchors.TopLeft, Theme.Margin, -186);
 
     /// <summary>Lies over the fight without taking its taps.</summary>
@@ -24,8 +27,11 @@ public static class SurvivalHud
         Node("BoosterNotice", Halo(Theme.Gold.WithAlpha(0.5f), 520).Scaled(1.8f, 0.5f), Heading("Boosters active"))
             .At(0, 240).With(new SwellOnShow { From = 0.7f }).With(new PopUp(), out popup).Hidden();
 
-    private static GameObject Booster(string stone) =>
-        Picture("Ui/Disc").Sized(76, 76).Holding(Icon("Stones/" + stone, 54))
+    private static GameObject Booster(string stone, EasingCounter owned) =>
+        Picture("Ui/Disc").Sized(76, 76).Holding(
+            Icon("Stones/" + stone, 54),
+            Picture("Ui/Panel").Sized(84, 48).Scaled(0.6f).At(0, -46)
+                .Holding(Text("0", Theme.Strong.Within(64)).With(owned)))
             .Named(stone + "Stone").With(new SwellOnShow { From = 2 }).Hidden();
 
     private static GameObject NewBestMark() =>

@@ -1,0 +1,119 @@
+using Vorlakia.Game.Combat;
+using Vorlakia.Game.Core;
+using static Vorlakia.Game.Combat.Npc.BossType;
+
+namespace Vorlakia.Game.Tests.Combat;
+
+public sealed class EnemyTests
+{
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Gladiator)]
+    public void TheDeadTakeNoBlowAndNoLightningAndThenFadeAway(Npc.BossType? kind)
+    {
+        using var game = GameDriver.InSurvival();
+        var objects = Stage.AllObjects.Count();
+        var enemy = game.Spawn(kind, Sides.Right);
+        game.Defeat(enemy);
+        enemy.GotHit();
+        enemy.LightningStruct();
+        game.Wait(2);
+        Assert.Equal((Npc.States.Dead, 1, false), (enemy.state, SurvivalManager.instance!.enemyKilled, enemy.IsDestroyed));
+
+        game.Wait(0.3f);
+        Assert.Equal(objects, Stage.AllObjects.Count());
+    }
+
+    [Fact]
+    public void AKillInOneLongFrameStillFalls()
+    {
+        using var game = GameDriver.InSurvival(setup: new GameSetup { FrameSeconds = 0.1f });
+        var thug = game.Spawn(null, Sides.Left);
+        game.Defeat(thug);
+        Assert.True(thug.IsFalling);
+    }
+
+    [Fact]
+    public void TheSettingsHideTheMarkerAndBlackenTheBlood()
+    {
+        using var game = GameDriver.InSurvival(setup: new GameSetup
+        {
+            Saved = { [SaveKeys.RangeMarkers] = 0, [SaveKeys.BloodRed] = 0, [SaveKeys.Vibrate] = 0 },
+        });
+        var thug = game.Spawn(null, Sides.Right, 2.5f);
+        game.Wait(0.2f).TapRight().Wait(0.2f);
+        Assert.Equal((Npc.States.Dead, false, 0), (thug.state, thug.marked, game.Vibrations));
+        Assert.All(thug.blood, blood => Assert.Equal(Color.Black, blood.Color));
+    }
+
+    [Theory]
+    [InlineData("dagger1", 2)]
+    [InlineData("spear1", 4)]
+    public void EnemiesQueueBehindEachOtherAndAreBroughtBackFromAfar(string weapon, float gap)
+    {
+        using var game = GameDriver.Launch().Wear(weapon).StartRun();
+        Assert.InRange(game.Spawner.GetLastNpcPos(Sides.Right, index: 2), 13, 13.7f);
+        Assert.InRange(game.Spawner.GetLastNpcPos(Sides.Left, index: 2), -13, -12.3f);
+
+        var near = game.Spawn(null, Sides.Left, 11.9f);
+        Assert.Equal(-11.9f - gap, game.Spawner.GetLastNpcPos(Sides.Left, index: 0), 0.001f);
+
+        var (first, second) = (game.Spawn(null, Sides.Right, 30), game.Spawn(null, Sides.Right, 40));
+        game.Spawner.UpdateAllNpcPosition();
+        Assert.Equal(-11.9f, near.Object.X);
+        Assert.InRange(first.Object.X, 14, 14.7f);
+        Assert.InRange(second.Object.X - first.Object.X, gap - 0.001f, 4.001f);
+    }
+
+    [Fact]
+    public void SpawnsAlternateFromTheLeftAndAreLostWhileAllStandStill()
+    {
+        using var game = GameDriver.InSurvival();
+        var interval = 3 * Difficulty.Tuning.timeInPhase / Difficulty.Tuning.inGameStats[0].allNpcs;
+        game.Spawner.Continue();
+        Assert.NotNull(game.Step().Spawner.GetFrontNpc(Sides.Left));
+        Assert.Null(game.Wait(interval - 0.05f).Spawner.GetFrontNpc(Sides.Right));
+        Assert.NotNull(game.Wait(0.1f).Spawner.GetFrontNpc(Sides.Right));
+
+        game.Spawner.StopAllNpcs();
+        Assert.Equal(2, game.Wait(3 * interval).Spawner.GetNpcCount());
+    }
+
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(3, 20)]
+    public void TheDemoPlaysTenMinutesWithoutJammingOrChangingTheSave(int seed, int framesPerSecond)
+    {
+        using var game = GameDriver.On(Screens.Items, new GameSetup { Seed = seed, FrameSeconds = 1f / framesPerSecond });
+        var saved = Progress();
+        game.GoTo(Screens.Home);
+        var kills = 0;
+        ObserverCenter.GetInstance().AddObserver<EnemyKillInfo>(Messages.EnemyKilled, _ => kills++, Stage.World);
+        for (var stretch = 0; stretch < 60; stretch++)
+        {
+            var killsBefore = kills;
+            game.Wait(10);
+            Assert.True(kills - killsBefore >= 5, $"Only {kills - killsBefore} kills in stretch {stretch}.");
+            Assert.InRange(game.Spawner.GetNpcCount(), 0, 40);
+        }
+
+        EconomyManager.GetInstance().SaveSouls();
+        Assert.Equal(saved, Progress());
+
+        string[] Progress() => [.. game.Step().Save.Values.Select(entry => $"{entry}").Order()];
+    }
+
+    [Fact]
+    public void ASteadyFrameAllocatesNothingEvenInACrowd()
+    {
+        using var game = GameDriver.InSurvival();
+        game.Hero.lightningProcTime = 0;
+        for (var i = 0; i < 200; i++)
+            game.Spawn(i % 2 == 0 ? null : Ninja, i % 4 < 2 ? Sides.Left : Sides.Right, 20 + i);
+        game.Wait(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
