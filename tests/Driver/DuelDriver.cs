@@ -10,6 +10,8 @@ namespace Vorlakia.Driver;
 /// <summary>The game on its home screen, the real server on loopback, and a scripted opponent to duel with.</summary>
 public sealed class DuelDriver : IDisposable
 {
+    private Duelist? killed;
+
     public DuelDriver(GameSetup? setup = null)
     {
         setup ??= new GameSetup { Saved = { [SaveKeys.Name] = "Kaede" } };
@@ -21,6 +23,9 @@ public sealed class DuelDriver : IDisposable
     public GameDriver Game { get; }
 
     public Duelist Opponent { get; private set; } = new("Nobody");
+
+    /// <summary>Gives the next opponent no network thread, so that <see cref="KillOpponent"/> can silence it.</summary>
+    public bool OpponentIsMortal { get; set; }
 
     public DuelManager.State? State => DuelManager.instance?.currentState;
 
@@ -55,7 +60,12 @@ public sealed class DuelDriver : IDisposable
         bool asMaster = true, bool opponentPlays = true, bool late = false, PropertyTable? profile = null)
     {
         Opponent.Dispose();
-        Opponent = new Duelist("Iron Heron") { Joins = false, Plays = opponentPlays, Profile = profile ?? [] };
+        Opponent = new Duelist("Iron Heron", threaded: !OpponentIsMortal)
+        {
+            Joins = false,
+            Plays = opponentPlays,
+            Profile = profile ?? [],
+        };
         Opponent.Search(Server.Address);
 
         // The game stands still meanwhile, so that this alone decides who enters first and is the master.
@@ -68,6 +78,9 @@ public sealed class DuelDriver : IDisposable
         Network.Until(() => Opponent.Room.InRoom, Opponent.Poll);
         return Until(() => MatchmakingManager.instance.Room.Opponent is not null && !SceneLoader.instance.fading);
     }
+
+    /// <summary>The opponent falls silent without a goodbye.</summary>
+    public void KillOpponent() => (killed, Opponent) = (Opponent, new Duelist("Nobody"));
 
     /// <summary>Strikes whoever comes into reach until the score has risen.</summary>
     public DuelDriver Score()
@@ -96,6 +109,7 @@ public sealed class DuelDriver : IDisposable
     {
         Game.Dispose();
         Opponent.Dispose();
+        killed?.Dispose();
         Server.Dispose();
     }
 }

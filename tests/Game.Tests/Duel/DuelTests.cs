@@ -71,9 +71,10 @@ public sealed class DuelTests : IDisposable
     }
 
     [Fact]
-    public void AnOpponentWhoVanishesInMidDuelIsBeatenAfterThePlayersFall()
+    public void AnOpponentKilledInMidDuelIsBeatenAfterThePlayersFall()
     {
-        duel.Search().Meet(asMaster: false).Until(State.Game).Opponent.Dispose();
+        duel.OpponentIsMortal = true;
+        duel.Search().Meet(asMaster: false).Until(State.Game).KillOpponent();
 
         duel.Score().Fall();
 

@@ -57,6 +57,7 @@ public sealed partial class DuelHud
         soulsCollectedText.Text = $"+{DuelManager.instance!.soulsCollected}";
         offerWallPanel.SetActive(false);
         videoPanel.SetActive(true);
+        videoPanel.Get<Control>()!.Interactable = DuelManager.instance.soulsCollected > 0;
 
         // No prize hangs on this roll.
         SetupManager.DidWinReward();
