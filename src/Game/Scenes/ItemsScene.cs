@@ -34,7 +34,7 @@ public static class ItemsScene
             BuyItemPopup.Build(() => panel, out var upgrade),
             HelpPopup.Build(dresser.Object, out var help),
             Wallet(ItemsPanel.PacksClicked, ItemsPanel.ShopClicked, ItemsPanel.PacksClicked),
-            BusyOverlay("SigningIn").As(out var signingIn));
+            DuelWidgets.SigningIn().As(out var signingIn));
 
         panel = screen.Add(new ItemsPanel
         {

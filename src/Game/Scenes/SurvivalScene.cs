@@ -30,7 +30,7 @@ public static class SurvivalScene
             Lane.Countdown(out var resumeCountdown),
             pause,
             help,
-            BusyOverlay("SigningIn").As(out var signingIn))
+            DuelWidgets.SigningIn().As(out var signingIn))
             .OnBack(settings.Open);
 
         lane.Character.revivePopup = revive;
