@@ -18,6 +18,7 @@ public sealed class Bone
 
     public string Name => data.Name;
     public float ScaleX => this[BoneChannel.ScaleX];
+    public float ScaleY => this[BoneChannel.ScaleY];
     public Matrix3x2 World => skeleton.FlipX ? unflipped * Matrix3x2.CreateScale(-1, 1) : unflipped;
     public Vector2 WorldPosition => World.Translation;
 
@@ -30,7 +31,7 @@ public sealed class Bone
 
     internal void Place(float seconds)
     {
-        var scale = new Vector2(ScaleX, this[BoneChannel.ScaleY]);
+        var scale = new Vector2(ScaleX, ScaleY);
         var local = Maths.Placement(new(this[BoneChannel.X], this[BoneChannel.Y]), this[BoneChannel.Rotation], scale);
         var parent = PlacementOf(data.Parent);
         var position = Vector2.Transform(local.Translation, parent);

@@ -1,6 +1,8 @@
 namespace Vorlakia.Engine;
 
-/// <summary>Keeps its object on a bone, y axis along the bone's. Its parent shares the skeleton's origin.</summary>
+/// <summary>
+/// Keeps its object on a bone, y axis along the bone's and as foreshortened. Its parent shares the skeleton's origin.
+/// </summary>
 public sealed class BoneFollower(SkeletonAnimation anim, string boneName) : Component
 {
     private readonly Bone bone = anim.Skeleton.GetBone(boneName);
@@ -9,5 +11,6 @@ public sealed class BoneFollower(SkeletonAnimation anim, string boneName) : Comp
     {
         Object.Position = anim.LocalPositionOf(bone);
         Object.Rotation = bone.WorldRotationY - 90;
+        Object.Scale = new(1, bone.ScaleY);
     }
 }

@@ -53,6 +53,37 @@ public class FigureTests
     }
 
     [Theory]
+    [InlineData("dagger", "Dagger")]
+    [InlineData("knife", "Dagger")]
+    [InlineData("sword", "Sword")]
+    [InlineData("lath", "Sword")]
+    [InlineData("axe", "Axe")]
+    [InlineData("hammer", "Axe")]
+    [InlineData("polearm", "Polearm")]
+    [InlineData("spear", "Polearm")]
+    public void TheLongestWeaponsKeepTheirPointsOutOfTheGround(string family, string stance)
+    {
+        const float Frame = 0.002f, Graze = -8;
+
+        var hero = new SkeletonAnimation("Skeletons/Hero");
+        hero.Skeleton.SetSkin($"{family}5_lvl1");
+        var weapons = hero.Skeleton.Slots.Where(slot => slot.Sprite?.Contains(family) == true).ToList();
+        var point = new Vector2(0, Resources.Sprite(weapons[0].Sprite!).Bounds.Max.Y);
+        var moves = hero.Skeleton.Data.Animations.Where(it => it.Name.StartsWith(stance) || it.Name.EndsWith(family));
+
+        Assert.All(moves, move =>
+        {
+            hero.State.SetAnimation(0, move.Name, loop: false);
+            for (var time = 0f; time < move.Duration; time += Frame)
+            {
+                hero.State.Advance(Frame);
+                var lowest = weapons.Min(weapon => Vector2.Transform(point, weapon.World).Y);
+                Assert.True(time < move.Fade || lowest > Graze, $"{move.Name} reaches {lowest:0} at {time:0.000} s.");
+            }
+        });
+    }
+
+    [Theory]
     [InlineData("LightningGod", "lightningStrike")]
     [InlineData("StopTime", "stopTime")]
     [InlineData("Block", "block")]

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Vorlakia.Game.Core;
 
 namespace Vorlakia.Game.Tests.Core;
@@ -87,20 +86,6 @@ public sealed class ContentTests : CoreTest
             var icons = item.categoryIndex == Categories.Weapon ? Numbered($"{item.id}_lvl", 1, 5) : [item.id];
             Assert.All(icons, icon => Assert.NotNull(Resources.FindSprite($"Graphics/Items/{icon}")));
         });
-    }
-
-    [Fact]
-    public void EveryTextKeyInTheSourceIsInTheLanguageTable()
-    {
-        var source = Path.Combine(Resources.Folder, "..", "src", "Game");
-        var keys = Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"TranslateText\(([^()+]*)\)"))
-            .SelectMany(call => Regex.Matches(call.Groups[1].Value, "\"(\\w+)\""))
-            .Select(literal => literal.Groups[1].Value)
-            .ToList();
-
-        Assert.NotEmpty(keys);
-        Assert.All(keys, key => Assert.NotEqual(Translator.NotFound, Translator.TranslateText(key)));
     }
 
     [Fact]

@@ -7,19 +7,21 @@ namespace Vorlakia.Workshop;
 /// <summary>Every item, alone and worn, and every backdrop side by side; each help clip as a storyboard.</summary>
 internal static class ContactSheets
 {
-    private const int ItemColumns = 18, ItemRows = 5, BackdropSide = 3, ClipSide = 4;
+    private const int WeaponColumns = 18, GearColumns = 11, ItemRows = 5, BackdropSide = 3, ClipSide = 4;
     private const int Hats = 8, Bracelets = 6;
     private const float ItemMargin = 8, PortraitScale = 1.8f, PortraitX = -50, PortraitGround = -260, Tick = 1 / 60f;
 
     public static IEnumerable<Sheet> All() =>
         [.. Items(), Wardrobe(), Backdrops(), .. Sheet.PathsIn("Videos").Select(Storyboard)];
 
-    private static IEnumerable<Sheet> Items() => Sheet.PathsIn("Graphics/Items")
-        .OrderBy(path => !path.Contains("_lvl"))
-        .Chunk(ItemColumns * ItemRows)
-        .Select((page, index) => new Sheet(
-            $"Items-{index + 1:00}", ItemColumns, ItemRows,
-            page.Select(path => (Path.GetFileName(path), Picture(path).Filling(ItemMargin)))));
+    private static IEnumerable<Sheet> Items() =>
+        from path in Sheet.PathsIn("Graphics/Items")
+        group path by path.Contains("_lvl") ? "Weapons" : "Gear" into book
+        let columns = book.Key == "Weapons" ? WeaponColumns : GearColumns
+        from page in book.Chunk(columns * ItemRows).Index()
+        select new Sheet(
+            $"{book.Key}-{page.Index + 1:00}", columns, ItemRows,
+            page.Item.Select(path => (Path.GetFileName(path), Picture(path).Filling(ItemMargin))));
 
     private static Sheet Wardrobe() => new("Wardrobe", Hats / 2, 2, Enumerable.Range(0, Hats).Select(Portrait));
 

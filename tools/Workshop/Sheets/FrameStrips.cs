@@ -70,20 +70,20 @@ internal static class FrameStrips
     // Unless the body is thrown the view stands still, so that a sliding foot shows.
     private static IEnumerable<GameObject> Figures(string path, SkeletonAnimation[] frames, Rect area)
     {
-        var isThrown = frames.Any(frame => MathF.Abs(BodyOf(frame)) > ThrownDistance);
+        var isThrown = frames.Any(frame => MathF.Abs(XOf(frame, "Body")) > ThrownDistance);
         var width = isThrown ? 2 * HalfOfALyingBody : area.Size.X + Margin;
         var scale = MathF.Min(LargestFigure, MathF.Min(Cell.X / width, (Cell.Y - Ground - Margin) / area.Max.Y));
         foreach (var frame in frames)
         {
             frame.InWorldUnits = true;
             var figure = new GameObject("Figure").Scaled(scale * Stage.PixelsPerUnit)
-                .At(-(isThrown ? BodyOf(frame) : area.Centre.X) * scale, 0);
+                .At(-(isThrown ? XOf(frame, "Hip") : area.Centre.X) * scale, 0);
             if (path == HeroFigure.SkeletonPath)
                 figure.Add(HeroFigure.Costume(frame));
             yield return new GameObject("Ground").At(0, Ground - (Cell.Y / 2)).Sized(Cell.X, 1).With(new Wash())
                 .Holding(figure.Holding(new GameObject("Body").With(frame)));
         }
 
-        static float BodyOf(SkeletonAnimation frame) => frame.Skeleton.GetBone("Body").WorldPosition.X;
+        static float XOf(SkeletonAnimation frame, string bone) => frame.Skeleton.GetBone(bone).WorldPosition.X;
     }
 }
