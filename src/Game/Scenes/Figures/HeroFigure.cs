@@ -35,7 +35,7 @@ public static class HeroFigure
         return figure;
     }
 
-    /// <summary>The red cape and the weapon's trails, for a skeleton that something else plays, such as a clip.</summary>
+    /// <summary>A red cape and the weapon's trails, for a skeleton that a clip or a tool plays.</summary>
     public static GameObject Costume(SkeletonAnimation anim)
     {
         const string RedCape = "short11";
