@@ -1,5 +1,4 @@
-using Vorlakia.Game;
-using Vorlakia.Game.Core;
+using System.Runtime;
 
 namespace Vorlakia.Desktop;
 
@@ -16,33 +15,19 @@ static class DesktopGame
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Log.Error("The game crashed", crash.ExceptionObject as Exception);
 
-        // The window comes first: a damaged save must not be replaced by a start that cannot tell the player.
+        // The runtime notes what this start compiles, and next time compiles it ahead on a spare core.
+        ProfileOptimization.SetProfileRoot(folder.FullPath);
+        ProfileOptimization.StartProfile("start.profile");
+
+        // The display comes first: a damaged save must not be replaced by a start that cannot tell the player.
+        GameWindow.StartVideo();
+        var starting = Task.Run(() => new LocalGame(folder.FullPath, settings, log));
         using var window = new GameWindow();
-        using var save = SqliteSaveFile.Open(folder.FullPath);
-        using var services = PlatformServices.Local(
-            folder.FullPath, Resources.Folder, settings, () => SetupManager.playerName);
-        var options = new RuntimeOptions
-        {
-            SaveFile = save,
-            Logger = log,
-            Vibrate = Rumble.Play,
-            OpenUrl = address => SDL_OpenURL(address),
-        };
-        using var runtime = GameApp.Start(options, services);
+        using var game = starting.GetAwaiter().GetResult();
 
         var version = typeof(DesktopGame).Assembly.GetName().Version?.ToString(3);
         Log.Info($"Vorlakia {version} started, drawing with {window.Renderer}");
-        if (save.Notice is { } notice)
-            App.Notify(notice);
-
-        var scene = SceneManager.ActiveIndex;
-        window.Run(runtime, afterFrame: () =>
-        {
-            // A scene changes behind the loading overlay, where a wait for the disk is not felt.
-            if (scene != SceneManager.ActiveIndex)
-                save.Checkpoint();
-            scene = SceneManager.ActiveIndex;
-        });
+        window.Run(game.Runtime, game.AfterFrame);
         Log.Info("Quitting");
     }
 }

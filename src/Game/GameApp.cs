@@ -5,6 +5,17 @@ namespace Vorlakia.Game;
 /// <summary>The game's front door, for the desktop host and the test driver alike.</summary>
 public static class GameApp
 {
+    /// <summary>
+    /// Begins, on other threads, the slow first readings that <see cref="Start"/> and the first frame need. A file that
+    /// cannot be read is left for them to report.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        Action[] readings = [Documents.CheckShipped, Fonts.WarmUp, SoundBank.ReadAll];
+        foreach (var reading in readings)
+            _ = Task.Run(reading);
+    }
+
     /// <summary>Starts a run whose first frame shows the opening scene.</summary>
     public static Runtime Start(RuntimeOptions options, PlatformServices services)
     {

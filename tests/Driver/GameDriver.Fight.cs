@@ -52,13 +52,17 @@ public sealed partial class GameDriver
     public GameDriver PlayUntil(Func<bool> condition, float withinSeconds = 120) => WaitUntil(
         () =>
         {
-            if (!condition() && Hero is { state: CharacterController.States.Idle, moveQueue.Count: 0 } && NextTarget() is { } npc)
+            if (!condition() && NextTarget() is { } npc)
                 Tap(npc.SideToStrike);
             return condition();
         },
         withinSeconds);
 
-    private Npc? NextTarget() => new[] { Spawner.GetFrontNpc(Sides.Right), Spawner.GetFrontNpc(Sides.Left) }
-        .Where(npc => npc is { marked: true })
-        .MinBy(npc => npc!.IsTriggered ? 0 : MathF.Abs(npc.Object.X - Hero.Object.X));
+    /// <summary>The enemy that a faultless player would strike in this frame, if any.</summary>
+    public static Npc? NextTarget() =>
+        CharacterController.player is { state: CharacterController.States.Idle, moveQueue.Count: 0 } hero
+            ? new[] { Sides.Right, Sides.Left }.Select(NpcManager.instance.GetFrontNpc)
+                .Where(npc => npc is { marked: true })
+                .MinBy(npc => npc!.IsTriggered ? 0 : MathF.Abs(npc.Object.X - hero.Object.X))
+            : null;
 }

@@ -43,6 +43,8 @@ sealed unsafe class CpuScreen : IScreen
             SDL_UpdateWindowSurface(Window);
     }
 
+    public void Finish() { }
+
     public void Dispose()
     {
         FreePixels();

@@ -4,6 +4,9 @@ namespace Vorlakia.Desktop;
 
 public sealed unsafe partial class GameWindow
 {
+    /// <summary>Logged when the first picture is on the display.</summary>
+    public const string FirstFrameLine = "First frame shown";
+
     SoundOutput? sound;
     bool isMinimised;
 
@@ -14,8 +17,9 @@ public sealed unsafe partial class GameWindow
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 
         // The first picture comes before the devices, which can be slow to answer.
-        runtime.Step(0);
         Draw(runtime);
+        Log.Info(FirstFrameLine);
+        WindowIcon.Order(screen.Window);
         sound = new SoundOutput();
         Rumble.Start();
 

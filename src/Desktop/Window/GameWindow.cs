@@ -19,17 +19,11 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(SKSizeI? size = null, bool vsync = true)
     {
-        // Drawing the icon and reading the fonts also pays those libraries' start-up cost while the window opens.
-        var icon = Task.Run(WindowIcon.Draw);
-        _ = Task.Run(Fonts.WarmUp);
-
         StartVideo();
         var opening = size ?? SizeForDisplay();
         screen = (IScreen?)GlScreen.TryOpen(opening, vsync) ?? new CpuScreen(opening);
         input = new WindowInput(screen.Window);
         SDL_SetWindowMinimumSize(screen.Window, SmallestSize.Width, SmallestSize.Height);
-        using (var picture = icon.GetAwaiter().GetResult())
-            WindowIcon.Set(screen.Window, picture);
         SDL_ShowWindow(screen.Window);
     }
 
@@ -43,6 +37,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         runtime.Draw(screen.Begin(new SKSizeI(viewport.Width, viewport.Height)), viewport);
         screen.Present();
     }
+
+    /// <summary>Waits for the graphics device, which only someone who times a frame has a reason to do.</summary>
+    public void WaitUntilDrawn() => screen.Finish();
 
     public void Dispose()
     {
@@ -63,8 +60,12 @@ public sealed unsafe partial class GameWindow : IDisposable
         return new Viewport(Math.Max(width, 1), Math.Max(height, 1));
     }
 
-    static void StartVideo()
+    /// <exception cref="LaunchException">There is no display.</exception>
+    internal static void StartVideo()
     {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+            return;
+
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
@@ -89,7 +90,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new LaunchException("there is no display to open a window on");
     }
 
-    static SKSizeI SizeForDisplay()
+    internal static SKSizeI SizeForDisplay()
     {
         SDL_Rect usable;
         var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)

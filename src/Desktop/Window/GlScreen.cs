@@ -71,6 +71,8 @@ sealed unsafe class GlScreen : IScreen
         SDL_GL_SwapWindow(Window);
     }
 
+    public void Finish() => ((delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish"u8))();
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -17,4 +17,7 @@ unsafe interface IScreen : IDisposable
     SKCanvas Begin(SKSizeI size);
 
     void Present();
+
+    /// <summary>Returns when the device has done all that was presented.</summary>
+    void Finish();
 }

@@ -8,7 +8,23 @@ static unsafe class WindowIcon
 {
     const int Side = 128;
 
-    public static SKBitmap Draw()
+    /// <summary>Draws it on another thread; the window gets it a few frames later.</summary>
+    public static void Order(SDL_Window* window) => _ = Task.Run(() =>
+    {
+        var icon = Draw();
+        MainThread.Post(() => Set(window, icon));
+    });
+
+    static void Set(SDL_Window* window, SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+        icon.Dispose();
+    }
+
+    static SKBitmap Draw()
     {
         using var svg = new SKSvg();
         var picture = svg.Load(Path.Combine(Resources.Folder, "Graphics", "Ui", "AppIcon.svg"))!;
@@ -18,13 +34,5 @@ static unsafe class WindowIcon
         canvas.Scale(Side / picture.CullRect.Width);
         canvas.DrawPicture(picture);
         return icon;
-    }
-
-    public static void Set(SDL_Window* window, SKBitmap icon)
-    {
-        var surface = SDL_CreateSurfaceFrom(
-            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
-        SDL_SetWindowIcon(window, surface);
-        SDL_DestroySurface(surface);
     }
 }

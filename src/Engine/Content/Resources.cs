@@ -5,7 +5,7 @@ namespace Vorlakia.Engine;
 /// <summary>The files of the content folder, by their path there without the extension. Each is read once.</summary>
 public static class Resources
 {
-    private static readonly string[] PictureExtensions = [".svg", ".png", ".jpg"];
+    private static readonly string[] PictureExtensions = [".svg", ".jpg"];
     private static readonly ConcurrentDictionary<(Type, string), object?> Loaded = new();
 
     public static string Folder { get; private set; } = FindContentFolder();

@@ -16,21 +16,12 @@ internal sealed class Raster : IDisposable
     public Raster(Sprite sprite, float scale)
     {
         Scale = scale;
-        Margin = sprite.IsScenery || sprite.Slice > 0 ? 0 : ClearMargin;
-        Pixels = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale));
-
-        var info = new SKImageInfo((int)Pixels.X + (2 * Margin), (int)Pixels.Y + (2 * Margin));
-        using var bitmap = new SKBitmap(info);
-        using var canvas = new SKCanvas(bitmap);
-        var source = sprite.Picture.CullRect;
-        canvas.Clear();
-        canvas.Translate(Margin, Margin);
-        canvas.ClipRect(SKRect.Create(Pixels.X, Pixels.Y));
-        canvas.Scale(Pixels.X / source.Width, Pixels.Y / source.Height);
-        canvas.DrawPicture(sprite.Picture);
+        Margin = sprite.IsPhoto || sprite.IsScenery || sprite.Slice > 0 ? 0 : ClearMargin;
+        using var bitmap = sprite.IsPhoto ? Decode(sprite.File, scale) : Draw(sprite, scale, Margin);
         bitmap.SetImmutable();
         Image = SKImage.FromBitmap(bitmap);
-        Bytes = info.BytesSize64;
+        Bytes = bitmap.ByteCount;
+        Pixels = new Vector2(bitmap.Width, bitmap.Height) - new Vector2(2 * Margin);
 
         var pixelSize = sprite.Size / Pixels;
         ToSprite = Matrix3x2.CreateTranslation(-Margin, -Margin)
@@ -38,6 +29,9 @@ internal sealed class Raster : IDisposable
     }
 
     public float Scale { get; }
+
+    /// <summary>The <see cref="SpriteCache.ViewScale"/> that it was made for.</summary>
+    public required float ViewScale { get; init; }
 
     public int Margin { get; }
 
@@ -58,5 +52,30 @@ internal sealed class Raster : IDisposable
     {
         shader?.Dispose();
         Image.Dispose();
+    }
+
+    private static SKBitmap Draw(Sprite sprite, float scale, int margin)
+    {
+        var source = sprite.Drawing.CullRect;
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale));
+        var bitmap = new SKBitmap((int)pixels.X + (2 * margin), (int)pixels.Y + (2 * margin));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(margin, margin);
+        canvas.ClipRect(SKRect.Create(pixels.X, pixels.Y));
+        canvas.Scale(pixels.X / source.Width, pixels.Y / source.Height);
+        canvas.DrawPicture(sprite.Drawing);
+        return bitmap;
+    }
+
+    /// <summary>The decoder shrinks by eighths at no cost, where resampling would take longer than decoding.</summary>
+    private static SKBitmap Decode(string file, float scale)
+    {
+        const float Steps = 8, Tolerance = 0.01f;
+
+        using var codec = SKCodec.Create(file);
+        var size = codec.GetScaledDimensions(MathF.Min(1, MathF.Ceiling((scale * Steps) - Tolerance) / Steps));
+        var layout = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        return SKBitmap.Decode(codec, layout) ?? throw new InvalidDataException($"'{file}' cannot be decoded.");
     }
 }

@@ -14,12 +14,13 @@ public sealed class Sprite
 {
     private const float WidestFigure = 1024;
 
-    private readonly Lazy<SKPicture> picture;
+    private readonly Lazy<SKPicture> drawing;
 
-    private Sprite(string file, Rect bounds, float slice, Func<string, SKPicture> read)
+    private Sprite(string file, Rect bounds, float slice)
     {
-        (Name, Bounds, Slice) = (Path.GetFileNameWithoutExtension(file), bounds, slice);
-        picture = new Lazy<SKPicture>(() => read(file));
+        (File, Name, Bounds, Slice) = (file, Path.GetFileNameWithoutExtension(file), bounds, slice);
+        drawing = new Lazy<SKPicture>(() =>
+            new SKSvg().Load(file) ?? throw new InvalidDataException($"'{Path.GetFileName(file)}' cannot be drawn."));
     }
 
     public string Name { get; }
@@ -35,27 +36,23 @@ public sealed class Sprite
     /// <summary>Scenery is laid edge to edge, and is too large to make ready on the chance that it is shown.</summary>
     internal bool IsScenery => Size.X > WidestFigure;
 
-    internal SKPicture Picture => picture.Value;
+    internal string File { get; }
+
+    /// <summary>A JPEG file, which has pixels of its own; any other sprite is a <see cref="Drawing"/>.</summary>
+    internal bool IsPhoto { get; private init; }
+
+    internal SKPicture Drawing => drawing.Value;
 
     internal List<Raster> Rasters { get; } = [];
 
     internal Task<Raster>? Pending { get; set; }
 
+    /// <summary>It could not be turned into pixels. That was logged, and it is not tried again.</summary>
+    internal bool IsBroken { get; set; }
+
     public override string ToString() => Name;
 
-    /// <summary>Pays the drawing library's start-up cost, for a host to call while it waits for something else.</summary>
-    public static void WarmUp()
-    {
-        using var svg = new SKSvg();
-        svg.FromSvg("""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2">
-              <linearGradient id="a"><stop stop-color="#fff"/></linearGradient>
-              <g transform="scale(1)"><path d="M0,0H2V2Z" fill="url(#a)" stroke="#000"/></g>
-            </svg>
-            """);
-    }
-
-    internal static Sprite Open(string file) => Path.GetExtension(file) == ".svg" ? OpenSvg(file) : OpenBitmap(file);
+    internal static Sprite Open(string file) => Path.GetExtension(file) == ".svg" ? OpenSvg(file) : OpenPhoto(file);
 
     private static Sprite OpenSvg(string file)
     {
@@ -64,24 +61,13 @@ public sealed class Sprite
         if (Numbers(reader["viewBox"]) is not [var x, var y, var width, var height])
             throw new InvalidDataException($"'{Path.GetFileName(file)}' has no viewBox.");
 
-        return new Sprite(
-            file,
-            new Rect(x, -y - height, width, height),
-            Numbers(reader["data-slice"]).FirstOrDefault(),
-            static path => new SKSvg().Load(path) ?? throw new InvalidDataException($"'{path}' cannot be drawn."));
+        return new Sprite(file, new Rect(x, -y - height, width, height), Numbers(reader["data-slice"]).FirstOrDefault());
     }
 
-    private static Sprite OpenBitmap(string file)
+    private static Sprite OpenPhoto(string file)
     {
         var info = SKBitmap.DecodeBounds(file);
-        return new Sprite(file, Rect.Around(Vector2.Zero, new Vector2(info.Width, info.Height)), 0, static path =>
-        {
-            using var image = SKImage.FromEncodedData(path);
-            using var recorder = new SKPictureRecorder();
-            var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-            recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, sampling);
-            return recorder.EndRecording();
-        });
+        return new Sprite(file, Rect.Around(Vector2.Zero, new Vector2(info.Width, info.Height)), 0) { IsPhoto = true };
     }
 
     private static float[] Numbers(string? text) => Array.ConvertAll(

@@ -21,7 +21,9 @@ public static class SpriteCache
 
     public static int PendingCount => Volatile.Read(ref pendingCount);
 
-    public static long Bytes => Known.Sum(sprite => sprite.Rasters.Sum(raster => raster.Bytes));
+    /// <summary>The memory that the pixels take, those of finished orders included.</summary>
+    public static long Bytes => Known.Sum(sprite => sprite.Rasters.Sum(raster => raster.Bytes)
+        + (sprite.Pending is { IsCompletedSuccessfully: true } finished ? finished.Result.Bytes : 0));
 
     /// <summary>How often a frame had to wait because it drew a picture that had not been preloaded.</summary>
     public static int Stalls { get; private set; }
@@ -36,22 +38,25 @@ public static class SpriteCache
             Request(sprite, size * ViewScale);
     }
 
-    public static void WaitForPending() =>
-        Task.WaitAll(Known.Select(sprite => sprite.Pending).OfType<Task>());
+    public static void WaitForPending() => Task.WhenAll(Known.Select(sprite => sprite.Pending).OfType<Task>())
+        .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
 
-    internal static Raster Get(Sprite sprite, float scale)
+    /// <summary>As <see cref="Request"/>, but waits if there are no pixels yet. Null for a broken picture.</summary>
+    internal static Raster? Get(Sprite sprite, float scale)
     {
-        if (Request(sprite, scale) is { } raster)
+        var raster = Request(sprite, scale);
+        if (raster is not null || sprite.IsBroken)
             return raster;
 
         Stalls++;
-        return Collect(sprite);
+        Collect(sprite);
+        return Request(sprite, scale);
     }
 
     /// <summary>The best pixels there are for that scale, if any; better ones are ordered if need be.</summary>
     internal static Raster? Request(Sprite sprite, float scale)
     {
-        var fullest = LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var fullest = sprite.IsPhoto ? 1 : LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
         var wanted = MathF.Min(Math.Clamp(scale, Smallest * ViewScale, Largest * ViewScale), fullest);
         if (sprite.Pending is { IsCompleted: true })
             Collect(sprite);
@@ -63,8 +68,9 @@ public static class SpriteCache
                 best = raster;
         }
 
-        if (sprite.Pending is null && (best is null || Misfit(best, wanted) > 1))
-            Order(sprite, MathF.Min(Rounded(wanted), fullest));
+        var isGoodEnough = best?.ViewScale == ViewScale && Misfit(best, wanted) <= 1;
+        if (!isGoodEnough && sprite.Pending is null && !sprite.IsBroken)
+            Order(sprite, sprite.IsPhoto ? wanted : MathF.Min(Rounded(wanted), fullest));
         best?.LastUse = ++uses;
         return best;
     }
@@ -72,6 +78,9 @@ public static class SpriteCache
     /// <summary>Drops the pixels that have gone unused longest, until the rest fit the budget.</summary>
     internal static void Trim()
     {
+        foreach (var sprite in Known.Where(sprite => sprite.Pending is { IsCompleted: true }))
+            Collect(sprite);
+
         var kept = 0L;
         var all = Known.SelectMany(sprite => sprite.Rasters, (sprite, raster) => (sprite, raster));
         foreach (var (sprite, raster) in all.OrderByDescending(entry => entry.raster.LastUse))
@@ -94,11 +103,12 @@ public static class SpriteCache
     {
         Known.Add(sprite);
         Interlocked.Increment(ref pendingCount);
+        var viewScale = ViewScale;
         sprite.Pending = Task.Run(() =>
         {
             try
             {
-                return new Raster(sprite, scale);
+                return new Raster(sprite, scale) { ViewScale = viewScale };
             }
             finally
             {
@@ -107,12 +117,23 @@ public static class SpriteCache
         });
     }
 
-    private static Raster Collect(Sprite sprite)
+    private static void Collect(Sprite sprite)
     {
-        var raster = sprite.Pending!.GetAwaiter().GetResult();
-        raster.LastUse = ++uses;
+        var work = sprite.Pending!;
         sprite.Pending = null;
-        sprite.Rasters.Add(raster);
-        return raster;
+        sprite.IsBroken = !Log.Guard(sprite.Name, work, static work => work.GetAwaiter().GetResult());
+        if (sprite.IsBroken)
+            return;
+
+        // Pixels made for a window of another size have only been standing in for these.
+        var made = work.Result;
+        if (sprite.Rasters is [var earlier, ..] && earlier.ViewScale != made.ViewScale)
+        {
+            sprite.Rasters.ForEach(static raster => raster.Dispose());
+            sprite.Rasters.Clear();
+        }
+
+        made.LastUse = ++uses;
+        sprite.Rasters.Add(made);
     }
 }

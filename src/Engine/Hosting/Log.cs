@@ -18,15 +18,18 @@ public static class Log
     public static void Error(string line, Exception? error = null) => Write(LogLevel.Error, line, error);
 
     /// <summary>Runs one callback of an object, so that its failure does not take the frame with it.</summary>
-    internal static void Guard<T>(string objectName, T subject, Action<T> callback)
+    /// <returns>False if it failed.</returns>
+    internal static bool Guard<T>(string objectName, T subject, Action<T> callback)
     {
         try
         {
             callback(subject);
+            return true;
         }
         catch (Exception error) when (CatchesErrors)
         {
             Error($"Unhandled error in '{objectName}'", error);
+            return false;
         }
     }
 

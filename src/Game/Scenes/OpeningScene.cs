@@ -3,6 +3,14 @@ namespace Vorlakia.Game.Scenes;
 /// <summary>The first thing the player sees: the logo, a progress bar and, until the tutorial is done, the consent frame.</summary>
 public static class OpeningScene
 {
+    /// <summary>
+    /// The logo over a backdrop, flattened by the workshop. The reader of vector pictures takes longer to start than
+    /// all the rest of the game, so the first frame does without it.
+    /// </summary>
+    public const string TitlePicture = "Graphics/Menu/Title";
+
+    private const float TitleAloneSeconds = 0.6f;
+
     public static Scene Build()
     {
         OpeningSceneManager manager = null!;
@@ -20,10 +28,10 @@ public static class OpeningScene
                 .Sized(340, 92).As(out Image okFace));
 
         var screen = Sheet("Opening",
-                Picture("Menu/Backdrop"),
-                Embers(1920, 1080),
-                Picture("Ui/Logo").At(0, 290),
-                ProgressBar(out var progress, 760).At(0, -170),
+                Sheet("Title").With(new Image { Sprite = Resources.Sprite(TitlePicture) }),
+                Sheet("Details", Embers(1920, 1080), ProgressBar(out var progress, 760).Pinned(Anchors.Bottom, 0, 64))
+                    .With(new CanvasGroup(), out var details)
+                    .With(new FadeInOnShow(details, TitleAloneSeconds)),
                 consent.At(0, -170).With(new SwellOnShow()).Hidden())
             .With(new QuitOnEscapeOrBack())
             .With(new OpeningSceneManager

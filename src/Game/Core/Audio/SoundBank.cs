@@ -43,6 +43,9 @@ internal sealed class SoundBank
     /// <summary>The music of the menus, of a stage's first two phases, and of its last.</summary>
     public readonly AudioClip[] soundtrackList = LoadSet("soundtrack");
 
+    /// <summary>Has every clip read, on any thread, for the bank that is made later.</summary>
+    public static void ReadAll() => _ = new SoundBank();
+
     public AudioClip[] HitClipsOf(SetupManager.Item weapon) => weapon.subCategory switch
     {
         0 when weapon.id != "fist1" => clawHitClips,

@@ -1,0 +1,49 @@
+using Microsoft.Extensions.Logging;
+using Vorlakia.Game;
+using Vorlakia.Game.Core;
+
+namespace Vorlakia.Desktop;
+
+/// <summary>A running game on a data folder's save and this machine's services. Making one needs no window.</summary>
+public sealed class LocalGame : IDisposable
+{
+    readonly SqliteSaveFile save;
+    readonly PlatformServices services;
+    int scene;
+
+    /// <summary>Takes the game up to where its first frame can be drawn.</summary>
+    public LocalGame(string dataFolder, ServiceSettings settings, ILogger log, int? seed = null)
+    {
+        save = SqliteSaveFile.Open(dataFolder);
+        services = PlatformServices.Local(dataFolder, Resources.Folder, settings, () => SetupManager.playerName);
+        var options = new RuntimeOptions
+        {
+            SaveFile = save,
+            Logger = log,
+            Seed = seed ?? Random.Shared.Next(),
+            Vibrate = Rumble.Play,
+            OpenUrl = address => SDL_OpenURL(address),
+        };
+        Runtime = GameApp.Start(options, services);
+        if (save.Notice is { } notice)
+            App.Notify(notice);
+        Runtime.Step(0);
+    }
+
+    public Runtime Runtime { get; }
+
+    public void AfterFrame()
+    {
+        // A scene changes behind the loading overlay, where a wait for the disk is not felt.
+        if (scene != SceneManager.ActiveIndex)
+            save.Checkpoint();
+        scene = SceneManager.ActiveIndex;
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        services.Dispose();
+        save.Dispose();
+    }
+}
