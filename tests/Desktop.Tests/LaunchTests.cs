@@ -1,3 +1,4 @@
+using Vorlakia.Driver;
 using Vorlakia.Platform;
 
 namespace Vorlakia.Desktop.Tests;

@@ -48,7 +48,7 @@ public sealed class WindowTests : IDisposable
         using var display = new VirtualDisplay(serverOptions);
         using var game = new GameProcess(folder, display);
         game.WaitForLog($"Scene loaded: {SceneNames.Opening}");
-        display.OnWindow($"windowmove %1 0 0 windowsize --sync %1 {Resized.Width} {Resized.Height} windowfocus %1");
+        display.Place(Resized);
 
         // Ticking the boxes in turn comes to both being ticked, whichever round is the first to find them shown.
         var round = 0;
@@ -79,10 +79,5 @@ public sealed class WindowTests : IDisposable
             GameDriver.MiddleOf(opening.btnOK.Object));
     }
 
-    static string Click(Vector2 canvasPoint)
-    {
-        var fromMiddle = (canvasPoint - (Stage.CanvasSize / 2)) * Resized.Scale;
-        var (x, y) = ((int)((Resized.Width / 2) + fromMiddle.X), (int)((Resized.Height / 2) - fromMiddle.Y));
-        return $"mousemove {x} {y} mousedown 1 mouseup 1";
-    }
+    static string Click(Vector2 canvasPoint) => VirtualDisplay.Click(canvasPoint, Resized);
 }

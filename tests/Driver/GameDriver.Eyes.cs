@@ -33,6 +33,6 @@ public sealed partial class GameDriver
         return this;
     }
 
-    private static bool IsVisible(GameObject node) =>
+    internal static bool IsVisible(GameObject node) =>
         node.IsActiveInScene && node.Get<CanvasGroup>() is not { Alpha: 0 } && (node.Parent is null || IsVisible(node.Parent));
 }

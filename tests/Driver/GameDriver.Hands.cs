@@ -4,13 +4,16 @@ namespace Vorlakia.Driver;
 public sealed partial class GameDriver
 {
     /// <summary>Clicks the control of that name, or with that text on it, that a mouse could reach.</summary>
-    public GameDriver Click(string nameOrText)
+    public GameDriver Click(string nameOrText) => Click(Reachable(nameOrText));
+
+    /// <summary>The control that <see cref="Click(string)"/> would click.</summary>
+    public GameObject Reachable(string nameOrText)
     {
         var named = Controls.Where(control => control.Object.Name == nameOrText)
             .Concat(Controls.Where(control => TextsOf(control.Object).Contains(nameOrText, StringComparer.OrdinalIgnoreCase)));
-        return Click(named.FirstOrDefault(IsReachable)?.Object ?? throw new InvalidOperationException(
+        return named.FirstOrDefault(IsReachable)?.Object ?? throw new InvalidOperationException(
             $"No '{nameOrText}' can be clicked in '{SceneManager.ActiveName}', only: " +
-            string.Join(", ", Controls.Where(IsReachable).Select(control => control.Object.Name))));
+            string.Join(", ", Controls.Where(IsReachable).Select(control => control.Object.Name)));
     }
 
     /// <summary>Clicks the middle of an object, and so whatever is foremost there.</summary>

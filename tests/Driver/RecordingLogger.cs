@@ -10,11 +10,20 @@ public sealed class RecordingLogger : ILogger
 
     public IReadOnlyCollection<string> Lines => lines;
 
+    /// <summary>The first line that was logged as an error, with its exception.</summary>
+    public string? FirstError { get; private set; }
+
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
     public bool IsEnabled(LogLevel logLevel) => true;
 
     public void Log<TState>(
-        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
-        lines.Enqueue(formatter(state, exception));
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception,
+        Func<TState, Exception?, string> formatter)
+    {
+        var line = formatter(state, exception);
+        lines.Enqueue(line);
+        if (logLevel >= LogLevel.Error)
+            FirstError ??= $"{line} {exception}";
+    }
 }

@@ -6,10 +6,12 @@ var workshop = new RootCommand("Developer tools for Vorlakia. Never shipped.")
     BackdropsCommand.Create(),
     BenchCommand.Create(),
     GearCommand.Create(),
+    KillCommand.Create(),
     LoadCommand.Create(),
     RelayCommand.Create(),
     SheetsCommand.Create(),
     ShotsCommand.Create(),
+    SoakCommand.Create(),
     SoundsCommand.Create(),
 };
 

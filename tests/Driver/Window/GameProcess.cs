@@ -1,10 +1,10 @@
 using System.Diagnostics;
 using Vorlakia.Platform;
 
-namespace Vorlakia.Desktop.Tests;
+namespace Vorlakia.Driver;
 
-/// <summary>The real program, started as a player starts it and watched through its log.</summary>
-sealed class GameProcess : IDisposable
+/// <summary>The real program, started as a player starts it and watched through its log. Disposing kills it.</summary>
+public sealed class GameProcess : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(100);
@@ -15,7 +15,7 @@ sealed class GameProcess : IDisposable
 
     public GameProcess(string dataFolder, VirtualDisplay? display, params string[] arguments)
     {
-        var program = typeof(CommandLine).Assembly.Location;
+        var program = Path.Combine(AppContext.BaseDirectory, "Vorlakia.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. arguments])
         {
             RedirectStandardError = true,
@@ -48,7 +48,7 @@ sealed class GameProcess : IDisposable
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(LookEvery))
         {
             if ((process.HasExited && !condition()) || waited.Elapsed > Patience)
-                Assert.Fail($"Never saw '{what}'.\n{(process.HasExited ? errors.Result : "")}\n{Log}");
+                throw new TimeoutException($"Never saw '{what}'.\n{(process.HasExited ? errors.Result : "")}\n{Log}");
         }
     }
 
