@@ -10,7 +10,7 @@ public sealed partial class GameDriver
 
     public NpcManager Spawner => NpcManager.instance;
 
-    /// <summary>A survival run that has just begun, on a lane that stays empty until the spawner is continued.</summary>
+    /// <summary>A survival run that has just begun, on a lane that is empty until the spawner continues.</summary>
     public static GameDriver InSurvival(int seed = 1, GameSetup? setup = null) =>
         Launch((setup ?? new GameSetup()) with { Seed = seed }).StartRun();
 

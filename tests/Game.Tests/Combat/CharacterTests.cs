@@ -109,7 +109,8 @@ public sealed class CharacterTests
     public void LightningSurvivesTapsOfItsOwnFrameAndKillsEveryone()
     {
         using var game = GameDriver.InSurvival();
-        Npc[] enemies = [game.Spawn(Gladiator, Sides.Right, 3), game.Spawn(Ninja, Sides.Left), game.Spawn(null, Sides.Left, 9)];
+        Npc[] enemies =
+            [game.Spawn(Gladiator, Sides.Right, 3), game.Spawn(Ninja, Sides.Left), game.Spawn(null, Sides.Left, 9)];
         game.TapRight().TapRight();
         game.Hero.lightningProcTime = 0;
         Input.KeyDown(Key.Left);

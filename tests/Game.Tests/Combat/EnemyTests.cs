@@ -18,7 +18,8 @@ public sealed class EnemyTests
         enemy.GotHit();
         enemy.LightningStruct();
         game.Wait(2);
-        Assert.Equal((Npc.States.Dead, 1, false), (enemy.state, SurvivalManager.instance!.enemyKilled, enemy.IsDestroyed));
+        Assert.Equal(
+            (Npc.States.Dead, 1, false), (enemy.state, SurvivalManager.instance!.enemyKilled, enemy.IsDestroyed));
 
         game.Wait(0.3f);
         Assert.Equal(objects, Stage.AllObjects.Count());
@@ -84,7 +85,8 @@ public sealed class EnemyTests
     [InlineData(3, 20)]
     public void TheDemoPlaysTenMinutesWithoutJammingOrChangingTheSave(int seed, int framesPerSecond)
     {
-        using var game = GameDriver.On(Screens.Items, new GameSetup { Seed = seed, FrameSeconds = 1f / framesPerSecond });
+        using var game = GameDriver.On(
+            Screens.Items, new GameSetup { Seed = seed, FrameSeconds = 1f / framesPerSecond });
         var saved = Progress();
         game.GoTo(Screens.Home);
         var kills = 0;

@@ -8,7 +8,8 @@ public sealed class StageTests
     private static readonly GamePlaySceneConfig Tuning = new()
     {
         initSpeedReduce = 0.5f,
-        inGameStats = [.. Enumerable.Range(0, 10).Select(stage => new StageStats { speed = stage / 9f, allNpcs = 40, boss = [0.1f, 0.2f, 0.4f] })],
+        inGameStats = Enumerable.Range(0, 10)
+            .Select(stage => new StageStats { speed = stage / 9f, allNpcs = 40, boss = [0.1f, 0.2f, 0.4f] }).ToList(),
         inGameStatsDefault = new StageDefaultStats { speed = 0.1f, npcs = 0.25f, boss = 0.5f },
     };
 

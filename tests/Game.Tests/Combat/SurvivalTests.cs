@@ -46,7 +46,8 @@ public sealed class SurvivalTests
         SetupManager.isUseScoreBuff = SetupManager.isUseSoulBuff = SetupManager.isUseTimeBuff = true;
         Assert.True(game.StartRun().IsShown("BoosterNotice"));
         game.Defeat(game.Spawn(null, Sides.Left)).Step();
-        Assert.Equal((80, 10, 27.5f, 50f), (Run.soulsGained, Run.score, game.Hero.lightningCooldown, game.Hero.slowTimeCooldown));
+        Assert.Equal((80, 10), (Run.soulsGained, Run.score));
+        Assert.Equal((27.5f, 50f), (game.Hero.lightningCooldown, game.Hero.slowTimeCooldown));
 
         Assert.False(game.StartRun().IsShown("BoosterNotice"));
         Assert.Equal(55, game.Hero.lightningCooldown);

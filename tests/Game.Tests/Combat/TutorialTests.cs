@@ -13,7 +13,8 @@ public sealed class TutorialTests
         using var game = GameDriver.On(Screens.Survival, Newcomer);
         Assert.True(game.Shows("BLACK DOT") && game.Shows("WAIT") && !game.IsShown("Countdown"));
 
-        (string Card, int Tap)[] lessons = [("Step1", +1), ("Step1", -1), ("Step2", +1), ("Step2", +1), ("Step3", +1), ("Step3", -1)];
+        (string Card, int Tap)[] lessons =
+            [("Step1", +1), ("Step1", -1), ("Step2", +1), ("Step2", +1), ("Step3", +1), ("Step3", -1)];
         foreach (var (card, tap) in lessons)
         {
             game.WaitUntil(() => Time.Scale == 0).Tap(-tap).Wait(1);
@@ -25,8 +26,9 @@ public sealed class TutorialTests
         game.Wait(0.5f);
         Assert.True(game.Shows("Stage 1") && !game.IsShown("Lesson"));
         Assert.All(
-            [SaveKeys.Tutorial1Played, SaveKeys.Tutorial2Played, SaveKeys.Tutorial3Played, SaveKeys.ShowTutorialCompleted],
+            [SaveKeys.Tutorial1Played, SaveKeys.Tutorial2Played, SaveKeys.Tutorial3Played],
             key => Assert.Equal(1L, game.Save.Values[key]));
+        Assert.Equal(1L, game.Save.Values[SaveKeys.ShowTutorialCompleted]);
         game.PlayUntil(() => SurvivalManager.instance!.enemyKilled == 8, withinSeconds: 15);
     }
 
@@ -46,7 +48,8 @@ public sealed class TutorialTests
     [InlineData(2, false)]
     public void ABruteThatStrikesBringsItsLessonBackUntilOneWasBeatenUnaided(int replayState, bool isReplayed)
     {
-        using var game = GameDriver.InSurvival(setup: new GameSetup { Saved = { [SaveKeys.Tutorial2ReplayState] = replayState } });
+        using var game = GameDriver.InSurvival(
+            setup: new GameSetup { Saved = { [SaveKeys.Tutorial2ReplayState] = replayState } });
         game.Spawn(Npc.BossType.Gladiator, Sides.Left, 1);
         game.WaitUntil(() => game.Hero.isRevive).GoTo(Screens.Home).GoTo(Screens.Survival);
         Assert.Equal(isReplayed, Tutorial.IsPending);

@@ -9,7 +9,7 @@ public sealed class CameraFollow : Component
     public required GameObject Target { get; init; }
 
     /// <summary>From the target to the middle of the picture.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset { get; init; }
 
     protected override void OnCreate() => Object.Position = Target.WorldPosition + Offset;
 

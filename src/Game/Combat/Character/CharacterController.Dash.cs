@@ -38,7 +38,7 @@ public sealed partial class CharacterController
         }
     }
 
-    /// <summary>An enemy that has blocked or blinked must be struck next. True when the tap went away from it.</summary>
+    /// <summary>An enemy that has blocked or blinked must be struck next. True when the tap went elsewhere.</summary>
     private bool ChooseTarget()
     {
         targetNpc = NpcManager.instance.GetFrontNpc(side);

@@ -9,7 +9,7 @@ public sealed partial class CharacterController : Component
     public required Camera cameraShaker;
     public required Dresser dresser;
     public required WeaponEffectManager weaponEffectManager;
-    public required GameObject head, shadow, hip;
+    public required GameObject shadow, hip;
 
     /// <summary>What the camera follows: each dash nudges it away from the figure, and it eases back.</summary>
     public required GameObject cameraTarget;

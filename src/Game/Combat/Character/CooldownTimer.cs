@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vorlakia.Game.Combat;
 
-/// <summary>The dial of one special move: it fills as the cooldown passes and lights up when the move is ready.</summary>
+/// <summary>The dial of one special move: it fills as the cooldown passes, and then lights up.</summary>
 public sealed class CooldownTimer : Component
 {
     public const int Lightning = 0;

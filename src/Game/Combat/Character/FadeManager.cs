@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Combat;
 
-/// <summary>The overlay that darkens the scenery during a special move. Each fight has its own, which starts clear.</summary>
+/// <summary>Darkens the scenery during a special move. Each fight has its own overlay, which starts clear.</summary>
 public sealed class FadeManager : Component
 {
     public required Graphic sr;

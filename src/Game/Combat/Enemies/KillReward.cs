@@ -8,7 +8,7 @@ public readonly record struct KillReward(int Souls, int Score)
     private const int ScorePerPoint = 8;
     private const int BoostedScorePerPoint = 10;
 
-    /// <summary>With the equipped weapon, at the present stage, and with the boosters of the run if there is one.</summary>
+    /// <summary>With the equipped weapon, at the present stage, and with the run's boosters, if any.</summary>
     public static KillReward For(EnemyKillInfo kill)
     {
         var (run, reached) = (SurvivalManager.instance, NpcManagerExtension.instance.npcData);

@@ -54,8 +54,9 @@ public sealed partial class Npc
 
         var from = SideToStrike;
         var isFromBehind = from != side;
+        var strike = isFromBehind ? Kind.StrikeFromBehind : Kind.Strike;
         anim.Speed = 1;
-        anim.PlayOnly((isFromBehind ? Kind.StrikeFromBehind : Kind.Strike) ?? ComboManager.instance.GetHitString("Fist"));
+        anim.PlayOnly(strike ?? ComboManager.instance.GetHitString("Fist"));
         state = States.Hitting;
         if (!isFromBehind)
             Tutorial.OnStruckBy(this);

@@ -8,7 +8,7 @@ public sealed partial class Npc
 
     private void FreezeAtMarking()
     {
-        rangeMarker.TweenAlpha(0, MarkerBlinkSeconds).SwingingForever().InRealTime();
+        rangeMarker.TweenAlpha(0, MarkerBlinkSeconds).Eased(Ease.InQuad).SwingingForever().InRealTime();
         StopTime();
     }
 

@@ -7,7 +7,8 @@ namespace Vorlakia.Game.Combat;
 /// <param name="GotHit">Its fall; null for one that suits the character's attack.</param>
 /// <param name="Lightning">Its death by lightning.</param>
 /// <param name="StruckBy">How its blow throws the character.</param>
-public sealed record NpcKind(string Run, string? Reaction, string? Strike, string? GotHit, string Lightning, int StruckBy)
+public sealed record NpcKind(
+    string Run, string? Reaction, string? Strike, string? GotHit, string Lightning, int StruckBy)
 {
     private const int Blink = ComboManager.StruckByBlinker, Block = ComboManager.StruckByBrute;
     private const float PlaybackPerSpeed = 0.25f;
@@ -30,7 +31,11 @@ public sealed record NpcKind(string Run, string? Reaction, string? Strike, strin
             Stride = 1.1f,
         },
         new("BruteRun", "BruteBlock", "BruteHit", "BruteGotHit", "LightningStruct", Block),
-        new("walk cycle", "block", "hit", "got hit", "lightning struck", Block) { StrikeLandsAfter = 0.75f, Stride = 3 },
+        new("walk cycle", "block", "hit", "got hit", "lightning struck", Block)
+        {
+            StrikeLandsAfter = 0.75f,
+            Stride = 3,
+        },
         new("walk", "block", "hit", "got hit", "lightningstruck", Block) { StrikeLandsAfter = 0.5f },
     ];
 

@@ -17,7 +17,8 @@ public sealed partial class SurvivalManager
     public void OnSettingClose()
     {
         // Before the start a countdown is coming anyway, and after the death there is nothing to resume.
-        if (NpcManagerExtension.instance.isGameStarted && CharacterController.player.state != CharacterController.States.Dead)
+        var isAlive = CharacterController.player.state != CharacterController.States.Dead;
+        if (NpcManagerExtension.instance.isGameStarted && isAlive)
             ShowAnimCountDown();
     }
 

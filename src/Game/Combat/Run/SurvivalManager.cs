@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Combat;
 
-/// <summary>Runs the survival scene: it starts the fight, counts what each kill earns and leads to the game's end.</summary>
+/// <summary>Runs the survival scene: it starts the fight, counts what each kill earns and ends the run.</summary>
 public sealed partial class SurvivalManager : Component
 {
     private const float StartGameAfter = 1;

@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Combat;
 
-/// <summary>Turns the tuning's table of stages into numbers, also for stages beyond its end. Stages count from 0.</summary>
+/// <summary>Reads the tuning's table of stages, also beyond its end. Stages count from 0.</summary>
 public static class Difficulty
 {
     private const float FullSpeed = 3;
@@ -26,13 +26,17 @@ public static class Difficulty
         public float BossShare(int stage, int phase)
         {
             var (beyond, last) = (tuning.StagesBeyondTable(stage), tuning.inGameStats[^1].boss[2]);
-            return beyond > 0 ? last + (last * beyond * tuning.inGameStatsDefault.boss) : tuning.inGameStats[stage].boss[phase];
+            return beyond > 0
+                ? last + (last * beyond * tuning.inGameStatsDefault.boss)
+                : tuning.inGameStats[stage].boss[phase];
         }
 
         public int Enemies(int stage)
         {
             var (beyond, last) = (tuning.StagesBeyondTable(stage), tuning.inGameStats[^1].allNpcs);
-            return beyond > 0 ? last + (int)(tuning.inGameStatsDefault.npcs * (last * beyond)) : tuning.inGameStats[stage].allNpcs;
+            return beyond > 0
+                ? last + (int)(tuning.inGameStatsDefault.npcs * (last * beyond))
+                : tuning.inGameStats[stage].allNpcs;
         }
 
         private int StagesBeyondTable(int stage) => stage - tuning.inGameStats.Count + 1;

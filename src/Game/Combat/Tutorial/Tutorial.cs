@@ -1,7 +1,7 @@
 namespace Vorlakia.Game.Combat;
 
 /// <summary>
-/// Keeps track of the three lessons: thugs, brutes and blinkers. Only a survival run teaches them or changes their flags.
+/// Keeps track of the three lessons: thugs, brutes and blinkers. Only a survival run teaches or records them.
 /// </summary>
 public static class Tutorial
 {
@@ -46,7 +46,7 @@ public static class Tutorial
         }
     }
 
-    /// <summary>A player who is struck by a family before beating it unaided gets its lesson again in the next run.</summary>
+    /// <summary>Being struck by a family before beating it unaided brings its lesson back in the next run.</summary>
     public static void OnStruckBy(Npc npc)
     {
         if (LessonOf(npc) is { } lesson && lesson.ReplayState() != Mastered)

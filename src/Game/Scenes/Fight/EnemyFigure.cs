@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Scenes;
 
-/// <summary>Builds an enemy with its marker, its effects and its kill popup. Its feet are at the object's position.</summary>
+/// <summary>Builds an enemy with its marker, its effects and its kill popup. Its feet are at the origin.</summary>
 public static class EnemyFigure
 {
     private const float Pixel = 1 / Stage.PixelsPerUnit;
@@ -8,7 +8,7 @@ public static class EnemyFigure
     private static readonly Npc.BossType?[] Kinds =
         [null, Npc.BossType.Assasin, Npc.BossType.Ninja, Npc.BossType.Gladiator, Npc.BossType.Zombie];
 
-    /// <summary>One of each kind, never shown, so that all their pictures are ready before the first one walks in.</summary>
+    /// <summary>One of each kind, never shown, so that their pictures are ready before the first walks in.</summary>
     public static GameObject Specimens() => Node("Specimens", Kinds.Select(kind => Build(kind).Object)).Hidden();
 
     /// <param name="kind">Null for a thug.</param>
@@ -63,5 +63,6 @@ public static class EnemyFigure
         Icon(path, size).Scaled(Pixel).At(-0.28f, y).Hidden();
 
     private static GameObject PopupText(float size, Color color, float y) =>
-        OutlinedText("", Theme.Display with { Size = size }, color).Pivoted(Anchors.Left).Scaled(Pixel).At(0, y).Hidden();
+        OutlinedText("", Theme.Display with { Size = size }, color)
+            .Pivoted(Anchors.Left).Scaled(Pixel).At(0, y).Hidden();
 }

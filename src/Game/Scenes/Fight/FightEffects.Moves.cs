@@ -32,7 +32,8 @@ public static partial class FightEffects
         var bolt = Node("Bolt",
             OnCue("Sky", out var sky, Lightning).At(0, BoltMiddle),
             OnCue("Body", out var body, Light(size: 4, seconds: 0.5f, Theme.Cyan.WithAlpha(0.5f)), Crackle).At(0, 1.1f),
-            OnCue("Ground", out var ground, Spray("Streak", count: 10, Electric) with { Speed = (5, 12), Direction = (10, 170) }));
+            OnCue("Ground", out var ground,
+                Spray("Streak", count: 10, Electric) with { Speed = (5, 12), Direction = (10, 170) }));
         systems = [.. sky, .. body, .. ground];
         return bolt;
     }
@@ -57,7 +58,7 @@ public static partial class FightEffects
             Lifetime = (0.4f, 0.7f),
         }).At(0, 1.7f);
 
-    /// <summary>Ripples that spread from the hero, then motes that hang in the air for as long as time is slow.</summary>
+    /// <summary>Ripples that spread from the hero, then motes that hang in the air while time is slow.</summary>
     public static GameObject SlowTime() => OnShow("SlowTime",
         Light(size: 6, seconds: 1.2f, Violet),
         Flash("Ring", size: 1, seconds: 0.9f, Violet) with { Rate = 4, Duration = 0.8f, Growth = 9, Fade = (0, 0.8f) },

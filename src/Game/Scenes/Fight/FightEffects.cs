@@ -13,7 +13,8 @@ public static partial class FightEffects
         Color = Color.White.WithAlpha(0.45f),
     });
 
-    public static GameObject CastShadow(SkeletonAnimation anim) => Node("CastShadow").With(new CastShadow(anim)).Ordered(-2);
+    public static GameObject CastShadow(SkeletonAnimation anim) =>
+        Node("CastShadow").With(new CastShadow(anim)).Ordered(-2);
 
     /// <summary>Two fans that ride on the body, and drops that fall where they were shed.</summary>
     public static GameObject Blood(out ParticleSystem[] systems)
@@ -43,7 +44,9 @@ public static partial class FightEffects
     public static GameObject HitStar() => OnShow("HitStar",
         Light(size: 2.4f, seconds: 0.16f, Color.White.WithAlpha(0.6f)),
         Flash("Burst", size: 1.5f, seconds: 0.2f, Color.White) with { Growth = 1.6f, Rotation = (0, 360) },
-        Spray("Streak", count: 7, Color.White) with { Speed = (8, 15), Size = (0.4f, 0.8f), Lifetime = (0.12f, 0.22f) });
+        Spray("Streak", count: 7, Color.White)
+            with
+        { Speed = (8, 15), Size = (0.4f, 0.8f), Lifetime = (0.12f, 0.22f) });
 
     public static GameObject BlockSparks(out ParticleSystem[] systems) => OnCue("BlockSparks", out systems,
         Light(size: 2.2f, seconds: 0.18f, Theme.Orange.WithAlpha(0.6f)),
@@ -69,7 +72,9 @@ public static partial class FightEffects
             Lifetime = (0.25f, 0.45f),
             Fade = (0, 0.8f),
         },
-        Spray("Spark", count: 12, Theme.Jade) with { Area = new Vector2(0.6f, 1.8f), Speed = (2, 6), Size = (0.18f, 0.4f) })
+        Spray("Spark", count: 12, Theme.Jade)
+            with
+        { Area = new Vector2(0.6f, 1.8f), Speed = (2, 6), Size = (0.18f, 0.4f) })
         .At(0, 1.05f).Ordered(-1);
 
     public static GameObject RubyDrop(out ParticleSystem rubies) => OnCue("RubyDrop", out _,
@@ -129,7 +134,8 @@ public static partial class FightEffects
         LeavesTrail = true,
     };
 
-    private static GameObject Emitter(ParticleStyle style) => Node("Emitter").With(new ParticleSystem { Style = style });
+    private static GameObject Emitter(ParticleStyle style) =>
+        Node("Emitter").With(new ParticleSystem { Style = style });
 
     /// <summary>An effect that plays each time it is shown.</summary>
     private static GameObject OnShow(string name, params ParticleStyle[] styles) =>

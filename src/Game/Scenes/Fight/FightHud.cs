@@ -37,7 +37,14 @@ public static class FightHud
             Node("Locked",
                 Icon("Ui/Disc", size, Theme.Ink.WithAlpha(0.6f)),
                 Icon("Icons/Lock", 36, Theme.Muted).At(size * 0.3f, -size * 0.3f)).Hidden().As(out var locked));
-        var timer = new CooldownTimer { type = type, fill = fill, number = number, readyLook = ready, lockedLook = locked };
+        var timer = new CooldownTimer
+        {
+            type = type,
+            fill = fill,
+            number = number,
+            readyLook = ready,
+            lockedLook = locked,
+        };
         if (type == CooldownTimer.SlowTime)
             dial.Add(Gauge(size + 22, Theme.Ivory, out timer.fillSlow));
 
@@ -46,5 +53,6 @@ public static class FightHud
     }
 
     private static GameObject Gauge(float size, Color color, out Image fill) =>
-        Icon("Ui/Ring", size, color).Set<Image>(image => (image.FillMode, image.FillAmount) = (FillMode.Radial, 0)).As(out fill);
+        Icon("Ui/Ring", size, color)
+            .Set<Image>(image => (image.FillMode, image.FillAmount) = (FillMode.Radial, 0)).As(out fill);
 }

@@ -18,14 +18,15 @@ public sealed class Lane
     {
         var camera = new Camera();
         Character = Hero(camera);
-        Follow = new CameraFollow { Target = Character.cameraTarget, Offset = new Vector2(0, Backdrops.CameraHeight) };
+        var follow = new CameraFollow { Target = Character.cameraTarget, Offset = new(0, Backdrops.CameraHeight) };
         Spawner = new NpcManager { anchor = Character.Object, template = EnemyFigure.Build, isActive = isDemo };
 
         StageHud = FightHud.StagePlate(out var stage, out var phase);
         Banners = Sheet("Banners",
             Banner("NextPhase", out var nextPhase).At(0, 290),
             Banner("NewStage", out var newStage).At(0, 170),
-            OutlinedText("", Theme.Display).With(new SwellOnShow { From = 1.5f }).At(0, 170).Hidden().As(out Label stageName),
+            OutlinedText("", Theme.Display).With(new SwellOnShow { From = 1.5f })
+                .At(0, 170).Hidden().As(out Label stageName),
             Countdown(out var countdown));
         var clock = new NpcManagerExtension
         {
@@ -42,7 +43,7 @@ public sealed class Lane
         World =
         [
             Node("Camera", Node("Overlay").Sized(24, 14).With(overlay).With(new FadeManager { sr = overlay }))
-                .With(camera).With(Follow).Ordered(OverlayOrder),
+                .With(camera).With(follow).Ordered(OverlayOrder),
             Backdrops.World(isDemo),
             Node("Input").With(new InputManager()),
             Character.Object.Ordered(CharacterOrder),
@@ -60,7 +61,6 @@ public sealed class Lane
 
     public CharacterController Character { get; }
     public NpcManager Spawner { get; }
-    public CameraFollow Follow { get; }
 
     /// <summary>Three, two, one, on real time.</summary>
     public static GameObject Countdown(out SkeletonAnimation anim) =>
@@ -81,7 +81,6 @@ public sealed class Lane
             weaponEffectManager = weaponEffects,
             shadow = figure.Add(FightEffects.Shadow()),
             hip = figure.Add(Node("Hip", FightEffects.Blood(out var blood)).With(new BoneFollower(anim, "Hip"))),
-            head = figure.Add(Node("Head").With(new NpcHead { anim = anim })),
             cameraTarget = figure.Add(Node("CameraTarget")),
             blood = blood,
             dashEffect = figure.Add(FightEffects.Dash().Ordered(-1)),

@@ -11,12 +11,19 @@ public static class TutorialOverlay
     {
         var thugs = Lesson(1,
             [Marker(Color.Black, x: 0).As(out Image dot), Figure("Thug", "BlinkerRun", x: 0, out var thug)],
-            Row(18, Text("", Theme.Title).As(out Label dotName), Icon("Icons/Next", 40, Theme.Gold), Text("", Theme.Title).As(out Label advice)),
+            Row(18,
+                Text("", Theme.Title).As(out Label dotName),
+                Icon("Icons/Next", 40, Theme.Gold),
+                Text("", Theme.Title).As(out Label advice)),
             "An enemy's mark turns white when he is in reach. Then tap his side.");
         thug.Skeleton.Tint = Color.Black;
 
         var brutes = Lesson(2,
-            [Marker(Color.Red, x: 60), Figure("Zombie", null, x: 60, out var brute), Figure("Hero", null, x: -60, out var hero)],
+            [
+                Marker(Color.Red, x: 60),
+                Figure("Zombie", null, x: 60, out var brute),
+                Figure("Hero", null, x: -60, out var hero),
+            ],
             Text("Red: tap twice", Theme.Title, Color.Hex("#FF5A6A")),
             "He blocks the first blow. Strike the same side again, quickly.");
         hero.Skeleton.SetSkin(Dresser.LookOf("dagger1", 1));
@@ -28,7 +35,8 @@ public static class TutorialOverlay
             "He blinks behind you at the first blow. Strike the other side.");
 
         var frame = Frame(950, 260, thugs, brutes, blinkers).Named("Lesson").Pinned(Anchors.Top, 0, -32).Hidden();
-        return Sheet("Tutorial", TapHint(Sides.Left).As(out spawner.tapLeft), TapHint(Sides.Right).As(out spawner.tapRight), frame)
+        (spawner.tapLeft, spawner.tapRight) = (TapHint(Sides.Left), TapHint(Sides.Right));
+        return Sheet("Tutorial", spawner.tapLeft, spawner.tapRight, frame)
             .With(new InGameTutorial
             {
                 frameTutorial = frame,
@@ -55,13 +63,16 @@ public static class TutorialOverlay
 
     private static GameObject Scenery() => Picture("Backdrops/Cliffs/Preview").Sized(640, 360).At(0, 22);
 
-    private static GameObject Marker(Color color, float x) => Picture("Effects/Marker", color).Scaled(0.8f).At(x, Ground - 4);
+    private static GameObject Marker(Color color, float x) =>
+        Picture("Effects/Marker", color).Scaled(0.8f).At(x, Ground - 4);
 
     /// <summary>Faces left, and moves on while the game is frozen.</summary>
-    private static GameObject Figure(string skeleton, string? looping, float x, out SkeletonAnimation anim) =>
-        Node(skeleton)
-            .With(new SkeletonAnimation("Skeletons/" + skeleton, looping) { OnRealTime = true, Skeleton = { FlipX = true } }, out anim)
-            .Scaled(FigureScale).At(x, Ground);
+    private static GameObject Figure(string skeleton, string? looping, float x, out SkeletonAnimation anim)
+    {
+        anim = new SkeletonAnimation("Skeletons/" + skeleton, looping) { OnRealTime = true };
+        anim.Skeleton.FlipX = true;
+        return Node(skeleton).With(anim).Scaled(FigureScale).At(x, Ground);
+    }
 
     private static GameObject TapHint(int side)
     {
