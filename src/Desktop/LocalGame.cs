@@ -12,6 +12,7 @@ public sealed class LocalGame : IDisposable
     int scene;
 
     /// <summary>Takes the game up to where its first frame can be drawn.</summary>
+    /// <exception cref="LaunchException">A shipped document is broken, or the opening scene cannot be made.</exception>
     public LocalGame(string dataFolder, ServiceSettings settings, ILogger log, int? seed = null)
     {
         save = SqliteSaveFile.Open(dataFolder);
@@ -24,10 +25,20 @@ public sealed class LocalGame : IDisposable
             Vibrate = Rumble.Play,
             OpenUrl = address => SDL_OpenURL(address),
         };
-        Runtime = GameApp.Start(options, services);
-        if (save.Notice is { } notice)
-            App.Notify(notice);
-        Runtime.Step(0);
+        try
+        {
+            Runtime = GameApp.Start(options, services);
+            if (save.Notice is { } notice)
+                App.Notify(notice);
+            Runtime.Begin();
+        }
+        catch (Exception error)
+        {
+            Log.Error("The game could not start", error);
+            services.Dispose();
+            save.Dispose();
+            throw new LaunchException($"the game could not start. {error.Message}", error);
+        }
     }
 
     public Runtime Runtime { get; }

@@ -25,6 +25,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("--fullscreen", "{}", "--fullscreen")]
     [InlineData("--duel-server=", "{}", "--duel-server")]
+    [InlineData("--duel-server=dojo:port", "{}", "HOST:PORT")]
     [InlineData(null, "{\n\"duelSever\": \"dojo\" }", "settings.json is wrong at line 2")]
     [InlineData(null, "{ \"duelServer\": 7 }", "settings.json is wrong")]
     [InlineData(null, "null", "settings.json is wrong")]

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vorlakia.Net;
 
 namespace Vorlakia.Desktop;
 
@@ -12,7 +13,7 @@ public static class CommandLine
     {
         var dataDir = Flag("--data-dir", "folder", "Where the save, the settings and the log are kept.");
         dataDir.DefaultValueFactory = _ => DataFolder.DefaultPath;
-        var duelServer = Flag("--duel-server", "host", "The machine that hosts duels.");
+        var duelServer = Flag("--duel-server", "host[:port]", "The machine that hosts duels.");
         var remoteConfig = Flag("--remote-config", "source", "A JSON file or http(s) address to take tuning from.");
         var termsUrl = Flag("--terms-url", "address", "The page with the terms of service.");
         var privacyUrl = Flag("--privacy-url", "address", "The page with the privacy policy.");
@@ -27,7 +28,10 @@ public static class CommandLine
             var flags = new Settings(
                 given.GetValue(duelServer), given.GetValue(remoteConfig),
                 given.GetValue(termsUrl), given.GetValue(privacyUrl));
-            play(folder, flags.Over(Settings.Read(folder).Over(new ServiceSettings())));
+            var settings = flags.Over(Settings.Read(folder).Over(new ServiceSettings()));
+            if (!ServerAddress.TryParse(settings.DuelServer, out _))
+                throw new LaunchException($"the duel server must be HOST or HOST:PORT, not \"{settings.DuelServer}\".");
+            play(folder, settings);
         });
 
         var parsed = command.Parse(args);

@@ -8,8 +8,8 @@ public static class Log
 {
     private static ILogger logger = NullLogger.Instance;
 
-    /// <summary>False under test, where an exception in a callback must fail the test.</summary>
-    internal static bool CatchesErrors { get; private set; } = true;
+    /// <summary>False in the first frame and under test, where an exception in a callback must not be passed over.</summary>
+    internal static bool CatchesErrors { get; set; } = true;
 
     public static void Info(string line) => Write(LogLevel.Information, line, null);
 

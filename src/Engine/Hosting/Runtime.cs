@@ -33,6 +33,15 @@ public sealed class Runtime : IDisposable
         Input.Reset();
     }
 
+    /// <summary>The first frame. An error in it escapes: without its first scene there is no game to go on with.</summary>
+    public void Begin()
+    {
+        var catchesErrors = Log.CatchesErrors;
+        Log.CatchesErrors = false;
+        Step(0);
+        Log.CatchesErrors = catchesErrors;
+    }
+
     public void Step(float realSeconds)
     {
         Time.Advance(realSeconds);

@@ -17,6 +17,7 @@ public static class SceneManager
     public static float Progress => request switch
     {
         null => 1,
+        { InBackground: true, Built: null } => 0,
         { Pictures: > 0 } => Loaded * Maths.Clamp01(1 - (SpriteCache.PendingCount / (float)request.Pictures)),
         _ => Loaded,
     };
@@ -29,17 +30,20 @@ public static class SceneManager
 
     public static void Load(string name) => Load(Array.FindIndex(scenes, scene => scene.Name == name));
 
-    /// <summary>Builds the scene now, and swaps once its pictures have been made ready on other threads.</summary>
-    public static void LoadInBackground(int buildIndex)
-    {
-        var scene = scenes[buildIndex].Build();
-        Painter.Preload(scene.World, scene.Canvas);
-        request = new Request(buildIndex, null, scene, SpriteCache.PendingCount);
-    }
+    /// <summary>Builds the scene at the end of this frame, and swaps once other threads have its pictures ready.</summary>
+    public static void LoadInBackground(int buildIndex) => request = new Request(buildIndex, null, InBackground: true);
 
     internal static void SwapIfDue()
     {
-        if (request is not { } due || (due.Built is not null && SpriteCache.PendingCount > 0))
+        // Built here and not in the caller's callback, where a failure would be logged and the wait never end.
+        if (request is { InBackground: true, Built: null })
+        {
+            var built = scenes[request.BuildIndex].Build();
+            Painter.Preload(built.World, built.Canvas);
+            request = request with { Built = built, Pictures = SpriteCache.PendingCount };
+        }
+
+        if (request is not { } due || (due.InBackground && SpriteCache.PendingCount > 0))
             return;
 
         request = null;
@@ -61,5 +65,6 @@ public static class SceneManager
 
     internal static void Reset() => (scenes, request, ActiveIndex) = ([], null, -1);
 
-    private sealed record Request(int BuildIndex, Action? AtSwap, Scene? Built = null, int Pictures = 0);
+    private sealed record Request(
+        int BuildIndex, Action? AtSwap, bool InBackground = false, Scene? Built = null, int Pictures = 0);
 }

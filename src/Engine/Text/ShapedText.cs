@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
 
@@ -47,7 +48,7 @@ internal sealed class ShapedText : IDisposable
     private IEnumerable<string> Wrap(string paragraph)
     {
         var line = "";
-        foreach (var word in paragraph.Split(' '))
+        foreach (var word in paragraph.Split(' ').SelectMany(whole => style.BreaksWords ? Break(whole) : [whole]))
         {
             var longer = line.Length == 0 ? word : $"{line} {word}";
             if (line.Length > 0 && Place(longer).Width > style.MaxWidth)
@@ -60,6 +61,25 @@ internal sealed class ShapedText : IDisposable
         }
 
         yield return line;
+    }
+
+    private IEnumerable<string> Break(string word)
+    {
+        var start = 0;
+        if (Place(word).Width > style.MaxWidth)
+        {
+            for (int end = 0, next; end < word.Length; end = next)
+            {
+                next = end + StringInfo.GetNextTextElementLength(word, end);
+                if (end == start || Place(word[start..next]).Width <= style.MaxWidth)
+                    continue;
+
+                yield return word[start..end];
+                start = end;
+            }
+        }
+
+        yield return word[start..];
     }
 
     private (ushort[] Ids, float[] Lefts, float Width) Place(string line)

@@ -33,6 +33,17 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_word_too_long_for_its_line_can_be_broken_instead_of_shrinking_the_text()
+    {
+        var style = new TextStyle(40) { MaxWidth = 200, LineHeight = 1, Wraps = true, BreaksWords = true };
+        var node = new GameObject("text").With(new Label { Text = $"See {new string('0', 70)}", Style = style });
+
+        // Seven noughts fit on a line.
+        Assert.InRange(node.Size.X, 160, 200);
+        Assert.Equal(11 * 40, node.Size.Y);
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         var glow = Resources.Sprite("Graphics/Effects/Glow");

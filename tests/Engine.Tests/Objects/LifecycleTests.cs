@@ -42,6 +42,22 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_that_cannot_be_made_stops_the_run_instead_of_leaving_it_blank()
+    {
+        Restart(new RuntimeOptions());
+        var broken = NewProbe("broken");
+        broken.Created = () => throw new InvalidOperationException();
+        SceneManager.Register(("First", () => new Scene([broken.Object], [])));
+        SceneManager.Load(0);
+        Assert.Throws<InvalidOperationException>(Runtime.Begin);
+
+        Restart(new RuntimeOptions());
+        SceneManager.Register(("Home", () => throw new FileNotFoundException()));
+        Spawn().Updated = () => SceneManager.LoadInBackground(0);
+        Assert.Throws<FileNotFoundException>(() => Run());
+    }
+
+    [Fact]
     public void A_failing_callback_fails_a_test_but_not_a_players_frame()
     {
         Spawn().Updated = () => throw new InvalidOperationException();

@@ -31,6 +31,10 @@ public sealed class DocumentTests : CoreTest
     [InlineData("gamePlaySceneConfig", "inGameStats", """[{"allNpcs":9,"boss":[0,0,0]}]""")]
     [InlineData("gamePlaySceneConfig", "inGameStats", """[{"allNpcs":9,"boss":[0,0,0]},{"boss":[0,0,0]}]""")]
     [InlineData("gamePlaySceneConfig", "inGameStats", """[{"allNpcs":9,"boss":[0,0,0]},{"allNpcs":9}]""")]
+    [InlineData("gamePlaySceneConfig", "inGameStats",
+        """[{"allNpcs":9,"boss":[0,0,0]},{"allNpcs":9,"boss":[0,0,0],"speed":-1}]""")]
+    [InlineData("autoPlayConfig", "items",
+        """[{"id":"sword1","subCategory":8},{"id":"hat1"},{"id":"bracelet1"},{"id":"short1"}]""")]
     [InlineData("packSceneConfig", "rubyPrice", "-5")]
     [InlineData("autoPlayConfig", "phase", "3")]
     [InlineData("autoPlayConfig", "items", """[{"id":"sword9"},{"id":"hat1"},{"id":"bracelet1"},{"id":"short1"}]""")]

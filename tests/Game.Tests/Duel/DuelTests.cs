@@ -56,6 +56,14 @@ public sealed class DuelTests : IDisposable
         Assert.Equal(WinnerRating, duel.Opponent.Room.Opponent!.Properties.Int("rating"));
     }
 
+    [Fact]
+    public void AKillShowsThePointsThatItScored()
+    {
+        duel.Search().Meet(profile: new() { ["multiplier"] = 3f }).Until(State.Game).Score().Game.Wait(0.1f);
+
+        Assert.Contains(Game.All<Npc>(), npc => npc.textCoinAni.Text == $"+{duel.OwnScore}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -152,6 +152,36 @@ public sealed class AdTests : IDisposable
         Assert.True(Time.IsHeldOnlyBy(this));
     }
 
+    [Fact]
+    public void A_return_while_the_last_ones_card_is_up_brings_no_second_card()
+    {
+        game.Minimise().WaitForAd(AdKind.AppOpen).Minimise().Wait(1.2f).TapLeft().Wait(0.6f);
+
+        Assert.Equal((null, 1f), (game.ShownAd, Time.Scale));
+    }
+
+    [Fact]
+    public void A_return_during_the_resume_countdown_is_followed_by_a_whole_one()
+    {
+        game.StartRun().Press(Key.Back).Wait(0.3f).Press(Key.Back);
+
+        game.Minimise().WaitForAd(AdKind.AppOpen).TapLeft().WaitUntil(() => !game.IsShown("Welcome back"));
+
+        game.Wait(2.9f);
+        Assert.Equal(0, Time.Scale);
+        game.Wait(0.2f);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_return_during_the_start_countdown_does_not_stall_the_run()
+    {
+        game.GoTo(Screens.Survival);
+        Assert.Equal(0, Time.Scale);
+
+        game.Minimise().WaitUntil(() => game.Spawner.GetNpcCount() > 0);
+    }
+
     private static RewardedVideoOffer Offer()
     {
         Stage.Canvas.Add(AdOverlays.VideoOffer(out var offer));

@@ -27,7 +27,9 @@ public sealed class PageTests
     {
         using var game = AtConsent(new ServiceSettings { TermsUrl = url });
 
-        game.Click("Terms of Use").WaitForOutside(() => game.Shows("The page could not be loaded")).Click("Close");
+        game.Click("Terms of Use").WaitForOutside(() => game.Shows("The page could not be loaded"));
+        Assert.Equal(url.StartsWith("http", StringComparison.Ordinal), game.Shows("Try it in your browser"));
+        game.Click("Close");
 
         Assert.Contains(logLine, game.Log.Lines);
         Assert.False(game.IsShown("Page"));

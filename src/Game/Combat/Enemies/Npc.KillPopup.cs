@@ -41,6 +41,6 @@ public sealed partial class Npc
         if (!manager.isSurvival)
             souls = EconomyManager.GetInstance().GainSoul(souls);
         textSoulAni.Text = $"+{souls}";
-        textCoinAni.Text = $"+{score}";
+        textCoinAni.Text = $"+{DuelManager.instance?.PointsFor(info) ?? score}";
     }
 }

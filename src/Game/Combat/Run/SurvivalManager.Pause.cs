@@ -22,9 +22,18 @@ public sealed partial class SurvivalManager
             ShowAnimCountDown();
     }
 
-    protected override void OnEnable() => OpenAdLoadingManager.instance.Resuming += OnSettingClose;
+    protected override void OnEnable()
+    {
+        OpenAdLoadingManager.instance.Interrupting += OnSettingOpen;
+        OpenAdLoadingManager.instance.Resuming += OnSettingClose;
+    }
 
-    protected override void OnDisable() => Singleton.Find<OpenAdLoadingManager>()?.Resuming -= OnSettingClose;
+    protected override void OnDisable()
+    {
+        var overlay = Singleton.Find<OpenAdLoadingManager>();
+        overlay?.Interrupting -= OnSettingOpen;
+        overlay?.Resuming -= OnSettingClose;
+    }
 
     private void ShowAnimCountDown()
     {

@@ -67,6 +67,11 @@ internal static class DocumentChecks
             var id = demo.items[index]?.id;
             Require(categories[index].items.Exists(item => item.id == id), $"The demo wears the unknown item {id}.");
         }
+
+        var families = categories[Categories.Weapon].numberOfSubCategories;
+        Require(
+            demo.items[Categories.Weapon].subCategory is >= 0 and var family && family < families,
+            "The demo's weapon is of no family.");
     }
 
     private static void CheckPacks(PackSceneConfig shop) => Require(
@@ -83,13 +88,16 @@ internal static class DocumentChecks
     private static void CheckStages(GamePlaySceneConfig run)
     {
         Require(run.timeInPhase > 0, "A phase must last some time.");
-        Require(run.initSpeedReduce < 1, "Enemies must be able to walk.");
 
         // The home demo walks at the speed of the second row.
         Require(run.inGameStats.Count >= 2, "There are too few stages.");
         Require(
             run.inGameStats.All(stage => stage is { allNpcs: > 0, boss.Count: >= PhasesInStage }),
             "Every stage needs enemies, and a boss share for each phase.");
+        Require(
+            run.initSpeedReduce < 1 && run.inGameStats.All(stage => stage.speed > -1)
+                && run.inGameStatsDefault.speed >= 0,
+            "Enemies must be able to walk.");
         Require(run.inGameStatsDefault.npcs >= 0, "Late stages must not run out of enemies.");
     }
 

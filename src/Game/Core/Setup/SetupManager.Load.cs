@@ -76,8 +76,8 @@ public sealed partial class SetupManager
         item.categoryId = category.id;
         item.categoryIndex = categoryIndex;
         item.maxLevel = category.maxLevel;
-        item.purchaseState = index == 0 ? 1 : ReadLogged("itemPurchaseState", SaveKeys.PurchaseState(item), 0);
-        item.level = ReadLogged("itemLevel", SaveKeys.Level(item), 1);
+        item.purchaseState = index == 0 ? 1 : MigrateWeaponItemPurchaseStateV1ToV2(item);
+        item.level = MigrateWeaponItemLevelV1ToV2(item);
 
         category.tier[item.tier - 1].Add(item);
         category.itemsByName.Add(item.id, item);

@@ -18,6 +18,12 @@ public sealed partial class SetupManager
         && PreferenceStore.GetInt(SaveKeys.Tutorial1Played) != 0
         && PreferenceStore.GetInt(SaveKeys.ConfigVersion, 1) != version;
 
+    // Ownership and levels are saved by item id, which no version has changed.
+    private static int MigrateWeaponItemPurchaseStateV1ToV2(Item item) =>
+        ReadLogged("itemPurchaseState", SaveKeys.PurchaseState(item), 0);
+
+    private static int MigrateWeaponItemLevelV1ToV2(Item item) => ReadLogged("itemLevel", SaveKeys.Level(item), 1);
+
     private static bool MigrateCategoryTierLockV1ToV2(string categoryId, int subCategory, int tier)
     {
         var wasSplit = IsMigratingTo(SplitFamiliesVersion)

@@ -57,7 +57,8 @@ public sealed partial class DuelHud
         soulsCollectedText.Text = $"+{DuelManager.instance!.soulsCollected}";
         offerWallPanel.SetActive(false);
         videoPanel.SetActive(true);
-        videoPanel.Get<Control>()!.Interactable = DuelManager.instance.soulsCollected > 0;
+        videoPanel.Get<Control>()!.Interactable =
+            DuelManager.instance.soulsCollected > 0 && AdsRule.CheckRuleShowRewardVideoAds();
 
         // No prize hangs on this roll.
         SetupManager.DidWinReward();

@@ -10,6 +10,12 @@ public sealed partial class DuelManager
     /// <summary>What the result screen's video pays. The kills themselves have been paid as they fell.</summary>
     public int soulsCollected { get; private set; }
 
+    public int PointsFor(EnemyKillInfo kill)
+    {
+        var multiplier = networkView.Opponent?.Properties.Float(DuelKeys.Multiplier) is > 0 and var given ? given : 1;
+        return (int)(kill.score * multiplier);
+    }
+
     public void OnEnemyKilledReceived(EnemyKillInfo kill)
     {
         // The opponent may settle the duel as soon as it hears of the fall, so later kills cannot count.
@@ -19,9 +25,8 @@ public sealed partial class DuelManager
         var drain = SetupManager.Equipped(Categories.Weapon).GetStat(Stats.Drain);
         soulsCollected = Saturating.Add(soulsCollected, (int)(drain * kill.soul * SoulBonus));
 
-        var multiplier = networkView.Opponent?.Properties.Float(DuelKeys.Multiplier) is > 0 and var given ? given : 1;
         var own = Players[0]!;
-        own.score = Saturating.Add(own.score, (int)(kill.score * multiplier));
+        own.score = Saturating.Add(own.score, PointsFor(kill));
         networkView.SetRoomProperties(new() { [DuelKeys.ScoreOf(networkView.LocalPlayer.IsTeam1)] = own.score });
     }
 

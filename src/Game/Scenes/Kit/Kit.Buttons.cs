@@ -88,17 +88,23 @@ public static partial class Kit
             .Clickable(onClick);
     }
 
+    /// <summary>The action with the light tick of a control that is not a button.</summary>
+    public static Action Ticking(Action onClick) => Tick + onClick;
+
+    public static GameObject Link(string text, Action onClick) => Link(text, new Button { Clicked = Ticking(onClick) });
+
     /// <summary>A text that is clicked, underlined in gold.</summary>
-    public static GameObject Link(string text, Action onClick) =>
+    public static GameObject Link(string text, Control control) =>
         Text(text, Theme.Body, Theme.Gold).Named(text).As(out var link)
             .Holding(Node("Underline").With(new Wash { Color = Theme.Gold }).Sized(link.Size.X, 2).Pinned(Anchors.Bottom))
-            .With(new Button { Clicked = onClick });
+            .With(control);
 
     public static GameObject Checkbox(string name, out Toggle toggle) =>
         Node(name, Face("Ui/CheckOff"), Face("Ui/CheckOn").With(new SwellOnShow { From = 0.6f }).Hidden().As(out var mark))
             .Sized(64, 64)
             .WithHoverLight("Ui/CheckOff")
-            .With(new Toggle { Mark = mark }, out toggle);
+            .With(new Toggle { Mark = mark }, out toggle)
+            .Set<Toggle>(box => box.Changed += _ => Tick());
 
     public static GameObject TextBox(string placeholder, Action onEnter, out TextField field, float width = 560) =>
         Recess(width, ButtonHeight,
@@ -124,6 +130,8 @@ public static partial class Kit
             .As(out Control control)
             .With(new DisabledLook { Control = control, Face = disabled, Caption = label, CaptionColor = ink });
     }
+
+    private static void Tick() => AudioManager.instance.playButtonSound();
 
     private static GameObject Face(string path) => Picture(path).Filling();
 

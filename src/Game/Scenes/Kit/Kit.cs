@@ -43,7 +43,10 @@ public static partial class Kit
         Text(text, style, color).Set<Label>(label => (label.OutlineColor, label.OutlineWidth) = (Theme.Ink, style.Size / 11));
 
     public static GameObject Paragraph(string text, float width, Color? color = null) =>
-        Text(text, Theme.Body.WrappedAt(width), color);
+        Text(text, Theme.Body.WrappedAt(width) with { BreaksWords = true }, color);
+
+    /// <summary>Lets a text say what the language table has under that key.</summary>
+    public static GameObject Translated(this GameObject text, string key) => text.With(new Translator { id = key });
 
     /// <summary>A title on a stroke of red paint.</summary>
     public static GameObject Heading(string text, float width = 640) =>

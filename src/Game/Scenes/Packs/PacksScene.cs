@@ -76,7 +76,7 @@ public static partial class PacksScene
             Text("Free coins", Theme.Title),
             Rule(480),
             OutlinedText("", Theme.Display.Within(520), Theme.Gold).As(out reward),
-            Paragraph(Translator.TranslateText("coinDescription"), 540, Theme.Muted),
+            Paragraph("", 540, Theme.Muted).Translated("coinDescription"),
             PrimaryButton("Watch video", watch, "Icons/Video", 440)).At(290, 0));
 
     private static PopUp ItemPopup()

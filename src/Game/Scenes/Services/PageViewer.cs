@@ -40,7 +40,7 @@ public static class PageViewer
             {
                 Loading = spinner,
                 ShowPage = page => frame.Add(Article(page, view)),
-                ShowFailure = reason => frame.Add(Failure(reason)),
+                ShowFailure = (url, reason) => frame.Add(Failure(url, reason)),
             }, out view);
     }
 
@@ -71,7 +71,7 @@ public static class PageViewer
             _ => (Theme.Strong, Theme.Gold, 14),
         };
         var indent = MathF.Min(block.Indent * IndentWidth, TextWidth / 2);
-        var text = Text(block.Text, style.WrappedAt(TextWidth - indent) with { Alignment = 0 }, color);
+        var text = Text(block.Text, style.WrappedAt(TextWidth - indent) with { Alignment = 0, BreaksWords = true }, color);
         return Node("Block",
                 Text(block.Marker, style, Theme.Gold).Pinned(Anchors.TopLeft, indent - 16, -roomAbove)
                     .Pivoted(Anchors.TopRight),
@@ -84,9 +84,24 @@ public static class PageViewer
         .With(new Wash { Color = Theme.Ink })
         .Sized(8, WindowHeight - 40);
 
-    private static GameObject Failure(string reason) => Column(24,
-        Icon("Icons/Signal", 150, Theme.Muted),
-        Text("The page could not be loaded", Theme.Title),
-        Rule(700),
-        Paragraph(reason, 900, Theme.Muted));
+    private static GameObject Failure(string url, string reason)
+    {
+        var notice = Column(24,
+            Icon("Icons/Signal", 150, Theme.Muted),
+            Text("The page could not be loaded", Theme.Title),
+            Rule(700),
+            Paragraph(reason, 900, Theme.Muted));
+
+        // A page that needs its scripts, or is too long for the viewer, may still open in a browser.
+        if (Download.IsWebAddress(url))
+        {
+            notice.Add(Link("Try it in your browser", new OnClickLoadSomething
+            {
+                ResourceTypeToLoad = OnClickLoadSomething.ResourceTypeOption.Web,
+                ResourceToLoad = url,
+            }));
+        }
+
+        return notice;
+    }
 }

@@ -1,93 +1,84 @@
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The three popups of the rating prompt: the stars, what went wrong, and the way to the store.</summary>
-public sealed class RatingPopups
+public static class RatingPopups
 {
     private const float Width = 720;
-    private const int StarCount = 5;
 
-    private static readonly (string Reason, string Text)[] Reasons =
-    [
-        (TrackingManager.RATING_BAD_EXPERIENCE, "Bad experience"),
-        (TrackingManager.RATING_TOO_MANY_ADS, "Too many ads"),
-        (TrackingManager.RATING_TOO_MANY_BUGS, "Too many bugs"),
-    ];
-
-    private readonly List<PicturePair> stars = [];
-    private readonly Dictionary<string, PicturePair> boxes = [];
-    private readonly RatingManager manager;
-    private readonly GameObject view;
-
-    private RatingPopups()
+    /// <summary>The prompt, hidden until its manager shows it. It belongs in front of the game-over popup.</summary>
+    public static GameObject Build(out RatingManager manager)
     {
-        var rating = Prompt("Rating", "Enjoying Vorlakia?",
+        RatingManager made = null!;
+        var rating = Prompt("Rating", "Enjoying Vorlakia?", later: () => made.OnLaterClick(),
+            Confirm(() => made.OnConfirmClick(), out var confirm, out var confirmText),
             Paragraph("Tell us how the fight is going. How many stars has it earned?", Width - 120),
-            Row(10, Enumerable.Range(1, StarCount).Select(Star)),
-            Row(Later(), Confirm(() => manager!.OnConfirmClick(), out var confirm)));
+            Row(10,
+                Star(1, () => made.OnStar1Click(), out var star1),
+                Star(2, () => made.OnStar2Click(), out var star2),
+                Star(3, () => made.OnStar3Click(), out var star3),
+                Star(4, () => made.OnStar4Click(), out var star4),
+                Star(5, () => made.OnStar5Click(), out var star5)));
 
-        var reasons = Prompt("Rating reasons", "What went wrong?",
+        var reasons = Prompt("Rating reasons", "What went wrong?", later: () => made.OnReasonLaterClick(),
+            Confirm(() => made.OnReasonConfirmClick(), out var reasonConfirm, out var reasonConfirmText),
             Paragraph("We are sorry to hear that. Tick all that apply.", Width),
-            Column(14, Reasons.Select(each => ReasonRow(each.Reason, each.Text))),
-            Row(Later(), Confirm(() => manager!.OnReasonConfirmClick(), out var confirmReasons)));
+            Column(14,
+                Reason("Bad experience", () => made.OnBadExperienceClick(), out var badExperience),
+                Reason("Too many ads", () => made.OnTooManyAdsClick(), out var tooManyAds),
+                Reason("Too many bugs", () => made.OnTooManyBugsClick(), out var tooManyBugs)));
 
-        var store = Prompt("Rate in store", "Thank you!",
+        var store = Prompt("Rate in store", "Thank you!", later: () => made.OnHideAskRateStorePopup(),
+            PrimaryButton("OK", () => made.OnAskRateStoreOK()),
             Node("Star", Halo(Theme.Gold.WithAlpha(0.5f), 360), Icon("Active_star", 190)).Sized(190, 170),
-            Paragraph("Would you rate Vorlakia in the store as well?", Width),
-            Row(Later(), PrimaryButton("OK", () => manager!.OnAskRateStoreOK())));
+            Paragraph("Would you rate Vorlakia in the store as well?", Width));
 
-        var dim = Overlay("Rating dimmer").OnBack(() => manager!.OnLaterClick());
-        view = Sheet("Rating prompt", dim, rating, reasons, store);
-        manager = view.Add(new RatingManager
+        var view = Sheet("Rating prompt", Overlay("Rating dimmer").As(out var dim), rating, reasons, store);
+        manager = made = view.Add(new RatingManager
         {
             dimBackground = dim,
             ratingPopup = rating,
             ratingReasonPopup = reasons,
             askRateStorePopup = store,
-            stars = stars,
-            reasonBoxes = boxes,
+            stars = [star1, star2, star3, star4, star5],
+            reasonBoxes = new Dictionary<string, PicturePair>
+            {
+                [TrackingManager.RATING_BAD_EXPERIENCE] = badExperience,
+                [TrackingManager.RATING_TOO_MANY_ADS] = tooManyAds,
+                [TrackingManager.RATING_TOO_MANY_BUGS] = tooManyBugs,
+            },
             buttonConfirm = confirm,
-            buttonReasonConfirm = confirmReasons,
+            textConfirm = confirmText,
+            buttonReasonConfirm = reasonConfirm,
+            textReasonConfirm = reasonConfirmText,
+            imageNormal = Resources.Sprite("Graphics/Ui/ButtonPrimary"),
+            imageDisable = Resources.Sprite("Graphics/Ui/ButtonDisabled"),
         });
+        return view;
     }
 
-    /// <summary>The prompt, hidden until its manager shows it. It belongs in front of the game-over popup.</summary>
-    public static GameObject Build(out RatingManager manager)
-    {
-        var popups = new RatingPopups();
-        manager = popups.manager;
-        return popups.view;
-    }
+    private static GameObject Prompt(
+        string name, string heading, Action later, GameObject confirm, params IEnumerable<GameObject> children) =>
+        Panel(name, [Heading(heading, Width), .. children, Row(Button("Later", later), confirm)])
+            .With(new SwellOnShow()).OnBack(later).Hidden();
 
-    private static GameObject Prompt(string name, string heading, params IEnumerable<GameObject> children) =>
-        Panel(name, [Heading(heading, Width), .. children]).With(new SwellOnShow()).Hidden();
+    private static GameObject Confirm(Action onClick, out Image face, out Label text) =>
+        Pressable("Confirm", "Ui/ButtonPrimary", onClick, OutlinedText("Confirm", Theme.ButtonText).At(0, 2).As(out text))
+            .Sized(340, 88).As(out face);
 
-    private static GameObject Confirm(Action onClick, out ConfirmButton look)
-    {
-        var button = Pressable("Confirm", "Ui/ButtonPrimary", onClick,
-            OutlinedText("Confirm", Theme.ButtonText).At(0, 2).As(out Label text)).Sized(340, 88).As(out Image face);
-        look = new ConfirmButton(face, text, face.Sprite!, Resources.Sprite("Graphics/Ui/ButtonDisabled"));
-        return button;
-    }
-
-    private GameObject Later() => Button("Later", () => manager.OnLaterClick());
-
-    private GameObject Star(int number)
+    private static GameObject Star(int number, Action onClick, out PicturePair star)
     {
         var filled = Node("Filled", Halo(Theme.Gold.WithAlpha(0.35f), 190), Icon("Active_star", 120));
-        var pair = new PicturePair(filled.With(new SwellOnShow { From = 0.5f }), Icon("Inactive_star", 120));
-        stars.Add(pair);
-        return Node($"Star {number}", pair.Off, pair.On).Sized(124, 140)
-            .With(new Button { Clicked = () => manager.OnStarClick(number) });
+        star = new PicturePair(filled.With(new SwellOnShow { From = 0.5f }), Icon("Inactive_star", 120));
+        return Node($"Star {number}", star.Off, star.On).Sized(124, 140).With(new Button { Clicked = Ticking(onClick) });
     }
 
-    private GameObject ReasonRow(string reason, string text)
+    private static GameObject Reason(string text, Action onClick, out PicturePair box)
     {
-        var box = boxes[reason] = new PicturePair(
-            Icon("Ui/CheckOn", 56).With(new SwellOnShow { From = 0.6f }), Icon("Ui/CheckOff", 56));
+        box = new PicturePair(Icon("Ui/CheckOn", 56).With(new SwellOnShow { From = 0.6f }), Icon("Ui/CheckOff", 56));
         return Recess(Width - 60, 84,
                 Node("Box", box.Off, box.On).Pinned(Anchors.Left, 52),
                 Text(text, Theme.Body).Pinned(Anchors.Left, 104))
             .Named(text)
-            .Clickable(() => manager.OnReasonClick(reason));
+            .Clickable(Ticking(onClick));
     }
 }

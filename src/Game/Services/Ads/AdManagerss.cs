@@ -45,6 +45,7 @@ public sealed class AdManagerss : Component
 
         EconomyManager.GetInstance().GainSoul(SetupManager.doubledSoulAmount);
         EconomyManager.GetInstance().SaveSouls();
+        SurvivalManager.instance?.soulsGained += SetupManager.doubledSoulAmount;
         SetupManager.doubledSoulAmount = 0;
     }
 }

@@ -10,6 +10,10 @@ public sealed class OpenAdLoadingManager : Component
     private const float ResumeSeconds = 0.5f;
 
     private Routine? resumeCountdown;
+    private bool isAdShowing;
+
+    /// <summary>Raised when the overlay opens, so that a run can drop a countdown that would end unseen.</summary>
+    public event Action? Interrupting;
 
     /// <summary>
     /// Raised when the overlay closes and nothing else holds the game, so that a run can count the player back in.
@@ -32,6 +36,7 @@ public sealed class OpenAdLoadingManager : Component
         TriggerRequestOpenAd();
         StartResumeCountdown();
         Time.Hold(this);
+        Interrupting?.Invoke();
     }
 
     protected override void OnCreate() => Singleton.Keep(this);
@@ -47,23 +52,25 @@ public sealed class OpenAdLoadingManager : Component
     // One routine from the first step to the close, so that a second Show cancels all that the first one began.
     private IEnumerator<Wait> DoResumeCountdown(int steps)
     {
-        for (var step = 0; step < steps; step++)
+        for (var step = 0; step < steps && !isAdShowing; step++)
         {
             yield return Wait.RealSeconds(1);
             process.Value = step / (float)steps;
-            if (!AdsRule.CheckRuleShowOpenAds() || !Outside.Services.Ads.IsAppOpenAvailable)
-                continue;
-
-            var hasClosed = false;
-            AdsManager.instance.ShowOpenAd(forceShow: false, () => hasClosed = true);
-            while (!hasClosed)
-                yield return Wait.NextFrame;
-            break;
+            isAdShowing = AdsRule.CheckRuleShowOpenAds() && Outside.Services.Ads.IsAppOpenAvailable;
+            if (isAdShowing)
+            {
+                AdsManager.instance.ShowOpenAd(forceShow: false, OnShowOpenAdComplete);
+                break;
+            }
         }
 
+        while (isAdShowing)
+            yield return Wait.NextFrame;
         yield return Wait.RealSeconds(ResumeSeconds);
         ResumeGameNow();
     }
+
+    private void OnShowOpenAdComplete() => isAdShowing = false;
 
     private void ResumeGameNow()
     {

@@ -95,12 +95,28 @@ public sealed class RemoteConfigSync : Component
         Log.Info("UpdateDataRemoteConfig");
         foreach (var (key, fallback) in Defaults)
         {
-            if (fallback is string)
-                PreferenceStore.SetString(key, Remote.GetString(key));
-            else if (fallback is bool)
+            if (fallback is bool)
                 PreferenceStore.SetBool(key, Remote.GetBool(key));
-            else
+            else if (fallback is int)
                 PreferenceStore.SetLong(key, Remote.GetLong(key));
         }
+
+        UpdateItemPrice();
+        UpdateRemoteConfigValue();
+        UpdateSpinRemoteConfigValue();
+        UpdateQuestConfigValue();
+        UpdateShowRatingConfigValue();
     }
+
+    private static void UpdateItemPrice() => CopyDocument(ServiceKeys.ItemPrice);
+
+    private static void UpdateRemoteConfigValue() => CopyDocument(ServiceKeys.RemoteConfigValue);
+
+    private static void UpdateSpinRemoteConfigValue() => CopyDocument(ServiceKeys.SpinRemoteConfig);
+
+    private static void UpdateQuestConfigValue() => CopyDocument(ServiceKeys.QuestConfig);
+
+    private static void UpdateShowRatingConfigValue() => CopyDocument(ServiceKeys.ShowRatingConfig);
+
+    private static void CopyDocument(string key) => PreferenceStore.SetString(key, Remote.GetString(key));
 }

@@ -9,7 +9,8 @@ public sealed class PageView : Component
 
     public required Action<WebPage> ShowPage { get; init; }
 
-    public required Action<string> ShowFailure { get; init; }
+    /// <summary>Takes the address and the reason.</summary>
+    public required Action<string, string> ShowFailure { get; init; }
 
     /// <param name="url">An http(s) address, or the name of a page that ships with the game.</param>
     public void Load(string url)
@@ -19,12 +20,13 @@ public sealed class PageView : Component
         var address = isRemote ? url.Replace(" ", "%20") : url;
         Log.Info($"CallOnStarted[{address}]");
         this.RunAfter(
-            isRemote ? web.LoadAsync(address, closing.Token) : web.LoadLocalAsync(address, closing.Token), Finish);
+            isRemote ? web.LoadAsync(address, closing.Token) : web.LoadLocalAsync(address, closing.Token),
+            load => Finish(address, load));
     }
 
     protected override void OnDestroy() => closing.Cancel();
 
-    private void Finish(Task<WebPage> load)
+    private void Finish(string address, Task<WebPage> load)
     {
         Loading.SetActive(false);
         if (load.IsCompletedSuccessfully)
@@ -39,6 +41,6 @@ public sealed class PageView : Component
         Log.Warning(error is DownloadException { Status: { } status }
             ? $"CallOnHttpError[{(int)status}]"
             : $"CallOnError[{reason}]");
-        ShowFailure(reason);
+        ShowFailure(address, reason);
     }
 }

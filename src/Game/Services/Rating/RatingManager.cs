@@ -4,51 +4,57 @@ namespace Vorlakia.Game.Services;
 /// Asks for stars. A good rating leads on to the store's review prompt, a poor one to the question of what went wrong;
 /// either way the first answer ever is paid a thank-you.
 /// </summary>
-public sealed class RatingManager : Component
+public sealed partial class RatingManager : Component
 {
     public const int ThankYouJades = 200;
 
     private const int GoodStars = 4;
 
-    private readonly List<string> reasons = [];
+    private static readonly Color DisabledText = Color.Grey(0.588f);
+
     private int _star;
 
     public required GameObject dimBackground { get; init; }
 
     public required GameObject ratingPopup { get; init; }
 
-    public required GameObject ratingReasonPopup { get; init; }
-
     public required GameObject askRateStorePopup { get; init; }
 
     public required IReadOnlyList<PicturePair> stars { get; init; }
 
-    /// <summary>The tick box of each reason, by the reason's name in <see cref="TrackingManager"/>.</summary>
-    public required IReadOnlyDictionary<string, PicturePair> reasonBoxes { get; init; }
+    public required Image buttonConfirm { get; init; }
 
-    public required ConfirmButton buttonConfirm { get; init; }
+    public required Label textConfirm { get; init; }
 
-    public required ConfirmButton buttonReasonConfirm { get; init; }
+    /// <summary>The face of both confirm buttons once something is chosen.</summary>
+    public required Sprite imageNormal { get; init; }
+
+    public required Sprite imageDisable { get; init; }
 
     public void OnShowRatingPopup()
     {
-        OnStarClick(0);
-        ShowOnly(ratingPopup);
+        ChooseStars(0);
+        Show(ratingPopup, true);
     }
 
-    public void OnStarClick(int star)
-    {
-        _star = star;
-        for (var i = 0; i < stars.Count; i++)
-            stars[i].Show(i < star);
-        buttonConfirm.Show(star > 0);
-    }
+    public void OnStar1Click() => ChooseStars(1);
+
+    public void OnStar2Click() => ChooseStars(2);
+
+    public void OnStar3Click() => ChooseStars(3);
+
+    public void OnStar4Click() => ChooseStars(4);
+
+    public void OnStar5Click() => ChooseStars(5);
+
+    public void OnLaterClick() => OnHideRatingPopup();
 
     public void OnConfirmClick()
     {
         if (_star == 0)
             return;
 
+        OnHideRatingPopup();
         if (_star >= GoodStars)
         {
             ThankOnce();
@@ -62,31 +68,13 @@ public sealed class RatingManager : Component
         TrackingManager.LogRating(isLower4Star: _star < GoodStars);
     }
 
-    public void OnReasonClick(string reason)
-    {
-        if (!reasons.Remove(reason))
-            reasons.Add(reason);
-        ShowReasons();
-    }
-
-    public void OnReasonConfirmClick()
-    {
-        if (reasons.Count == 0)
-            return;
-
-        TrackingManager.LogBadReasonRating(reasons);
-        ThankOnce();
-        ShowOnly(null);
-    }
-
-    /// <summary>Dismisses whichever of the three popups is up.</summary>
-    public void OnLaterClick() => ShowOnly(null);
-
     public void OnAskRateStoreOK()
     {
-        ShowOnly(null);
+        OnHideAskRateStorePopup();
         RequestReview();
     }
+
+    public void OnHideAskRateStorePopup() => Show(askRateStorePopup, false);
 
     private static void ThankOnce()
     {
@@ -98,27 +86,25 @@ public sealed class RatingManager : Component
         EconomyManager.GetInstance().GainJade(ThankYouJades);
     }
 
-    private void OnShowAskRateStorePopup() => ShowOnly(askRateStorePopup);
+    private void OnHideRatingPopup() => Show(ratingPopup, false);
 
-    private void OnShowRatingReasonPopup()
+    private void OnShowAskRateStorePopup() => Show(askRateStorePopup, true);
+
+    private void ChooseStars(int star)
     {
-        reasons.Clear();
-        ShowReasons();
-        ShowOnly(ratingReasonPopup);
+        _star = star;
+        for (var i = 0; i < stars.Count; i++)
+            stars[i].Show(i < star);
+        ShowConfirm(buttonConfirm, textConfirm, isEnabled: star > 0);
     }
 
-    private void ShowReasons()
-    {
-        foreach (var (reason, box) in reasonBoxes)
-            box.Show(reasons.Contains(reason));
-        buttonReasonConfirm.Show(reasons.Count > 0);
-    }
+    private void ShowConfirm(Image face, Label text, bool isEnabled) =>
+        (face.Sprite, text.Color) = isEnabled ? (imageNormal, Color.White) : (imageDisable, DisabledText);
 
-    private void ShowOnly(GameObject? popup)
+    private void Show(GameObject popup, bool isShown)
     {
-        dimBackground.SetActive(popup is not null);
-        foreach (var each in (ReadOnlySpan<GameObject>)[ratingPopup, ratingReasonPopup, askRateStorePopup])
-            each.SetActive(each == popup);
+        dimBackground.SetActive(isShown);
+        popup.SetActive(isShown);
     }
 
     // Whether a prompt appears is the store's decision, and the game learns nothing of the answer.
