@@ -4,6 +4,7 @@ using Vorlakia.Workshop;
 var workshop = new RootCommand("Developer tools for Vorlakia. Never shipped.")
 {
     BackdropsCommand.Create(),
+    BalanceCommand.Create(),
     BenchCommand.Create(),
     GearCommand.Create(),
     KillCommand.Create(),
