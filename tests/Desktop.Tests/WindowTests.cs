@@ -1,5 +1,5 @@
 using System.Numerics;
-using Vorlakia.Driver;
+using System.Runtime.CompilerServices;
 using Vorlakia.Engine;
 using Vorlakia.Game.Core;
 using Vorlakia.Platform;
@@ -16,10 +16,12 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [WindowFact]
-    public void ANewPlayerGetsHomeUnderOpenGl() => ClickThroughToTheHomeScene("", "drawing with OpenGL");
+    public void ANewPlayerPlaysARunByKeysUnderOpenGl() =>
+        PlayAFirstRun("", "drawing with OpenGL", left: "key Left", right: "key d");
 
     [WindowFact]
-    public void ANewPlayerGetsHomeWithoutOpenGl() => ClickThroughToTheHomeScene("-extension GLX", "with the CPU");
+    public void ANewPlayerPlaysARunByMouseWithoutOpenGl() =>
+        PlayAFirstRun("-extension GLX", "with the CPU", left: Click(new(480, 540)), right: Click(new(1440, 540)));
 
     [WindowFact]
     public void ADamagedSaveIsReportedAndEscapeQuits()
@@ -30,53 +32,48 @@ public sealed class WindowTests : IDisposable
         game.WaitForLog($"Scene loaded: {SceneNames.Opening}");
 
         display.OnWindow("windowfocus --sync %1");
-        game.WaitUntil(
-            () =>
-            {
-                display.Run("key Escape");
-                return game.Log.Contains("Quitting");
-            },
-            "Escape taken");
+        game.WaitUntil(() => game.Log.Contains("Quitting"), "Escape taken", meanwhile: () => display.Run("key Escape"));
 
         Assert.Equal(0, game.WaitForExit().ExitCode);
         Assert.Contains("Your save was damaged", game.Log);
     }
 
-    void ClickThroughToTheHomeScene(string serverOptions, string renderer)
+    void PlayAFirstRun(string serverOptions, string renderer, string left, string right)
     {
-        var (boxes, ok) = FindConsentControls();
+        var way = WayToARun.Find();
         using var display = new VirtualDisplay(serverOptions);
         using var game = new GameProcess(folder, display);
         game.WaitForLog($"Scene loaded: {SceneNames.Opening}");
         display.Place(Resized);
 
         // Ticking the boxes in turn comes to both being ticked, whichever round is the first to find them shown.
-        var round = 0;
-        game.WaitUntil(
-            () =>
-            {
-                display.Run($"{Click(boxes[round++ % boxes.Length])} {Click(ok)}");
-                return game.Log.Contains("StartHomeNow");
-            },
-            "the consent accepted");
+        Repeat(() => game.Log.Contains("StartHomeNow"), [.. way.Boxes.Select(box => $"{Click(box)} {Click(way.Ok)}")]);
         game.WaitForLog($"Scene loaded: {SceneNames.Home}");
+        Repeat(() => game.Log.Contains($"Scene loaded: {SceneNames.PreRun}"), [Click(way.Survival)]);
+        Repeat(() => game.Log.Contains("LogClickChooseBackground"), [.. way.PreRun.Select(Click)]);
+        game.WaitForLog($"Scene loaded: {SceneNames.Survival}");
+
+        // A lesson stands still until its tap comes, and ignores every other.
+        Repeat(() => game.Saved(SaveKeys.HighestScore) > 0, [right]);
+        Repeat(() => game.Saved(SaveKeys.Tutorial1Played) == 1, [left]);
+        Repeat(() => game.Saved(SaveKeys.Tutorial2Played) == 1, [right]);
+        Repeat(() => game.Saved(SaveKeys.Tutorial3Played) == 1, [right, left]);
+
+        // Left alone, the hero falls to the first enemies of the run proper.
+        game.WaitForLog("LogTimeInEachTurn");
         game.AskToEnd();
 
         Assert.Equal(0, game.WaitForExit().ExitCode);
         Assert.Contains(renderer, game.Log);
         Assert.DoesNotContain(" Error ", game.Log);
-        using var save = SqliteSaveFile.Open(folder);
-        Assert.NotEmpty(save.Load());
-    }
+        Assert.Equal(1, game.Saved(SaveKeys.ShowTutorialCompleted));
+        Assert.True(game.Saved(SaveKeys.Souls) > 0);
 
-    static (Vector2[] Boxes, Vector2 Ok) FindConsentControls()
-    {
-        using var game = GameDriver.Launch(new GameSetup { TutorialDone = false });
-        game.WaitUntil(() => game.IsShown("Consent")).Wait(1);
-        var opening = game.The<OpeningSceneManager>();
-        return (
-            [GameDriver.MiddleOf(opening.togglePrivacy.Object), GameDriver.MiddleOf(opening.toggleTerm.Object)],
-            GameDriver.MiddleOf(opening.btnOK.Object));
+        void Repeat(Func<bool> done, string[] scripts, [CallerArgumentExpression(nameof(done))] string what = "")
+        {
+            var round = 0;
+            game.WaitUntil(done, what, meanwhile: () => display.Run(scripts[round++ % scripts.Length]));
+        }
     }
 
     static string Click(Vector2 canvasPoint) => VirtualDisplay.Click(canvasPoint, Resized);

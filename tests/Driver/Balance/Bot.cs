@@ -21,7 +21,7 @@ public sealed class Bot(GameDriver game, int seed)
 
     private const double EarlyChance = 0.002, EarlyBy = 0.4;
 
-    /// <summary>A tap is hurried when the enemy was within reach before there was time to look at it.</summary>
+    /// <summary>A tap is hurried when the enemy will strike before there is time for another look.</summary>
     private const double WrongChance = 0.002, HurriedWrongChance = 0.015;
 
     private const float LongestRunSeconds = 3600;
@@ -90,7 +90,7 @@ public sealed class Bot(GameDriver game, int seed)
         if (now < inReachAt + Math.Min(Caution, seen.Window * CautionShare) + timingError)
             return;
 
-        var wrongChance = inReachAt < lastTap + Outcome ? HurriedWrongChance : WrongChance;
+        var wrongChance = inReachAt + seen.Window - now < Reaction ? HurriedWrongChance : WrongChance;
         taps.Enqueue((now, Aim(seen.Side, wrongChance)));
         if (seen.SecondSide != 0)
             taps.Enqueue((now + Around(DoubleTap, DoubleTapSpread), Aim(seen.SecondSide, wrongChance)));

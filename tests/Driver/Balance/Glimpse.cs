@@ -17,7 +17,7 @@ internal readonly record struct Glimpse(double At, int Side = 0, int SecondSide 
             .MinBy(front => front.IsTriggered ? 0 : Distance(front));
         if (Tutorial.IsPending)
             return spawner.IsFrozenForTap ? new(now, spawner.tapLeft!.IsActiveInScene ? Sides.Left : Sides.Right) : new(now);
-        if (npc is null || Time.Scale == 0 || hero.blockState || hero.state == CharacterController.States.Recovering)
+        if (npc is null || Time.Scale == 0 || hero.blockState || hero.state != CharacterController.States.Idle)
             return new(now);
 
         var second = npc.IsThug || npc.IsTriggered ? 0 : npc.isBlinker ? -npc.side : npc.side;

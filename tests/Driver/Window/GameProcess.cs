@@ -1,9 +1,10 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 using Vorlakia.Platform;
 
 namespace Vorlakia.Driver;
 
-/// <summary>The real program, started as a player starts it and watched through its log. Disposing kills it.</summary>
+/// <summary>The real program, started as a player starts it and watched by its log and save. Disposing kills it.</summary>
 public sealed class GameProcess : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -11,7 +12,7 @@ public sealed class GameProcess : IDisposable
 
     readonly Process process;
     readonly Task<string> errors;
-    readonly string logPath;
+    readonly string logPath, savePath;
 
     public GameProcess(string dataFolder, VirtualDisplay? display, params string[] arguments)
     {
@@ -28,6 +29,7 @@ public sealed class GameProcess : IDisposable
             },
         };
         logPath = Path.Combine(dataFolder, LogFile.FileName);
+        savePath = Path.Combine(dataFolder, SqliteSaveFile.FileName);
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
@@ -41,14 +43,25 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>A number that the game has committed to its save; 0 until it has.</summary>
+    public long Saved(string key)
+    {
+        using var save = new SqliteConnection($"Data Source={savePath};Mode=ReadOnly;Pooling=False");
+        using var query = new SqliteCommand("SELECT value FROM preferences WHERE key = $key", save);
+        query.Parameters.AddWithValue("$key", key);
+        save.Open();
+        return query.ExecuteScalar() as long? ?? 0;
+    }
+
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), text);
 
-    public void WaitUntil(Func<bool> condition, string what)
+    public void WaitUntil(Func<bool> condition, string what, Action? meanwhile = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(LookEvery))
         {
             if ((process.HasExited && !condition()) || waited.Elapsed > Patience)
                 throw new TimeoutException($"Never saw '{what}'.\n{(process.HasExited ? errors.Result : "")}\n{Log}");
+            meanwhile?.Invoke();
         }
     }
 
