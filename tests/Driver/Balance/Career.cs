@@ -95,6 +95,6 @@ public sealed partial class Career : IDisposable
         .Wait(PopupSeconds);
 
     private GameObject? Reachable(string name) => game.Controls
-        .FirstOrDefault(control => control.Object.Name == name && control.Interactable && GameDriver.IsReachable(control))
-        ?.Object;
+        .Where(control => control.Object.Name == name && control.Interactable)
+        .FirstOrDefault(GameDriver.IsReachable)?.Object;
 }

@@ -8,15 +8,17 @@ namespace Vorlakia.Driver;
 /// <param name="SecondSide">Where the tap after it belongs, for an enemy that takes two; otherwise 0.</param>
 /// <param name="ToReach">The seconds until a dash would hit it, below 0 once it would.</param>
 /// <param name="Window">The seconds between its coming within reach and its striking.</param>
-internal readonly record struct Glimpse(double At, int Side = 0, int SecondSide = 0, float ToReach = 0, float Window = 0)
+internal readonly record struct Glimpse(
+    double At, int Side = 0, int SecondSide = 0, float ToReach = 0, float Window = 0)
 {
     public static Glimpse Take(double now)
     {
         var (hero, spawner) = (CharacterController.player, NpcManager.instance);
-        var npc = new[] { spawner.GetFrontNpc(Sides.Left), spawner.GetFrontNpc(Sides.Right) }.OfType<Npc>()
-            .MinBy(front => front.IsTriggered ? 0 : Distance(front));
         if (Tutorial.IsPending)
-            return spawner.IsFrozenForTap ? new(now, spawner.tapLeft!.IsActiveInScene ? Sides.Left : Sides.Right) : new(now);
+            return new(now, !spawner.IsFrozenForTap ? 0 : spawner.tapLeft!.IsActiveInScene ? Sides.Left : Sides.Right);
+
+        var npc = new[] { Sides.Left, Sides.Right }.Select(spawner.GetFrontNpc).OfType<Npc>()
+            .MinBy(front => front.IsTriggered ? 0 : Distance(front));
         if (npc is null || Time.Scale == 0 || hero.blockState || hero.state != CharacterController.States.Idle)
             return new(now);
 

@@ -51,9 +51,15 @@ public static class PurchaseLoops
         yield return ("box_1", run.lootBoxBuyLevel1, Worth(box.RewardAt(1)));
 
         int[] upgrades =
-            [run.lootBoxUpgrade12, run.lootBoxUpgrade23, run.lootBoxUpgrade34, run.lootBoxUpgrade45, run.lootBoxUpgrade56];
+        [
+            run.lootBoxUpgrade12, run.lootBoxUpgrade23, run.lootBoxUpgrade34,
+            run.lootBoxUpgrade45, run.lootBoxUpgrade56,
+        ];
         for (var level = 2; level <= LootBoxManager.TopLevel; level++)
-            yield return ($"box_{level}", upgrades[level - 2], Worth(box.RewardAt(level)) - Worth(box.RewardAt(level - 1)));
+        {
+            var gain = Worth(box.RewardAt(level)) - Worth(box.RewardAt(level - 1));
+            yield return ($"box_{level}", upgrades[level - 2], gain);
+        }
     }
 
     private static double Worth(Reward reward, double chipsPerCoin = 0) =>

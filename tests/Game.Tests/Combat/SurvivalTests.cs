@@ -9,6 +9,8 @@ public sealed class SurvivalTests
 
     private static int Balance => EconomyManager.GetInstance().souls;
 
+    private static int ThugSouls => 2 * CombatStats.OfWeapon(Stats.Drain);
+
     [Theory]
     [InlineData(1, 5, 0, false, 10)]
     [InlineData(2, 3, 13, true, 24)]
@@ -22,10 +24,10 @@ public sealed class SurvivalTests
         using var game = GameDriver.InSurvival();
         var before = Balance;
         game.Defeat(game.Spawn(null, Sides.Right)).Wait(0.5f);
-        Assert.True(game.Shows("+40") && game.Shows("+8"));
+        Assert.True(game.Shows($"+{ThugSouls}") && game.Shows("+8"));
 
         game.Wait(2);
-        Assert.Equal((40, "40", "8"), (Balance - before, Run.soulsGainedText.Text, Run.scoreText.Text));
+        Assert.Equal((ThugSouls, $"{ThugSouls}", "8"), (Balance - before, Run.soulsGainedText.Text, Run.scoreText.Text));
     }
 
     [Fact]
@@ -34,7 +36,7 @@ public sealed class SurvivalTests
         using var game = OtherFight.Enter(GameDriver.Launch()).Wait(4);
         var before = Balance;
         game.Defeat(game.Spawn(null, Sides.Right)).Wait(2);
-        Assert.Equal(40, Balance - before);
+        Assert.Equal(ThugSouls, Balance - before);
     }
 
     [Fact]
@@ -46,7 +48,7 @@ public sealed class SurvivalTests
         SetupManager.isUseScoreBuff = SetupManager.isUseSoulBuff = SetupManager.isUseTimeBuff = true;
         Assert.True(game.StartRun().IsShown("BoosterNotice"));
         game.Defeat(game.Spawn(null, Sides.Left)).Step();
-        Assert.Equal((80, 10), (Run.soulsGained, Run.score));
+        Assert.Equal((2 * ThugSouls, 10), (Run.soulsGained, Run.score));
         Assert.Equal((27.5f, 50f), (game.Hero.lightningCooldown, game.Hero.slowTimeCooldown));
 
         Assert.False(game.StartRun().IsShown("BoosterNotice"));

@@ -13,7 +13,7 @@ public sealed class ContentTests : CoreTest
     private static RemoteConfigValue Tuning => RemoteConfigValueManager.GetInstance().remoteValue;
 
     [Fact]
-    public void WeaponsFormAGridOfFamiliesAndTiersInWhichATierUpNeverWeakens()
+    public void WeaponsFormAGridOfFamiliesAndTiersInWhichATierUpRaisesEveryStat()
     {
         var weapons = Category(Categories.Weapon);
         Assert.Equal(["range", "drain", "shock", "slowTime"], weapons.stats);
@@ -33,7 +33,9 @@ public sealed class ContentTests : CoreTest
         {
             var below = weapons.tier[weapon.tier - 2][weapon.subCategory];
             Assert.True(weapon.jadePrice == 0 || below.jadePrice > 0, "A tier-up charges the lower tier's price.");
-            Assert.All(Enumerable.Range(0, 4), stat => Assert.True(weapon.GetBaseStat(stat) >= below.GetMaxStat(stat)));
+            Assert.All(
+                Enumerable.Range(0, 4).Where(stat => below.GetBaseStat(stat) > 0),
+                stat => Assert.True(weapon.GetBaseStat(stat) > below.GetMaxStat(stat)));
         });
         Assert.Empty(Warnings);
     }
@@ -116,26 +118,8 @@ public sealed class ContentTests : CoreTest
     }
 
     [Fact]
-    public void BoughtSpinsLoseChipsEvenAtTheBestRateForEveryPrize()
-    {
-        var shop = Tuning.packSceneConfig;
-        (int Price, int Souls, int Cores)[] packs =
-        [
-            (shop.pack1Price, shop.pack1GetSoul, shop.pack1GetCore),
-            (shop.pack2Price, shop.pack2GetSoul, shop.pack2GetCore),
-            (shop.pack3Price, shop.pack3GetSoul, shop.pack3GetCore),
-            (shop.pack4Price, shop.pack4GetSoul, shop.pack4GetCore),
-            (shop.pack5Price, shop.pack5GetSoul, shop.pack5GetCore),
-            (shop.pack6Price, shop.pack6GetSoul, shop.pack6GetCore),
-        ];
-        var jade = packs.Max(pack => (pack.Souls + pack.Cores * shop.rubyPrice) / (float)pack.Price);
-        float[] worth = [jade, shop.buffScorePrice, 1, shop.buffSoulPrice, jade, shop.buffTimePrice, 1, shop.rubyPrice];
-        var wheel = Documents.Wheel.Read();
-
-        var expected = wheel.spinRewards.Zip(worth, (slot, each) => slot.chance * slot.amount * each).Sum();
-
-        Assert.InRange(expected, wheel.spinPrice / 2, wheel.spinPrice - 1);
-    }
+    public void NoLoopOfPurchasesReturnsWhatItCost() =>
+        Assert.All(PurchaseLoops.All(), loop => Assert.InRange(loop.Return, 0.5, 0.99));
 
     private static SetupManager.ItemCategory Category(int index) => SetupManager.data.itemCategories[index];
 

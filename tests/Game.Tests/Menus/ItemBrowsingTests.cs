@@ -45,7 +45,7 @@ public sealed class ItemBrowsingTests : ItemsScreenTest
     public void OnlyCellsThatTheBalanceCanImproveWearABadge()
     {
         OwnDaggers(6, 6, 6, 6, 6);
-        (Saved[SaveKeys.Souls], Saved[SaveKeys.PackItem(PackItems.Core)]) = (5_000, 0);
+        (Saved[SaveKeys.Souls], Saved[SaveKeys.PackItem(PackItems.Core)]) = (9_000, 0);
         foreach (var (id, level) in new[] { ("knife1", 6), ("sword1", 1), ("lath1", 2), ("axe1", 6), ("hammer1", 4) })
             (Saved[$"itemPurchaseStateweapon{id}"], Saved[$"itemLevelweapon{id}"]) = (1, level);
         Saved[SaveKeys.Equipped("weapon")] = "knife1";

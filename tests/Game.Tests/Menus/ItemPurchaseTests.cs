@@ -5,7 +5,7 @@ namespace Vorlakia.Game.Tests.Menus;
 public sealed class ItemPurchaseTests : ItemsScreenTest
 {
     [Theory]
-    [InlineData("weapon", "axe1", 12_000, 0)]
+    [InlineData("weapon", "axe1", 16_000, 0)]
     [InlineData("hat", "hat7", 0, 600)]
     [InlineData("bracelet", "bracelet1", 4_000, 0)]
     [InlineData("cape", "short2", 6_000, 0)]
@@ -117,7 +117,7 @@ public sealed class ItemPurchaseTests : ItemsScreenTest
         Panel.TierUpgrade();
         Game.Step().Click("Tier I").Click("Tier up").Click("Pay chips");
 
-        Assert.Equal((2_000, 0, 1), Spent);
+        Assert.Equal((SetupManager.GetLinearWeaponTierSoulPrice(tier: 1, index: 0), 0, 1), Spent);
         Assert.True(Item("dagger2").IsOwned);
         Assert.Equal(2, Item("dagger2").GetLockedTier());
     }

@@ -9,7 +9,9 @@ static class BalanceCommand
     static readonly string[] Families = ["dagger", "knife", "sword", "lath", "axe", "hammer", "polearm", "spear"];
 
     /// <summary>A career to the top tier takes long, and its many runs even the luck out, so few are played.</summary>
-    const int SeedsPerLongCareer = 10, LongestCareer = 150, TopTier = 5;
+    const int SeedsPerLongCareer = 10;
+
+    const int LongestCareer = 150, TopTier = 5;
 
     public static Command Create()
     {
@@ -27,8 +29,8 @@ static class BalanceCommand
         var command = new Command("balance", "Play careers with a bot and print their figures.") { seeds, only };
         command.SetAction(arguments =>
         {
-            foreach (var (name, measure) in groups.Where(group => (arguments.GetValue(only) ?? group.Key) == group.Key))
-                measure(arguments.GetValue(seeds));
+            foreach (var group in arguments.GetValue(only) is { } chosen ? [chosen] : groups.Keys.ToList())
+                groups[group](arguments.GetValue(seeds));
         });
         return command;
     }
@@ -44,7 +46,7 @@ static class BalanceCommand
         PrintShare("first_run_sees_ruby", first, run => run.SawRuby);
         PrintShare("first_run_sees_lightning", first, run => run.SawLightning);
         PrintSpread("runs_to_first_purchase", careers.Select(rounds => RunsUntil(rounds, round => round.Purchases > 0)));
-        PrintSpread("runs_to_tier_2", careers.Select(rounds => RunsUntil(rounds, round => round.Tier > 1)));
+        PrintRunsToTier(careers, 2);
     }
 
     static void LaterTiers(int seeds)
@@ -52,7 +54,7 @@ static class BalanceCommand
         var careers = Enumerable.Range(1, Math.Max(1, seeds / SeedsPerLongCareer))
             .Select(seed => Play(seed, TopTier)).ToList();
         for (var tier = 3; tier <= TopTier; tier++)
-            PrintSpread($"runs_to_tier_{tier}", careers.Select(rounds => RunsUntil(rounds, round => round.Tier >= tier)));
+            PrintRunsToTier(careers, tier);
     }
 
     static void StagesByGear(int seeds)
@@ -97,6 +99,9 @@ static class BalanceCommand
 
     static double RunsUntil(List<Round> rounds, Predicate<Round> reached) =>
         rounds.FindIndex(reached) is >= 0 and var index ? index + 1 : double.PositiveInfinity;
+
+    static void PrintRunsToTier(List<List<Round>> careers, int tier) =>
+        PrintSpread($"runs_to_tier_{tier}", careers.Select(rounds => RunsUntil(rounds, round => round.Tier >= tier)));
 
     static void PrintSpread(string name, IEnumerable<double> values)
     {

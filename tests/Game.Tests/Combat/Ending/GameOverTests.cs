@@ -7,9 +7,11 @@ namespace Vorlakia.Game.Tests.Combat;
 
 public sealed class GameOverTests
 {
-    private const int Jades = 100, Chips = 1200;
+    private const int Jades = 100;
     private const string Open = "Open", Upgrade = "Upgrade with coins", UpgradeFree = "Upgrade with a video";
     private const string Buy = "Buy with coins", BuyFree = "Buy with a video";
+
+    private static int Chips => Difficulty.Tuning.lootBoxRewardChipA;
 
     [Theory]
     [InlineData(1, 4, Buy, BuyFree)]
@@ -137,7 +139,15 @@ public sealed class GameOverTests
         Assert.False(game.Click("Later").StartRun().LoseRun().IsShown("Rating"));
     }
 
-    private static GameDriver InRun() => GameDriver.InSurvival(setup: new() { Saved = { [SaveKeys.Jades] = Jades } });
+    /// <summary>With upgrade prices that all differ, so that taking the wrong one shows.</summary>
+    private static GameDriver InRun()
+    {
+        var game = GameDriver.InSurvival(setup: new() { Saved = { [SaveKeys.Jades] = Jades } });
+        var tuning = Difficulty.Tuning;
+        (tuning.lootBoxUpgrade12, tuning.lootBoxUpgrade23, tuning.lootBoxUpgrade34) = (15, 20, 25);
+        (tuning.lootBoxUpgrade45, tuning.lootBoxUpgrade56) = (30, 35);
+        return game;
+    }
 
     private static string[] OffersOf(GameDriver game) =>
     [
