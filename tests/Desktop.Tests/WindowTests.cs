@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Vorlakia.Driver;
 using Vorlakia.Engine;
 using Vorlakia.Game.Core;
 using Vorlakia.Platform;

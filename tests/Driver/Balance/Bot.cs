@@ -16,7 +16,7 @@ public sealed class Bot(GameDriver game, int seed)
     /// <summary>From a tap until the screen shows what came of it.</summary>
     private const double Outcome = 0.09;
 
-    /// <summary>It lets a walker come well within reach, but spends no more than a share of the time there is.</summary>
+    /// <summary>It lets a walker come well within reach, but waits at most a share of the time there is.</summary>
     private const double Caution = 0.25, CautionShare = 1 / 3d, TimingSpread = 0.065;
 
     private const double EarlyChance = 0.002, EarlyBy = 0.4;

@@ -4,7 +4,7 @@ using Vorlakia.Platform;
 
 namespace Vorlakia.Driver;
 
-/// <summary>The real program, started as a player starts it and watched by its log and save. Disposing kills it.</summary>
+/// <summary>The real program, started as a player would and watched by its log and save. Disposing kills it.</summary>
 public sealed class GameProcess : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);

@@ -45,7 +45,8 @@ static class BalanceCommand
         PrintShare("first_run_sees_brute", first, run => run.Bosses > 0);
         PrintShare("first_run_sees_ruby", first, run => run.SawRuby);
         PrintShare("first_run_sees_lightning", first, run => run.SawLightning);
-        PrintSpread("runs_to_first_purchase", careers.Select(rounds => RunsUntil(rounds, round => round.Purchases > 0)));
+        PrintSpread(
+            "runs_to_first_purchase", careers.Select(rounds => RunsUntil(rounds, round => round.Purchases > 0)));
         PrintRunsToTier(careers, 2);
     }
 
