@@ -9,20 +9,29 @@ public sealed partial class Painter
     private static readonly SKColor BorderColor = new(0x05, 0x06, 0x12);
 
     private Vector2 surfaceSize;
-    private bool isInSoftware;
 
     internal void PaintStage(SKCanvas target, Viewport viewport)
     {
         FitTo(viewport);
-        (canvas, surfaceSize) = (target, new Vector2(viewport.Width, viewport.Height));
-        isInSoftware = target.Context is null;
+        if (target != canvas)
+            Adopt(target);
+        batch?.BeginFrame(target);
+        surfaceSize = new Vector2(viewport.Width, viewport.Height);
         var toPixels = Transform = viewport.CanvasToPixels;
         target.Clear(BorderColor);
         PushClip(new Rect(Vector2.Zero, Stage.CanvasSize));
         Paint(Stage.World, Camera.WorldToCanvas * toPixels, 1);
         Paint(Stage.Canvas, toPixels, 1);
+        Pop();
         target.RestoreToCount(1);
         PreloadTheRestIfDue();
+    }
+
+    private void Adopt(SKCanvas target)
+    {
+        batch?.Dispose();
+        canvas = target;
+        batch = target.Context is { } device ? new SpriteBatch(device) : null;
     }
 
     private void Paint(GameObject node, Matrix3x2 parentToPixels, float alpha)

@@ -15,6 +15,9 @@ public sealed partial class Painter : IDisposable
     private readonly SKPaint paint = new();
     private SKCanvas? canvas;
 
+    /// <summary>Null when the CPU draws, which is quicker picture by picture.</summary>
+    private SpriteBatch? batch;
+
     /// <summary>From the coordinates being drawn in to pixels. A graphic may change it for the rest of its turn.</summary>
     public Matrix3x2 Transform { get; set; }
 
@@ -29,7 +32,9 @@ public sealed partial class Painter : IDisposable
             return;
 
         var texelsToPixels = raster.ToSprite * toPixels;
-        if (Prepare(sprite.IsScenery && isInSoftware ? Snapped(texelsToPixels) : texelsToPixels, tint, blend))
+        if (batch?.TryAdd(raster, texelsToPixels, ToSkia(tint, tint.A * Alpha), ToSkia(blend)) == true)
+            return;
+        if (Prepare(sprite.IsScenery && batch is null ? Snapped(texelsToPixels) : texelsToPixels, tint, blend))
             canvas!.DrawImage(raster.Image, 0, 0, Raster.Smooth, paint);
     }
 
@@ -83,6 +88,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Confines drawing to an area until <see cref="Pop"/>.</summary>
     public void PushClip(Rect area)
     {
+        batch?.Flush();
         canvas?.Save();
         canvas?.SetMatrix(ToSkia(Transform));
         canvas?.ClipRect(ToSkia(area));
@@ -96,13 +102,21 @@ public sealed partial class Painter : IDisposable
         canvas?.SaveLayer(ToSkia(area), paint);
     }
 
-    public void Pop() => canvas?.Restore();
+    public void Pop()
+    {
+        batch?.Flush();
+        canvas?.Restore();
+    }
 
     /// <summary>Makes a sprite ready that the graphic will draw later, with pixels of that size in its coordinates.</summary>
     public void Preload(Sprite sprite, float unitsPerPixel) =>
         SpriteCache.Request(sprite, ScaleOf(Transform) * unitsPerPixel);
 
-    public void Dispose() => paint.Dispose();
+    public void Dispose()
+    {
+        batch?.Dispose();
+        paint.Dispose();
+    }
 
     /// <summary>Draws shaped text, whose y runs down from <paramref name="origin"/>; a stroke width outlines it.</summary>
     internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float strokeWidth = 0)
@@ -165,9 +179,10 @@ public sealed partial class Painter : IDisposable
         if (canvas is null || tint.A * Alpha <= 0)
             return false;
 
+        batch?.Flush();
         canvas.SetMatrix(ToSkia(toPixels));
         paint.Color = ToSkia(Color.White, tint.A * Alpha);
-        paint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.BlendMode = ToSkia(blend);
         SkiaCalls.SetTint(paint, ToSkia(tint, 1));
         return true;
     }
@@ -185,6 +200,8 @@ public sealed partial class Painter : IDisposable
 
     private static float ScaleOf(Matrix3x2 m) =>
         MathF.Sqrt(MathF.Max((m.M11 * m.M11) + (m.M12 * m.M12), (m.M21 * m.M21) + (m.M22 * m.M22)));
+
+    private static SKBlendMode ToSkia(Blend blend) => blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
     private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 

@@ -21,7 +21,7 @@ internal sealed class Raster : IDisposable
         bitmap.SetImmutable();
         Image = SKImage.FromBitmap(bitmap);
         Bytes = bitmap.ByteCount;
-        Pixels = new Vector2(bitmap.Width, bitmap.Height) - new Vector2(2 * Margin);
+        Size = new Vector2(bitmap.Width, bitmap.Height);
 
         var pixelSize = sprite.Size / Pixels;
         ToSprite = Matrix3x2.CreateTranslation(-Margin, -Margin)
@@ -35,8 +35,11 @@ internal sealed class Raster : IDisposable
 
     public int Margin { get; }
 
+    /// <summary>The size of the image, margin and all.</summary>
+    public Vector2 Size { get; }
+
     /// <summary>The size of the picture itself, without the margin.</summary>
-    public Vector2 Pixels { get; }
+    public Vector2 Pixels => Size - new Vector2(2 * Margin);
 
     public SKImage Image { get; }
 

@@ -1,0 +1,99 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Vorlakia.Engine;
+
+/// <summary>
+/// One texture on the graphics device that small pictures are copied into, shelf by shelf, when they are first drawn.
+/// Pictures that share a texture can be drawn in one go.
+/// </summary>
+internal sealed class SpriteAtlas(GRRecordingContext device) : IDisposable
+{
+    private const int Side = 2048;
+    private const int LongestPicture = 512;
+    private const int ShelfStep = 16;
+
+    /// <summary>A full atlas starts afresh no more often than this, in case one frame's pictures never fit.</summary>
+    private const int FewestFramesBetweenClears = 120;
+
+    private readonly Dictionary<Raster, Vector2> places = new(capacity: 2048);
+
+    /// <summary>For each height of shelf, where the next picture goes.</summary>
+    private readonly SKPointI?[] shelves = new SKPointI?[(LongestPicture / ShelfStep) + 1];
+
+    private SKSurface? surface;
+    private SKImage? texture;
+    private SKShader? shader;
+    private int usedHeight;
+    private bool isFull;
+    private int framesSinceClear;
+
+    public SKShader Shader =>
+        shader ??= (texture = surface!.Snapshot()).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Raster.Smooth);
+
+    public void BeginFrame()
+    {
+        if (++framesSinceClear < FewestFramesBetweenClears || !isFull)
+            return;
+
+        (usedHeight, isFull, framesSinceClear) = (0, false, 0);
+        places.Clear();
+        Array.Clear(shelves);
+        OpenForChange().Clear();
+    }
+
+    /// <summary>Where a picture's top left lies, or null if it is too large or there is no room.</summary>
+    public Vector2? PlaceOf(Raster raster)
+    {
+        // Only a clear margin keeps the neighbours from bleeding in.
+        if (raster.Margin == 0 || raster.Size.X > LongestPicture || raster.Size.Y > LongestPicture)
+            return null;
+        if (places.TryGetValue(raster, out var known))
+            return known;
+        if (Reserve((int)raster.Size.X, (int)raster.Size.Y) is not { } corner)
+            return null;
+
+        OpenForChange().DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default);
+        return places[raster] = new Vector2(corner.X, corner.Y);
+    }
+
+    public void Dispose()
+    {
+        DropSnapshot();
+        surface?.Dispose();
+    }
+
+    private SKPointI? Reserve(int width, int height)
+    {
+        var steps = (height + ShelfStep - 1) / ShelfStep;
+        if (shelves[steps] is not { } corner || corner.X + width > Side)
+        {
+            if (usedHeight + (steps * ShelfStep) > Side)
+            {
+                isFull = true;
+                return null;
+            }
+
+            corner = new SKPointI(0, usedHeight);
+            usedHeight += steps * ShelfStep;
+        }
+
+        shelves[steps] = corner with { X = corner.X + width };
+        return corner;
+    }
+
+    private SKCanvas OpenForChange()
+    {
+        // While a snapshot lives, drawing on its surface would first copy the whole texture.
+        DropSnapshot();
+        surface ??= SKSurface.Create(device, budgeted: false, new SKImageInfo(Side, Side));
+        return surface.Canvas;
+    }
+
+    private void DropSnapshot()
+    {
+        shader?.Dispose();
+        texture?.Dispose();
+        (shader, texture) = (null, null);
+    }
+}
