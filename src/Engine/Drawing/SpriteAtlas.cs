@@ -10,16 +10,15 @@ namespace Vorlakia.Engine;
 internal sealed class SpriteAtlas(GRRecordingContext device) : IDisposable
 {
     private const int Side = 2048;
-    private const int LongestPicture = 512;
-    private const int ShelfStep = 16;
+    private const int Widest = 512, Tallest = 256;
 
     /// <summary>A full atlas starts afresh no more often than this, in case one frame's pictures never fit.</summary>
     private const int FewestFramesBetweenClears = 120;
 
     private readonly Dictionary<Raster, Vector2> places = new(capacity: 2048);
 
-    /// <summary>For each height of shelf, where the next picture goes.</summary>
-    private readonly SKPointI?[] shelves = new SKPointI?[(LongestPicture / ShelfStep) + 1];
+    /// <summary>For each height of shelf, which is a power of two, where the next picture goes.</summary>
+    private readonly Dictionary<int, SKPointI> shelves = [];
 
     private SKSurface? surface;
     private SKImage? texture;
@@ -38,7 +37,7 @@ internal sealed class SpriteAtlas(GRRecordingContext device) : IDisposable
 
         (usedHeight, isFull, framesSinceClear) = (0, false, 0);
         places.Clear();
-        Array.Clear(shelves);
+        shelves.Clear();
         OpenForChange().Clear();
     }
 
@@ -46,7 +45,7 @@ internal sealed class SpriteAtlas(GRRecordingContext device) : IDisposable
     public Vector2? PlaceOf(Raster raster)
     {
         // Only a clear margin keeps the neighbours from bleeding in.
-        if (raster.Margin == 0 || raster.Size.X > LongestPicture || raster.Size.Y > LongestPicture)
+        if (raster.Margin == 0 || raster.Size.X > Widest || raster.Size.Y > Tallest)
             return null;
         if (places.TryGetValue(raster, out var known))
             return known;
@@ -65,20 +64,20 @@ internal sealed class SpriteAtlas(GRRecordingContext device) : IDisposable
 
     private SKPointI? Reserve(int width, int height)
     {
-        var steps = (height + ShelfStep - 1) / ShelfStep;
-        if (shelves[steps] is not { } corner || corner.X + width > Side)
+        var shelfHeight = (int)BitOperations.RoundUpToPowerOf2((uint)height);
+        if (!shelves.TryGetValue(shelfHeight, out var corner) || corner.X + width > Side)
         {
-            if (usedHeight + (steps * ShelfStep) > Side)
+            if (usedHeight + shelfHeight > Side)
             {
                 isFull = true;
                 return null;
             }
 
             corner = new SKPointI(0, usedHeight);
-            usedHeight += steps * ShelfStep;
+            usedHeight += shelfHeight;
         }
 
-        shelves[steps] = corner with { X = corner.X + width };
+        shelves[shelfHeight] = corner with { X = corner.X + width };
         return corner;
     }
 

@@ -31,6 +31,8 @@ internal sealed class SpriteBatch(GRRecordingContext device) : IDisposable
     /// <summary>False for a picture that has to be drawn by itself.</summary>
     public bool TryAdd(Raster raster, Matrix3x2 texelsToPixels, SKColor tint, SKBlendMode blendMode)
     {
+        if (tint.Alpha == 0)
+            return true;
         if (atlas.PlaceOf(raster) is not { } place)
             return false;
 

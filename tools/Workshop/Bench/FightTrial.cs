@@ -96,5 +96,9 @@ static class FightTrial
     }
 
     static object[] Census() =>
-        [.. Stage.AllObjects, .. GameDriver.TextsOf(Stage.Canvas), .. GameDriver.TextsOf(Stage.World)];
+    [
+        .. Stage.AllObjects.Where(node => node.IsActiveInScene),
+        .. GameDriver.TextsOf(Stage.Canvas),
+        .. GameDriver.TextsOf(Stage.World),
+    ];
 }

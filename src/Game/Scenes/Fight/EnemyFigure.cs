@@ -23,7 +23,6 @@ public static class EnemyFigure
             PopupIcon("Stones/Chip", 64, y: 0).As(out Image soulIcon),
             PopupText(60, Theme.Cyan, y: 0).As(out Label souls)).At(-0.3f, 3.1f);
         var figure = Node(name,
-            FightEffects.CastShadow(anim),
             FightEffects.Shadow().As(out var shadow),
             Node("Marker").With(marker).At(0, -0.08f),
             Node("Hip", FightEffects.Blood(out var blood)).With(new BoneFollower(anim, "Hip")).As(out var hip),

@@ -13,9 +13,6 @@ public static partial class FightEffects
         Color = Color.White.WithAlpha(0.45f),
     });
 
-    public static GameObject CastShadow(SkeletonAnimation anim) =>
-        Node("CastShadow").With(new CastShadow(anim)).Ordered(-2);
-
     /// <summary>Two fans that ride on the body, and drops that fall where they were shed.</summary>
     public static GameObject Blood(out ParticleSystem[] systems)
     {

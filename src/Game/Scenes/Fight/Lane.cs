@@ -46,6 +46,7 @@ public sealed class Lane
                 .With(camera).With(follow).Ordered(OverlayOrder),
             Backdrops.World(isDemo),
             Node("Input").With(new InputManager()),
+            Node("Shadows").With(new CastShadows(Character, Spawner)),
             Character.Object.Ordered(CharacterOrder),
             Node("Spawner", EnemyFigure.Specimens()).With(Spawner).With(clock).Ordered(EnemiesOrder),
         ];
@@ -73,7 +74,7 @@ public sealed class Lane
     {
         var figure = HeroFigure.Character(out var dresser, out var weaponEffects);
         var anim = dresser.anim;
-        return figure.Holding(FightEffects.CastShadow(anim)).With(new ComboManager()).Add(new CharacterController
+        return figure.With(new ComboManager()).Add(new CharacterController
         {
             anim = anim,
             cameraShaker = camera,
