@@ -7,6 +7,7 @@ sealed unsafe class CpuScreen : IScreen
 {
     SDL_Surface* pixels;
     SKSurface? surface;
+    SKCanvas? canvas;
 
     public CpuScreen(SKSizeI size)
     {
@@ -26,15 +27,16 @@ sealed unsafe class CpuScreen : IScreen
 
     public SKCanvas Begin(SKSizeI size)
     {
-        if (surface is null || size != new SKSizeI(pixels->w, pixels->h))
+        if (canvas is null || size != new SKSizeI(pixels->w, pixels->h))
         {
             FreePixels();
             pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             var layout = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             surface = SKSurface.Create(layout, pixels->pixels, pixels->pitch);
+            canvas = surface.Canvas;
         }
 
-        return surface.Canvas;
+        return canvas;
     }
 
     public void Present()

@@ -15,6 +15,7 @@ sealed unsafe class GlScreen : IScreen
     readonly GRContext? skia;
     GRBackendRenderTarget? target;
     SKSurface? surface;
+    SKCanvas? canvas;
     SKSizeI surfaceSize;
 
     GlScreen(SKSizeI size, bool vsync)
@@ -62,7 +63,7 @@ sealed unsafe class GlScreen : IScreen
     }
 
     public SKCanvas Begin(SKSizeI size) => size == surfaceSize || Resize(size)
-        ? surface!.Canvas
+        ? canvas!
         : throw new LaunchException($"OpenGL cannot draw a window of {size.Width}x{size.Height}.");
 
     public void Present()
@@ -100,7 +101,9 @@ sealed unsafe class GlScreen : IScreen
         var frameBuffer = new GRGlFramebufferInfo(0, GlRgba8);
         target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, frameBuffer);
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        surfaceSize = size;
+
+        // Kept, because asking the surface for it allocates.
+        (canvas, surfaceSize) = (surface?.Canvas, size);
         return surface is not null;
     }
 }

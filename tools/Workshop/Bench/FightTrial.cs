@@ -78,10 +78,13 @@ static class FightTrial
         Figures.Print("step_growth", many / few);
     }
 
-    /// <summary>The most that any frame allocated in which no object came or went and no text changed.</summary>
-    static long SteadyBytes(string title, Rig rig, Action beforeFrame)
+    /// <summary>
+    /// What a frame allocates in which no object comes or goes and no text changes. The 99th percentile, since a median
+    /// would overlook whatever allocates in every tenth frame.
+    /// </summary>
+    static double SteadyBytes(string title, Rig rig, Action beforeFrame)
     {
-        var steady = new List<long>();
+        var steady = new List<double>();
         for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
         {
             var before = Census();
@@ -92,7 +95,7 @@ static class FightTrial
         }
 
         Figures.Explain($"{title}: {steady.Count(bytes => bytes > 0)} of {steady.Count} steady frames allocated");
-        return steady.Max();
+        return steady.Quantile(0.99);
     }
 
     static object[] Census() =>
