@@ -21,8 +21,14 @@ static class DesktopGame
 
         // The display comes first: a damaged save must not be replaced by a start that cannot tell the player.
         GameWindow.StartVideo();
-        var starting = Task.Run(() => new LocalGame(folder.FullPath, settings, log));
-        using var window = new GameWindow();
+        var size = GameWindow.SizeForDisplay();
+        var starting = Task.Run(() =>
+        {
+            var started = new LocalGame(folder.FullPath, settings, log);
+            started.Runtime.FitTo(new Viewport(size.Width, size.Height));
+            return started;
+        });
+        using var window = new GameWindow(size);
         using var game = starting.GetAwaiter().GetResult();
 
         var version = typeof(DesktopGame).Assembly.GetName().Version?.ToString(3);

@@ -14,14 +14,13 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly IScreen screen;
     readonly WindowInput input;
 
-    /// <param name="size">The size to open at; by default most of the display.</param>
+    /// <param name="size">The size to open at.</param>
     /// <param name="vsync">Whether drawing waits for the display's refresh.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public GameWindow(SKSizeI? size = null, bool vsync = true)
+    public GameWindow(SKSizeI size, bool vsync = true)
     {
         StartVideo();
-        var opening = size ?? SizeForDisplay();
-        screen = (IScreen?)GlScreen.TryOpen(opening, vsync) ?? new CpuScreen(opening);
+        screen = (IScreen?)GlScreen.TryOpen(size, vsync) ?? new CpuScreen(size);
         input = new WindowInput(screen.Window);
         SDL_SetWindowMinimumSize(screen.Window, SmallestSize.Width, SmallestSize.Height);
         SDL_ShowWindow(screen.Window);
@@ -90,6 +89,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new LaunchException("there is no display to open a window on");
     }
 
+    /// <summary>Most of the display, in the shape of the canvas.</summary>
     internal static SKSizeI SizeForDisplay()
     {
         SDL_Rect usable;

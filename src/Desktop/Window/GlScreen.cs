@@ -13,6 +13,7 @@ sealed unsafe class GlScreen : IScreen
     readonly SDL_GLContextState* context;
     readonly GRGlInterface? functions;
     readonly GRContext? skia;
+    readonly delegate* unmanaged<void> glFinish;
     GRBackendRenderTarget? target;
     SKSurface? surface;
     SKCanvas? canvas;
@@ -34,6 +35,7 @@ sealed unsafe class GlScreen : IScreen
             return;
 
         HasVsync = SDL_GL_SetSwapInterval(vsync ? 1 : 0) && vsync;
+        glFinish = (delegate* unmanaged<void>)FindFunction("glFinish");
         functions = GRGlInterface.Create(FindFunction);
         skia = functions is null ? null : GRContext.CreateGl(functions);
     }
@@ -72,7 +74,7 @@ sealed unsafe class GlScreen : IScreen
         SDL_GL_SwapWindow(Window);
     }
 
-    public void Finish() => ((delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish"u8))();
+    public void Finish() => glFinish();
 
     public void Dispose()
     {

@@ -23,25 +23,30 @@ public sealed class AudioClip
     {
         const int RiffHeaderBytes = 12;
         const int ChunkHeaderBytes = 8;
+        const int FormatBytes = 16;
 
+        using var stream = File.OpenRead(file);
         var (channels, sampleRate, bits) = (0, 0, 0);
-        var rest = File.ReadAllBytes(file).AsSpan(RiffHeaderBytes);
-        while (rest.Length >= ChunkHeaderBytes)
+        Span<byte> header = stackalloc byte[ChunkHeaderBytes], format = stackalloc byte[FormatBytes];
+        for (long next = RiffHeaderBytes; next + ChunkHeaderBytes <= stream.Length;)
         {
-            var body = rest.Slice(ChunkHeaderBytes, BitConverter.ToInt32(rest[4..]));
-            if (rest.StartsWith("fmt "u8))
+            stream.Position = next;
+            stream.ReadExactly(header);
+            var length = BitConverter.ToUInt32(header[4..]);
+            next = stream.Position + length;
+            if (header.StartsWith("fmt "u8))
             {
-                channels = BitConverter.ToInt16(body[2..]);
-                sampleRate = BitConverter.ToInt32(body[4..]);
-                bits = BitConverter.ToInt16(body[14..]);
+                stream.ReadExactly(format);
+                channels = BitConverter.ToInt16(format[2..]);
+                sampleRate = BitConverter.ToInt32(format[4..]);
+                bits = BitConverter.ToInt16(format[14..]);
             }
-            else if (rest.StartsWith("data"u8) && bits == 16 && channels is 1 or 2)
+            else if (header.StartsWith("data"u8) && bits == 16 && channels is 1 or 2)
             {
-                var samples = MemoryMarshal.Cast<byte, short>(body).ToArray();
+                var samples = new short[length / sizeof(short)];
+                stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
                 return new AudioClip(Path.GetFileNameWithoutExtension(file), samples, channels, sampleRate);
             }
-
-            rest = rest[(ChunkHeaderBytes + body.Length)..];
         }
 
         throw new InvalidDataException($"'{Path.GetFileName(file)}' is not 16-bit mono or stereo sound.");

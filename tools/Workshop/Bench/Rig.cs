@@ -13,7 +13,7 @@ sealed class Rig : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     const int Seed = 1;
-    const int MostFramesToWait = 3600;
+    const int MostFramesToWait = 3600, DrawnEvery = 15;
 
     public static readonly SKSizeI WindowSize = new(1280, 720);
 
@@ -65,13 +65,17 @@ sealed class Rig : IDisposable
         return MillisecondsSince(began);
     }
 
+    /// <summary>Hurries through frames that are not measured, drawing only a few of them.</summary>
     public void PlayUntil(Func<bool> condition)
     {
         for (var frames = 0; !condition(); frames++)
         {
             if (frames > MostFramesToWait)
                 throw new TimeoutException($"The benchmark is stuck in '{SceneManager.ActiveName}'.");
-            Frame();
+            if (frames % DrawnEvery == 0)
+                Frame();
+            else
+                Step();
         }
     }
 
