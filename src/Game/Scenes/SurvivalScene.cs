@@ -8,7 +8,7 @@ public static class SurvivalScene
         var lane = new Lane();
         SurvivalManager run = null!;
         var help = TutorialPopup.Build(out var helpPopup);
-        var pause = PausePopup.Build(home: () => run.BackToMainMenu(), helpPopup.Show, out var settings);
+        var pause = PausePopup.Build(home: () => run.LeaveClicked(), helpPopup.Show, out var settings);
 
         var hud = Sheet("Hud",
             SurvivalHud.Tally(out var souls, out var score, out var best),

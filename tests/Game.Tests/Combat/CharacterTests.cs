@@ -88,6 +88,15 @@ public sealed class CharacterTests
     }
 
     [Fact]
+    public void ABlowFromBehindStopsAMissWhereItIs()
+    {
+        using var game = GameDriver.InSurvival().TapRight().WaitUntil(() => CharacterController.player.Object.X > 0);
+        var struckAt = game.Hero.Object.X;
+        game.Spawn(null, Sides.Left, distance: 0.3f);
+        Assert.Equal((true, struckAt), (game.Wait(0.3f).IsShown("Revive"), game.Hero.Object.X));
+    }
+
+    [Fact]
     public void TheHatBlocksOnceWhateverWasQueuedAndTheNextBlowKills()
     {
         using var game = GameDriver.InSurvival();

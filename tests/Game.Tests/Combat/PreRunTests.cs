@@ -53,7 +53,7 @@ public sealed class PreRunTests
         using var game = GameDriver.On(Screens.PreRun, new GameSetup { Saved = { [SaveKeys.StoredStage] = 4 } });
         Assert.True(OpenBoosters(game, "Moonlit Grove").Shows("Stage 5"));
 
-        game.Click(button).WaitForScene(Screens.Survival).WaitUntil(() => NpcManagerExtension.instance.isGameStarted);
+        game.Click(button).WaitForScene(Screens.Survival).WaitUntil(NpcManagerExtension.instance.IsGameStarted);
 
         Assert.Equal(stage, NpcManagerExtension.instance.npcData.stage);
         Assert.True(game.IsShown("Bamboo"));

@@ -55,7 +55,7 @@ public sealed class StageTests
         var (began, frozenAt) = (Time.RealNow, Time.Now);
 
         Assert.False(game.Wait(1).Press(Key.Back).IsShown("PausePopup"));
-        game.WaitUntil(() => NpcManagerExtension.instance.isGameStarted);
+        game.WaitUntil(NpcManagerExtension.instance.IsGameStarted);
         Assert.InRange(Time.RealNow - began, 2.99f, 3.01f + game.FrameSeconds);
         Assert.Equal((frozenAt, 1f, false), (Time.Now, Time.Scale, SceneLoader.instance.fading));
         Assert.True(game.Shows("Stage 1") && game.Shows("Phase 1/3"));

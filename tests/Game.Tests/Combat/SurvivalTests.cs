@@ -105,6 +105,55 @@ public sealed class SurvivalTests
         Assert.Equal((0.7f, true), (Time.Scale, InputManager.instance.IsRunning));
     }
 
+    [Fact]
+    public void APauseInTheVeryFrameThatTurnsInputOnDoesNotTurnItOffForGood()
+    {
+        using var game = GameDriver.Launch().Wear("sword1").StartRun();
+        game.Hero.slowTimeProcTime = 0;
+        game.TapRight();
+        while (Time.Speed == 1)
+            game.Press(Key.Back).Press(Key.Back).WaitUntil(() => Time.Scale > 0);
+
+        Assert.True(InputManager.instance.IsRunning);
+    }
+
+    [Fact]
+    public void LeavingFromThePauseKeepsWhatTheRunReachedAndTheFightStandsStill()
+    {
+        using var game = GameDriver.InSurvival();
+        NpcManagerExtension.instance.npcData.stage = 4;
+        game.Defeat(game.Spawn(null, Sides.Left)).Step();
+        var earned = Balance;
+
+        game.Press(Key.Back).Wait(0.3f).Click("Home").Wait(0.2f);
+        Assert.Equal(0, Time.Scale);
+        game.WaitForScene(Screens.Home);
+        Assert.Equal(1, Time.Scale);
+
+        game.Kill();
+        Assert.Equal((earned, 8, 3), (Balance, SetupManager.highestScore, PreferenceStore.GetInt(SaveKeys.StoredStage)));
+    }
+
+    [Fact]
+    public void ADeathEndsTheResumeCountdown()
+    {
+        using var game = GameDriver.InSurvival();
+        (game.Hero.revivePopup, game.Hero.hatBlockChance) = (null, -1);
+        var brute = game.WaitUntilInReach(game.Spawn(Npc.BossType.Zombie, Sides.Right));
+        game.TapRight().WaitUntil(() => brute.IsTriggered).Press(Key.Back).Press(Key.Back).Wait(0.5f);
+        game.TapLeft().Wait(0.1f);
+        Assert.Equal((false, 1f), (game.IsShown("Countdown"), Time.Scale));
+    }
+
+    [Fact]
+    public void PlayingAgainSpendsNoStoneThatALessonLeftOver()
+    {
+        using var game = GameDriver.InSurvival();
+        SetupManager.isUseScoreBuff = true;
+        game.LoseRun().Click("Play again").Wait(6);
+        Assert.Equal((true, false), (NpcManagerExtension.instance.IsGameStarted(), Run.scoreStoneUsed));
+    }
+
     [Theory]
     [InlineData("Sound", SaveKeys.SoundOn)]
     [InlineData("Music", SaveKeys.MusicOn)]

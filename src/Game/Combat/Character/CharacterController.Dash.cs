@@ -91,7 +91,7 @@ public sealed partial class CharacterController
     {
         if (!willHit)
             CheckIfGettingHit();
-        if (state != States.Running)
+        if (state != States.Running || IsReviveOffered)
             return;
 
         Object.X += runDistance * Time.Delta / DashSeconds;

@@ -8,6 +8,9 @@ public sealed partial class GameOverPopup
     /// <summary>Set from the moment that a way is chosen; only a payment or a video that fails clears it.</summary>
     private bool isClaimed;
 
+    /// <summary>What the video that is under way pays for.</summary>
+    private Action? isBuyOrUpgrade;
+
     public required RewardedVideoOffer video { get; init; }
 
     public void OnOpenLootBox()
@@ -36,8 +39,11 @@ public sealed partial class GameOverPopup
             return;
 
         TrackingManager.LogClickReward();
-        video.Watch(completed => Settle(completed, grant));
+        isBuyOrUpgrade = grant;
+        video.Watch(CompleteMethod);
     }
+
+    private void CompleteMethod(bool completed) => Settle(completed, isBuyOrUpgrade!);
 
     private bool TryClaim()
     {

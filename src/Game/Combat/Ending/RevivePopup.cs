@@ -8,6 +8,9 @@ public sealed class RevivePopup : PopUp
 {
     private const float OfferSeconds = 5;
 
+    /// <summary>False once the player has answered, though the buttons can be pressed while the offer fades.</summary>
+    private bool isCountingDown;
+
     private float remaining;
     private int shownSeconds;
 
@@ -17,9 +20,6 @@ public sealed class RevivePopup : PopUp
 
     public required Label secondsLeft { get; init; }
 
-    /// <summary>False once the offer is settled, though its buttons can be pressed while it fades.</summary>
-    private bool IsUndecided => isOpen && !video.IsUnderWay;
-
     public override void Open()
     {
         base.Open();
@@ -28,30 +28,44 @@ public sealed class RevivePopup : PopUp
 
     public void OnClickWatchAds()
     {
-        if (IsUndecided)
+        if (StopCountDown())
             video.Watch(CompleteMethod);
     }
 
-    public void OnClickNoThanks()
-    {
-        if (IsUndecided)
-            CompleteMethod(false);
-    }
+    public void OnClickNoThanks() => GoToGameOver();
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
 
         // The offer waits for the player while the pause popup, an ad or the resume countdown holds the game too.
-        if (!IsUndecided || !Time.IsHeldOnlyBy(CharacterController.player))
+        if (!isCountingDown || !Time.IsHeldOnlyBy(CharacterController.player))
             return;
 
         ShowRemaining(remaining - Time.RealDelta);
         if (remaining <= 0)
-            OnClickNoThanks();
+            GoToGameOver();
     }
 
-    private void StartCountDown() => ShowRemaining(OfferSeconds);
+    private void GoToGameOver()
+    {
+        if (StopCountDown())
+            CompleteMethod(false);
+    }
+
+    private void StartCountDown()
+    {
+        isCountingDown = true;
+        ShowRemaining(OfferSeconds);
+    }
+
+    /// <summary>True for the one answer that stops it.</summary>
+    private bool StopCountDown()
+    {
+        var wasRunning = isCountingDown;
+        isCountingDown = false;
+        return wasRunning;
+    }
 
     private void ShowRemaining(float seconds)
     {

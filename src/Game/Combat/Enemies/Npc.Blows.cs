@@ -5,6 +5,7 @@ public sealed partial class Npc
 {
     private const float StrikeBackAfter = 0.5f;
     private const float BlinkDistance = 1 / 1.5f;
+    private const float SwingingRoom = 1.2f, StepBackSeconds = 0.18f;
 
     /// <summary>Falls play above the track of everything else.</summary>
     private const int FallTrack = 1;
@@ -58,9 +59,18 @@ public sealed partial class Npc
         anim.Speed = 1;
         anim.PlayOnly(strike ?? ComboManager.instance.GetHitString("Fist"));
         state = States.Hitting;
+        StepBack(from);
         if (!isFromBehind)
             Tutorial.OnStruckBy(this);
         Player.GotHit(from, this);
+    }
+
+    /// <summary>It strikes from so near that its wind-up would be hidden behind the character.</summary>
+    private void StepBack(int direction)
+    {
+        var place = Player.Object.Position + new Vector2(direction * SwingingRoom, 0);
+        if ((place.X - Object.X) * direction > 0)
+            Object.TweenPosition(place, StepBackSeconds).Eased(Ease.OutQuad);
     }
 
     private void ProcHitEffect()

@@ -76,6 +76,7 @@ public sealed partial class Npc
 
     private void Reset()
     {
+        tweenFadeRangeMarker?.Kill();
         foreground.Destroy();
         Object.Destroy();
     }

@@ -6,9 +6,12 @@ public sealed partial class Npc
     private const float TutorialFreezeAfter = 0.25f;
     private const float MarkerBlinkSeconds = 0.5f;
 
+    private Tween? tweenFadeRangeMarker;
+
     private void FreezeAtMarking()
     {
-        rangeMarker.TweenAlpha(0, MarkerBlinkSeconds).Eased(Ease.InQuad).SwingingForever().InRealTime();
+        tweenFadeRangeMarker = rangeMarker.TweenAlpha(0, MarkerBlinkSeconds)
+            .Eased(Ease.InQuad).SwingingForever().InRealTime();
         StopTime();
     }
 

@@ -6,11 +6,13 @@ public sealed partial class LootBoxManager
     public sealed record LootBoxItem(int level, int rewardChipBase, int rewardCoreBase)
     {
         /// <summary>What the box holds when it is opened at that level.</summary>
-        public Reward RewardAt(int openedLevel) => openedLevel switch
+        public Reward RewardAt(int openedLevel) => Contents(openedLevel, rewardChipBase, rewardCoreBase);
+
+        private static Reward Contents(int level, int chipBase, int coreBase) => level switch
         {
-            <= 1 => new Reward(Souls: rewardChipBase),
-            2 => new Reward(Souls: 2 * rewardChipBase, PackAmount: rewardCoreBase),
-            _ => new Reward(Souls: openedLevel * rewardChipBase, PackAmount: openedLevel * rewardCoreBase),
+            <= 1 => new Reward(Souls: chipBase),
+            2 => new Reward(Souls: 2 * chipBase, PackAmount: coreBase),
+            _ => new Reward(Souls: level * chipBase, PackAmount: level * coreBase),
         };
     }
 }

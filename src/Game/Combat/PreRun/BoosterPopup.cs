@@ -20,6 +20,12 @@ public sealed class BoosterPopup : PopUp
 
     public required BoosterCard time { get; init; }
 
+    private bool isScoreBoosterUsed => score.isUsed;
+
+    private bool isSoulBoosterUsed => soul.isUsed;
+
+    private bool isTimeBoosterUsed => time.isUsed;
+
     private static int StoredStage => PreferenceStore.GetInt(SaveKeys.StoredStage);
 
     public override void Open()
@@ -90,11 +96,11 @@ public sealed class BoosterPopup : PopUp
             SetupManager.isBestStage = StoredStage;
 
         NoteChoices();
-        if (score.isUsed)
+        if (isScoreBoosterUsed)
             QuestHelper.instance.TriggerUseX2Score();
-        if (soul.isUsed)
+        if (isSoulBoosterUsed)
             QuestHelper.instance.TriggerUseX2Souls();
-        if (time.isUsed)
+        if (isTimeBoosterUsed)
             QuestHelper.instance.TriggerUseCoolDown();
 
         NoteBackground();
@@ -103,9 +109,9 @@ public sealed class BoosterPopup : PopUp
 
     private void NoteChoices()
     {
-        SetupManager.isUseScoreBuff = score.isUsed;
-        SetupManager.isUseSoulBuff = soul.isUsed;
-        SetupManager.isUseTimeBuff = time.isUsed;
+        SetupManager.isUseScoreBuff = isScoreBoosterUsed;
+        SetupManager.isUseSoulBuff = isSoulBoosterUsed;
+        SetupManager.isUseTimeBuff = isTimeBoosterUsed;
     }
 
     private void ShowButtons(bool shown)

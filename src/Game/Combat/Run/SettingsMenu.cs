@@ -14,7 +14,7 @@ public sealed class SettingsMenu : PopUp
 
     public override void Open()
     {
-        if (isOpen || SceneLoader.instance.fading || !NpcManagerExtension.instance.isGameStarted
+        if (isOpen || SceneLoader.instance.fading || !NpcManagerExtension.instance.IsGameStarted()
             || CharacterController.player.state == CharacterController.States.Dead)
         {
             return;
@@ -26,7 +26,11 @@ public sealed class SettingsMenu : PopUp
         wasInputOn = InputManager.instance.Object.IsActive;
         InputManager.instance.SetActive(false);
         Time.Hold(this);
-        UpdateKnobs();
+        updateSound();
+        updateMusic();
+        updateRangeMarkers();
+        updateBlood();
+        updateVibration();
     }
 
     public override void Close()
@@ -37,7 +41,10 @@ public sealed class SettingsMenu : PopUp
         base.Close();
         AudioManager.instance.ScreenClick();
         AudioManager.instance.PopupClose();
-        InputManager.instance.SetActive(wasInputOn);
+
+        // Never off: the frame in which the pause began ran to its end, and may have turned input on.
+        if (wasInputOn)
+            InputManager.instance.SetActive(true);
         Time.Release(this);
         SurvivalManager.instance?.OnSettingClose();
     }
@@ -50,32 +57,33 @@ public sealed class SettingsMenu : PopUp
             Open();
     }
 
-    public void toggleSound() => Flip(() => AudioManager.instance.toggleSound());
+    public void toggleSound() => Flip(() => AudioManager.instance.toggleSound(), updateSound);
 
-    public void toggleMusic() => Flip(() => AudioManager.instance.toggleMusic());
+    public void toggleMusic() => Flip(() => AudioManager.instance.toggleMusic(), updateMusic);
 
-    public void toggleRangeMarkers() => Flip(SetupManager.ToggleRangeMarkers);
+    public void toggleRangeMarkers() => Flip(SetupManager.ToggleRangeMarkers, updateRangeMarkers);
 
-    public void toggleBlood() => Flip(SetupManager.ToggleBlood);
+    public void toggleBlood() => Flip(SetupManager.ToggleBlood, updateBlood);
 
-    public void toggleVirate() => Flip(SetupManager.ToggleVibration);
+    public void toggleVirate() => Flip(SetupManager.ToggleVibration, updateVibration);
 
     // The click comes after the flip, so switching the sound off is silent.
-    private void Flip(Action flip)
+    private static void Flip(Action flip, Action updateKnob)
     {
         flip();
         AudioManager.instance.ScreenClick();
-        UpdateKnobs();
+        updateKnob();
     }
 
-    private void UpdateKnobs()
-    {
-        UpdateKnob(toggleButtonSound, AudioManager.instance.soundOn);
-        UpdateKnob(toggleButtonMusic, AudioManager.instance.musicOn);
-        UpdateKnob(toggleButtonRangeMarkers, SetupManager.isRangeMarkersOn);
-        UpdateKnob(toggleButtonBlood, SetupManager.isBloodRed);
-        UpdateKnob(toggleButtonVirate, SetupManager.isVibrate);
-    }
+    private void updateSound() => UpdateKnob(toggleButtonSound, AudioManager.instance.soundOn);
+
+    private void updateMusic() => UpdateKnob(toggleButtonMusic, AudioManager.instance.musicOn);
+
+    private void updateRangeMarkers() => UpdateKnob(toggleButtonRangeMarkers, SetupManager.isRangeMarkersOn);
+
+    private void updateBlood() => UpdateKnob(toggleButtonBlood, SetupManager.isBloodRed);
+
+    private void updateVibration() => UpdateKnob(toggleButtonVirate, SetupManager.isVibrate);
 
     private void UpdateKnob(Image knob, bool isOn)
     {

@@ -3,5 +3,7 @@ namespace Vorlakia.Game.Combat;
 /// <summary>Counts the souls that the run has earned.</summary>
 public sealed class SoulsTextSurvival : EasingCounter
 {
-    protected override int Target => SurvivalManager.instance?.soulsGained ?? 0;
+    private static SurvivalManager? survivalManager => SurvivalManager.instance;
+
+    protected override int Target => survivalManager?.soulsGained ?? 0;
 }

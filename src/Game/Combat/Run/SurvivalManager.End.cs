@@ -24,6 +24,8 @@ public sealed partial class SurvivalManager
     /// <summary>Plays again, from the stage where this run ended.</summary>
     public void SurvivalClicked()
     {
+        // A run that began with a lesson has left the stones chosen for it unspent.
+        SetupManager.isUseScoreBuff = SetupManager.isUseSoulBuff = SetupManager.isUseTimeBuff = false;
         SetupManager.isContinuePlay = true;
         SceneLoader.instance.LoadScene(Screens.Survival);
     }
@@ -34,6 +36,8 @@ public sealed partial class SurvivalManager
 
     private void GameOver()
     {
+        // A wrong tap can be fatal while the player is still being counted back in.
+        EndCountDown();
         EconomyManager.GetInstance().SaveSouls();
         CallLater(nameof(GameOverScreen), GameOverScreenAfter, GameOverScreen);
     }

@@ -16,10 +16,23 @@ public sealed partial class SurvivalManager
 
     public void OnSettingClose()
     {
-        // Before the start a countdown is coming anyway, and after the death there is nothing to resume.
+        // Before the start a countdown is coming anyway. After the death there is nothing to resume, nor while the
+        // revive offer or a lesson holds the game.
         var isAlive = CharacterController.player.state != CharacterController.States.Dead;
-        if (NpcManagerExtension.instance.isGameStarted && isAlive)
+        if (NpcManagerExtension.instance.IsGameStarted() && isAlive && Time.Scale > 0)
             ShowAnimCountDown();
+    }
+
+    /// <summary>Gives the run up from the pause popup. What it has reached counts as it would at a death.</summary>
+    public void LeaveClicked()
+    {
+        EconomyManager.GetInstance().SaveSouls();
+        NpcManagerExtension.instance.RecordBestStage();
+        CheckScoreAchievements();
+        BackToMainMenu();
+
+        // The loader lets go of every hold, and the fight would go on behind its fade.
+        Time.Hold(this);
     }
 
     protected override void OnEnable()

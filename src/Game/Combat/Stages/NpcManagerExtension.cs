@@ -11,12 +11,12 @@ public sealed partial class NpcManagerExtension : Component
 
     public required SkeletonAnimation countDownAnim;
 
+    private bool isGameStarted;
     private float timeToStart;
 
     public static NpcManagerExtension instance => Singleton.Require<NpcManagerExtension>();
 
     public NpcData npcData { get; private set; } = new(0, 0);
-    public bool isGameStarted { get; private set; }
 
     private static bool IsSurvivalScene => SceneManager.ActiveName == SceneNames.Survival;
 
@@ -41,6 +41,20 @@ public sealed partial class NpcManagerExtension : Component
             RunDelay(CountdownAfter, StartCountdown);
         ObserverCenter.GetInstance().AddObserver<int>(Messages.PlayerKilled, OnPlayerKilledReceived, Object);
         AudioManager.instance.UpdateBGMusic(isInGame: true, phase: 0);
+    }
+
+    public bool IsGameStarted() => isGameStarted;
+
+    /// <summary>Stores the stage before this one as the place to continue from, unless a later one is stored.</summary>
+    public void RecordBestStage()
+    {
+        var cleared = Math.Max(0, npcData.stage - 1);
+        if (cleared <= PreferenceStore.GetInt(SaveKeys.StoredStage))
+            return;
+
+        PreferenceStore.SetInt(SaveKeys.StoredStage, cleared);
+        PreferenceStore.SetInt(SaveKeys.StoredPhase, 0);
+        TrackingManager.LogBestStage(cleared + 1);
     }
 
     public float GetSpeed() => Difficulty.Tuning.Speed(npcData.stage, GetSpeedUpPercent);
@@ -92,14 +106,7 @@ public sealed partial class NpcManagerExtension : Component
         if (!IsSurvivalScene)
             return;
 
-        var cleared = Math.Max(0, npcData.stage - 1);
-        if (cleared > PreferenceStore.GetInt(SaveKeys.StoredStage))
-        {
-            PreferenceStore.SetInt(SaveKeys.StoredStage, cleared);
-            PreferenceStore.SetInt(SaveKeys.StoredPhase, 0);
-            TrackingManager.LogBestStage(cleared + 1);
-        }
-
+        RecordBestStage();
         SetupManager.isBestStage = npcData.stage;
     }
 

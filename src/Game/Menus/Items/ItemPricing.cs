@@ -31,7 +31,7 @@ public static class ItemPricing
             : null;
 
     public static Price? LevelUpInSouls(Item item) => CanLevelUp(item) && item.level <= LastLevelForSouls
-        ? new Price(Currency.Souls, SoulsForLevel(item))
+        ? new Price(Currency.Souls, GetUpgradePriceExtendUI(item))
         : null;
 
     public static Price? LevelUpInCores(Item item) =>
@@ -49,7 +49,8 @@ public static class ItemPricing
 
     private static bool CanLevelUp(Item item) => item is { IsOwned: true, IsMaxed: false };
 
-    private static int SoulsForLevel(Item item) => item.categoryIndex == Categories.Weapon
+    /// <summary>The souls for the item's next level.</summary>
+    private static int GetUpgradePriceExtendUI(Item item) => item.categoryIndex == Categories.Weapon
         ? SetupManager.GetLinearWeaponUpgradeSoulPrice(item.tier, item.level)
         : item.level * GearSoulsPerLevel;
 

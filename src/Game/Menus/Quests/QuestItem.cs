@@ -14,6 +14,8 @@ public sealed class QuestItem : Component
         Outline = Color.FromBytes(80, 80, 80),
     };
 
+    private static readonly Look[] LookOfState = [Running, Claimable, Claimed];
+
     private QuestManager _questManager = null!;
     private MissionItem _missionItem = null!;
     private string _category = "";
@@ -37,6 +39,8 @@ public sealed class QuestItem : Component
 
     /// <summary>Takes the claim button's place once the reward has been claimed.</summary>
     public required GameObject claimedMark { get; init; }
+
+    private int _state => _missionItem.IsClaimed ? 2 : _missionItem.IsCompleted ? 1 : 0;
 
     public void SetUp(QuestManager questManager, MissionItem missionItem, string category)
     {
@@ -72,7 +76,7 @@ public sealed class QuestItem : Component
         if (entry.rewardType == SoulsRewardType)
             Show(iconImg, "Quest_chip");
 
-        var look = entry.IsClaimed ? Claimed : entry.IsCompleted ? Claimable : Running;
+        var look = LookOfState[_state];
         Show(frameBg, look.Frame);
         Show(frameIconBg, look.IconFrame);
         iconImg.Color = look.IconTint;

@@ -21,6 +21,10 @@ public sealed class RewardClaimAnimController : Component
 
     public int numItem { get; private set; }
 
+    private GameObject item1Reveal => item1.Reveal;
+
+    private GameObject item2Reveal => item2.Reveal;
+
     public void SetupItem(Sprite itemIcon, string itemInfo)
     {
         numItem = 1;
@@ -74,9 +78,9 @@ public sealed class RewardClaimAnimController : Component
     private void RevealRows()
     {
         AudioManager.instance.BuyItem();
-        item1.Reveal.SetActive(numItem > 0);
+        item1Reveal.SetActive(numItem > 0);
         if (numItem == 2)
-            RunDelay(RowSeconds, () => item2.Reveal.SetActive(true));
+            RunDelay(RowSeconds, () => item2Reveal.SetActive(true));
     }
 
     private void SetShown(bool shown)
