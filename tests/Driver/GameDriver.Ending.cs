@@ -9,7 +9,7 @@ public sealed partial class GameDriver
     public GameDriver TakeBlow()
     {
         var thug = Spawn(null, Sides.Right, distance: 2);
-        return WaitUntil(() => thug.state == Npc.States.Hitting);
+        return WaitUntil(() => thug.GetState() == Npc.States.Hitting);
     }
 
     /// <summary>Takes a blow, declines the revive, and waits until the game-over popup is up.</summary>

@@ -45,7 +45,7 @@ public sealed partial class GameDriver
     public GameDriver Defeat(Npc npc)
     {
         WaitUntilInReach(npc);
-        return PlayUntil(() => npc.state == Npc.States.Dead);
+        return PlayUntil(() => npc.GetState() == Npc.States.Dead);
     }
 
     /// <summary>Plays faultlessly, through the screen's two halves, until the condition holds.</summary>

@@ -53,7 +53,7 @@ public sealed class CharacterTests
         var standsAt = game.TapRight().Step().Hero.state == Running ? bystander.Object.X : float.NaN;
         Assert.Equal(standsAt, game.Step().Spawner.GetFrontNpc(Sides.Left)!.Object.X);
 
-        game.WaitUntil(() => thug.state == Npc.States.Dead, withinSeconds: 0.1f);
+        game.WaitUntil(() => thug.GetState() == Npc.States.Dead, withinSeconds: 0.1f);
         Assert.Equal(isFar ? thug.Object.X - game.Hero.baseReach : 0.1f, game.Hero.Object.X, 0.001f);
     }
 
@@ -67,7 +67,7 @@ public sealed class CharacterTests
         using var game = GameDriver.InSurvival();
         var boss = game.WaitUntilInReach(game.Spawn(kind, Sides.Right));
         game.TapRight().WaitUntil(() => boss.IsTriggered).Tap(secondTap).Wait(0.15f);
-        Assert.Equal(kills ? Npc.States.Dead : Npc.States.Hitting, boss.state);
+        Assert.Equal(kills ? Npc.States.Dead : Npc.States.Hitting, boss.GetState());
         Assert.Equal(!kills, game.Hero.isRevive);
     }
 
@@ -83,7 +83,7 @@ public sealed class CharacterTests
         game.Hero.OnInputReceived(Sides.Right);
         Assert.Empty(game.Hero.moveQueue);
         game.Hero.WatchReviveSuccess();
-        Assert.Equal((Npc.States.Dead, 1f), (boss.state, Time.Scale));
+        Assert.Equal((Npc.States.Dead, 1f), (boss.GetState(), Time.Scale));
         Assert.Equal(blowFrom == Sides.Left, game.Hero.anim.Skeleton.FlipX);
     }
 
@@ -107,7 +107,7 @@ public sealed class CharacterTests
         Assert.True(game.Hero.blockState);
 
         game.Wait(1.2f);
-        Assert.Equal((Npc.States.Dead, false, false), (attacker.state, game.Hero.blockState, game.Hero.hatOn));
+        Assert.Equal((Npc.States.Dead, false, false), (attacker.GetState(), game.Hero.blockState, game.Hero.hatOn));
         game.Defeat(game.Spawn(null, Sides.Right));
 
         game.Spawn(null, Sides.Left, 2);
@@ -127,7 +127,7 @@ public sealed class CharacterTests
         Assert.Equal(0.4f, FadeManager.GetInstance().sr.Alpha);
 
         game.Wait(1);
-        Assert.All(enemies, enemy => Assert.Equal(Npc.States.Dead, enemy.state));
+        Assert.All(enemies, enemy => Assert.Equal(Npc.States.Dead, enemy.GetState()));
         Assert.Equal(0, FadeManager.GetInstance().sr.Alpha);
         game.Defeat(game.Spawn(null, Sides.Right));
     }

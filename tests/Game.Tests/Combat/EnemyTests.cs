@@ -19,7 +19,7 @@ public sealed class EnemyTests
         enemy.LightningStruct();
         game.Wait(2);
         Assert.Equal(
-            (Npc.States.Dead, 1, false), (enemy.state, SurvivalManager.instance!.enemyKilled, enemy.IsDestroyed));
+            (Npc.States.Dead, 1, false), (enemy.GetState(), SurvivalManager.instance!.enemyKilled, enemy.IsDestroyed));
 
         game.Wait(0.3f);
         Assert.Equal(objects, Stage.AllObjects.Count());
@@ -43,7 +43,7 @@ public sealed class EnemyTests
         });
         var thug = game.Spawn(null, Sides.Right, 2.5f);
         game.Wait(0.2f).TapRight().Wait(0.2f);
-        Assert.Equal((Npc.States.Dead, false, 0), (thug.state, thug.marked, game.Vibrations));
+        Assert.Equal((Npc.States.Dead, false, 0), (thug.GetState(), thug.marked, game.Vibrations));
         Assert.All(thug.blood, blood => Assert.Equal(Color.Black, blood.Color));
     }
 

@@ -131,7 +131,8 @@ public sealed class SurvivalTests
         Assert.Equal(1, Time.Scale);
 
         game.Kill();
-        Assert.Equal((earned, 8, 3), (Balance, SetupManager.highestScore, PreferenceStore.GetInt(SaveKeys.StoredStage)));
+        Assert.Equal((earned, 8), (Balance, SetupManager.highestScore));
+        Assert.Equal(3, PreferenceStore.GetInt(SaveKeys.StoredStage));
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class TutorialTests
     public void APauseGivesTheFreezeBackAndATapDoesNotEndThePause()
     {
         using var game = GameDriver.On(Screens.Survival, Newcomer);
-        game.WaitUntil(() => Time.Scale == 0).Press(Key.Back).Wait(0.5f).Press(Key.Back).Wait(1).TapRight().Wait(4);
+        game.WaitUntil(() => Time.Scale == 0).Press(Key.Back).Wait(0.5f).Press(Key.Right).Press(Key.Back).Wait(4);
         Assert.True(Time.Scale == 0 && game.IsShown("TapRight"));
 
         game.TapRight().Wait(0.2f);

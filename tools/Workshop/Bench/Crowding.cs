@@ -21,7 +21,7 @@ sealed class Crowding
         var perSide = count / queues.Count;
         foreach (var (side, queue) in queues)
         {
-            queue.RemoveAll(npc => npc.state == Npc.States.Dead);
+            queue.RemoveAll(npc => npc.GetState() == Npc.States.Dead);
             while (queue.Count > perSide)
                 DismissLast(queue);
             while (queue.Count < perSide)

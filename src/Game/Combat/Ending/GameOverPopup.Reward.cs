@@ -48,15 +48,18 @@ public sealed partial class GameOverPopup
         });
     }
 
-    private PendingReward Earn(int level) => PendingReward.Earn(this, Box.lootBoxItem.RewardAt(level));
+    private PendingReward Earn(int level)
+    {
+        TrackingManager.LogGetLootBox(level);
+        Triggers[level - 1].Daily(QuestHelper.instance);
+        Triggers[level - 1].LongTerm(QuestHelper.instance);
+        return PendingReward.Earn(this, Box.lootBoxItem.RewardAt(level));
+    }
 
     private IEnumerator<Wait> ShowReward(int level, PendingReward pending)
     {
         SetupRows(level);
         lootBoxAnimController.Show(level);
-        TrackingManager.LogGetLootBox(level);
-        Triggers[level - 1].Daily(QuestHelper.instance);
-        Triggers[level - 1].LongTerm(QuestHelper.instance);
 
         yield return Wait.Seconds(RevealSeconds);
         rewardClaimAnimController.Show();

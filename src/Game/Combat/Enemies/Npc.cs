@@ -15,14 +15,13 @@ public sealed partial class Npc : Component
     public BossType bossType;
 
     private NpcManager manager = null!;
+    private States state = States.Running;
     private float speed;
 
     /// <summary>Triggered: it has blocked or blinked, and is about to strike.</summary>
     public enum States { Idle, Running, Dead, Hitting, Triggered }
 
     public enum BossType { Blinker, Assasin, Ninja, Brute, Gladiator, Zombie }
-
-    public States state { get; private set; } = States.Running;
 
     /// <summary>Where it came from, also after a blink.</summary>
     public int side { get; private set; }
@@ -54,6 +53,8 @@ public sealed partial class Npc : Component
         rangeMarker.Color = Kind.MarkerColor;
         Face(-side);
     }
+
+    public States GetState() => state;
 
     public void Stop()
     {

@@ -98,6 +98,7 @@ public sealed class GameOverTests
         Assert.Equal(paid, Holdings.Now);
         game.GoTo(Screens.Items).Wait(7).Restart();
         Assert.Equal(paid, Holdings.Now);
+        Assert.Equal(1, PreferenceStore.GetInt("quest8_progress"));
     }
 
     [Fact]

@@ -74,9 +74,9 @@ public sealed class ReviveTests
     {
         using var game = GameDriver.InSurvival().TakeBlow().Wait(1);
 
-        game.Press(Key.Back).Wait(10).Press(Key.Back).Wait(3);
+        game.Press(Key.Back).Wait(10).Press(Key.Back);
 
-        Assert.Equal((true, 0), (game.IsShown("Revive"), Time.Scale));
+        Assert.Equal((true, false, 0), (game.IsShown("Revive"), game.IsShown("Countdown"), Time.Scale));
         Assert.Equal(0.8f, game.The<RevivePopup>().progressCountDown.FillAmount, tolerance: 0.02f);
         game.Wait(4.1f);
         Assert.Equal(CharacterController.States.Dead, game.Hero.state);
