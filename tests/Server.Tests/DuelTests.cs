@@ -50,7 +50,8 @@ public class DuelTests : ServerTest
     {
         var (cheat, honest) = StartDuel();
         honest.Kill(7);
-        Until(() => cheat.OpponentScore == 7);
+        honest.Fall();
+        Until(() => !cheat.Room.Opponent!.IsReady);
         var isTeam1 = cheat.Match!.IsTeam1;
         var lie = new PropertyTable { [DuelKeys.ScoreOf(isTeam1)] = 3, [DuelKeys.ScoreOf(!isTeam1)] = 1 };
 
@@ -64,6 +65,22 @@ public class DuelTests : ServerTest
         Assert.Equal(Loser, Server.StoredRating(cheat.Identity.UserId));
     }
 
+    [Fact]
+    public void AMasterWhoIsAheadCannotEndTheDuelWhileTheOpponentStands()
+    {
+        var (cheat, honest) = StartDuel();
+        cheat.Plays = false;
+        cheat.Kill(1);
+
+        cheat.Room.Call(DuelKeys.GameOver);
+        cheat.Room.SetPlayerProperties(new() { ["done"] = true });
+
+        Until(() => honest.IsOver || honest.Room.Opponent!.Properties.ContainsKey("done"));
+        Assert.False(honest.IsOver);
+        honest.Kill(2);
+        Until(() => cheat.OpponentScore == 2);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(4, false)]
@@ -71,6 +88,9 @@ public class DuelTests : ServerTest
     {
         var (master, guest) = StartDuel();
         var (sender, other) = byMaster ? (master, guest) : (guest, master);
+        other.Plays = false;
+        other.Room.SetPlayerProperties(new() { [DuelKeys.IsReady] = false });
+        Until(() => !sender.Room.Opponent!.IsReady);
 
         sender.Room.SetRoomProperties(new() { [DuelKeys.ScoreOf(sender.Match!.IsTeam1)] = score }, forward: true);
         sender.Dispose();

@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Vorlakia.Server.Tests;
 
 public class IntruderTests : ServerTest
@@ -49,6 +51,26 @@ public class IntruderTests : ServerTest
 
         master.Kill(1);
         Until(() => guest.OpponentScore == 1);
+    }
+
+    [Fact]
+    public void StrayDatagramsLeaveNoLinesOnTheConsole()
+    {
+        var console = Console.Out;
+        using var printed = new StringWriter();
+        using var stranger = new UdpClient();
+        Console.SetOut(printed);
+        try
+        {
+            stranger.Send([0x1F, 1, 2], Server.Address.Host, Server.Address.RoomPort);
+            LogIn();
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
+
+        Assert.Equal("", printed.ToString());
     }
 
     static byte[] Property(string key) => new RoomMessage.PlayerProperties(new() { [key] = 1 }, false).Encode();

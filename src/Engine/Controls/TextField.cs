@@ -29,7 +29,7 @@ public sealed class TextField : Control
     {
         foreach (var rune in typed.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength)
+            if (Fonts.CanDraw(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength)
                 Text += rune;
         }
     }

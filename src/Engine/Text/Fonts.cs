@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using SkiaSharp;
 
 namespace Vorlakia.Engine;
@@ -10,6 +11,13 @@ public static class Fonts
 
     /// <summary>Unpacks the typeface, for a host to call while it waits for something else.</summary>
     public static void WarmUp() => _ = Typefaces.Value;
+
+    /// <summary>The typeface has Latin, Greek and Cyrillic letters; any other is drawn as a box.</summary>
+    internal static bool CanDraw(Rune letter)
+    {
+        using var font = Open(new TextStyle(1), 1);
+        return !Rune.IsControl(letter) && font.ContainsGlyph(letter.Value);
+    }
 
     internal static SKFont Open(TextStyle style, float size)
     {

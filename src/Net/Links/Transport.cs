@@ -18,6 +18,9 @@ public static class Transport
     // Bounds what a peer can make the other end reassemble.
     const int MaxFragments = 16;
 
+    // Left to itself the library prints a line for every stray datagram, so anyone could flood the console.
+    static Transport() => NetDebug.Logger = new Silence();
+
     public static NetManager CreateManager(INetEventListener listener) => new(listener)
     {
         AutoRecycle = true,
@@ -30,4 +33,11 @@ public static class Transport
     };
 
     public static void Close(this NetPeer peer, string reason) => peer.Disconnect(Encoding.UTF8.GetBytes(reason));
+
+    sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args)
+        {
+        }
+    }
 }

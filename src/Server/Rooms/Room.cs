@@ -73,10 +73,14 @@ sealed class Room
         sender.Send(news);
     }
 
-    /// <summary>Closes the scores and gives both sides: once, and only at the master's word.</summary>
+    /// <summary>Only the master ends a duel, and not while its opponent still stands.</summary>
+    public bool MayEnd(Member sender) =>
+        sender == master && OpponentOf(sender)?.Properties.Bool(DuelKeys.IsReady) != true;
+
+    /// <summary>Closes the scores and gives both sides, once.</summary>
     public (Member, Member)? Settle(Member sender)
     {
-        if (settled || sender != master || seated is not [var first, var second])
+        if (settled || !MayEnd(sender) || seated is not [var first, var second])
             return null;
 
         settled = true;

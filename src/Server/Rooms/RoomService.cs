@@ -70,6 +70,8 @@ sealed class RoomService(RoomDirectory rooms, RatingStore ratings, ServerOptions
                 if (properties.Forward && room.Settle(member) is var (first, second))
                     Rate(first, second);
                 return true;
+            case RoomMessage.Call { Name: DuelKeys.GameOver } when !room.MayEnd(member):
+                return true;
             case RoomMessage.Call call:
                 // A stamp from the future would hold the opponent in its countdown.
                 room.Relay(member, call with { SentAt = Math.Min(call.SentAt, ServerClock.Now) });

@@ -8,6 +8,7 @@ public sealed class SearchTests
 {
     [Theory]
     [InlineData("  Ren ", "Ren")]
+    [InlineData("Ада\t剣 Ωé", "Ада Ωé")]
     [InlineData("", "Nameless Warrior")]
     public void TheFirstDuelAsksForTheNameThatTheOpponentSees(string typed, string name)
     {

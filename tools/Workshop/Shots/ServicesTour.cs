@@ -59,6 +59,7 @@ internal sealed class ServicesTour : Tour
         Shoot(game.Step().Click("Star 3").Wait(0.5f), "rating");
         Shoot(game.Click("Confirm").Wait(0.5f), "rating-reasons");
 
+        game.Click("Later");
         rating.OnShowRatingPopup();
         Shoot(game.Step().Click("Star 5").Click("Confirm").Wait(4), "rating-store");
     }

@@ -48,7 +48,7 @@ public static class PageViewer
     {
         var scroller = Scroller(Axis.Vertical, TextWidth + 40, WindowHeight, Column(14), out var view);
         owner.StartRoutine(Typeset(page, view.Content));
-        return Sheet("Article", scroller, ScrollBar(view).Pinned(Anchors.Right, -44));
+        return Sheet("Article", scroller, ScrollBar(view, WindowHeight - 40).Pinned(Anchors.Right, -44));
     }
 
     // A long page is set a screenful at a time, so that it holds up no frame.
@@ -78,11 +78,6 @@ public static class PageViewer
                 text.Pinned(Anchors.TopLeft, indent, -roomAbove))
             .Sized(TextWidth, text.Size.Y + roomAbove);
     }
-
-    private static GameObject ScrollBar(ScrollView view) => Node("Scroll bar",
-            Node("Thumb").With(new Wash { Color = Theme.Gold }).Pinned(Anchors.Top).With(new ScrollThumb(view)))
-        .With(new Wash { Color = Theme.Ink })
-        .Sized(8, WindowHeight - 40);
 
     private static GameObject Failure(string url, string reason)
     {
