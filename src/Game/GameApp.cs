@@ -24,6 +24,7 @@ public static class GameApp
         ResetStaticState(services.Settings);
         Documents.CheckShipped();
 
+        Stage.Border = Resources.Sprite("Graphics/Ui/Border");
         SceneManager.Register(
             (SceneNames.Opening, OpeningScene.Build),
             (SceneNames.Home, HomeScene.Build),

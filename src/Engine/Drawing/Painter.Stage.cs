@@ -17,8 +17,10 @@ public sealed partial class Painter
             Adopt(target);
         batch?.BeginFrame(target);
         surfaceSize = new Vector2(viewport.Width, viewport.Height);
-        var toPixels = Transform = viewport.CanvasToPixels;
+        var toPixels = viewport.CanvasToPixels;
         target.Clear(BorderColor);
+        PaintBorders(toPixels);
+        Transform = toPixels;
         PushClip(new Rect(Vector2.Zero, Stage.CanvasSize));
         Paint(Stage.World, Camera.WorldToCanvas * toPixels, 1);
         Paint(Stage.Canvas, toPixels, 1);
@@ -32,6 +34,24 @@ public sealed partial class Painter
         batch?.Dispose();
         canvas = target;
         batch = target.Context is { } device ? new SpriteBatch(device) : null;
+    }
+
+    private void PaintBorders(Matrix3x2 toPixels)
+    {
+        const float NarrowestPixels = 4;
+
+        var (beside, below) = (toPixels.M31, surfaceSize.Y - toPixels.M32);
+        if (Stage.Border is not { } border || MathF.Max(beside, below) < NarrowestPixels)
+            return;
+
+        var middle = Stage.CanvasSize / 2;
+        var (firstTurn, distance) = beside > below ? (MathF.PI / 2, middle.X) : (0, middle.Y);
+        for (var side = 0; side < 2; side++)
+        {
+            var turn = Matrix3x2.CreateRotation(firstTurn + (side * MathF.PI));
+            (Transform, Alpha) = (turn * Matrix3x2.CreateTranslation(middle) * toPixels, 1);
+            DrawSprite(border, new Rect(new Vector2(-border.Size.X / 2, distance), border.Size), Color.White);
+        }
     }
 
     private void Paint(GameObject node, Matrix3x2 parentToPixels, float alpha)

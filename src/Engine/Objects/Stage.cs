@@ -16,6 +16,9 @@ public static class Stage
     /// <summary>Canvas units count from the lower left corner, as touches do.</summary>
     public static GameObject Canvas { get; private set; } = GameObject.StageRoot("Canvas");
 
+    /// <summary>Laid with its lower edge along each side of the canvas at which the window leaves room.</summary>
+    public static Sprite? Border { get; set; }
+
     public static IEnumerable<GameObject> AllObjects => World.SelfAndDescendants().Concat(Canvas.SelfAndDescendants());
 
     internal static void RemoveLater(GameObject destroyed) => Destroyed.Enqueue(destroyed);
@@ -42,6 +45,7 @@ public static class Stage
     internal static void Reset()
     {
         Destroyed.Clear();
+        Border = null;
         World = GameObject.StageRoot("World");
         Canvas = GameObject.StageRoot("Canvas");
         Canvas.Size = CanvasSize;

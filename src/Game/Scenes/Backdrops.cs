@@ -55,15 +55,19 @@ public static partial class Backdrops
     public static GameObject World(bool isDemo = false)
     {
         var expected = BackgroundPicker.Pick(Count, isDemo);
-        GameObject[] all = [.. Enumerable.Range(0, Count).Select(id => id == expected ? One(id) : One(id).Hidden())];
+        GameObject[] all = [.. Enumerable.Range(0, Count).Select(id => One(id, isDemo))];
+        foreach (var other in all.Where((_, id) => id != expected))
+            other.SetActive(false);
         return new GameObject("Backdrops").With(new BackgroundPicker { isCamera = true, bgObjects = all })
             .Ordered(BehindEverything)
             .Holding(all);
     }
 
-    public static GameObject One(int id) => new GameObject(Places[id].Name)
+    /// <param name="isFramed">The near trees stay at the sides, clear of the logo and the moon of the home menu.</param>
+    public static GameObject One(int id, bool isFramed = false) => new GameObject(Places[id].Name)
         .Ordered(BehindEverything)
-        .Holding(Depths.Select(depth => Strip(id, depth.Layer, depth.Speed)));
+        .Holding(Depths.Select(depth =>
+            Strip(id, depth.Layer, isFramed && depth.Layer == Layer.Near ? 0 : depth.Speed)));
 
     private static GameObject Strip(int id, Layer layer, float speed)
     {

@@ -4,7 +4,7 @@ namespace Vorlakia.Game.Scenes;
 public static class ItemsScene
 {
     /// <summary>The middle of the right-hand column, and of the hero's stand.</summary>
-    internal const float PanelX = 532, StandX = -360;
+    internal const float PanelX = 532, StandX = -330;
 
     internal const float PanelWidth = 784;
 
@@ -21,12 +21,12 @@ public static class ItemsScene
             HeroFigure.Showcase("Hero", HeroScale, out var dresser, withEffects: true).At(StandX, FeetY),
             PedestalFlourish.Build().At(StandX, FeetY).As(out var flourish),
             Sheet("Controls",
-                ArrowButton(-1, () => panel.ChangeItem(-1)).At(StandX - 404, 90),
-                ArrowButton(+1, () => panel.ChangeItem(+1)).At(StandX + 404, 90),
-                SideButton("Outfit", "Icons/Replay", () => panel.Dress(), 340),
-                SideButton("Packs", "Icons/Packs", ItemsPanel.PacksClicked, -10),
-                SideButton("Shop", "Stones/Coin", ItemsPanel.ShopClicked, -124),
-                SideButton("Rankings", "Icons/Trophy", () => panel.RankingsClicked(), -238)).As(out var controls),
+                ArrowButton(-1, () => panel.ChangeItem(-1)).At(StandX - 394, 90),
+                ArrowButton(+1, () => panel.ChangeItem(+1)).At(StandX + 394, 90),
+                SideButton("Outfit", "Icons/Replay", () => panel.Dress(), 346),
+                SideButton("Packs", "Icons/Packs", ItemsPanel.PacksClicked, 166),
+                SideButton("Shop", "Stones/Coin", ItemsPanel.ShopClicked, -14),
+                SideButton("Rankings", "Icons/Trophy", () => panel.RankingsClicked(), -194)).As(out var controls),
             Row(8).Named("Categories").At(PanelX, 374).As(out var categories),
             ItemDetails.Build(() => panel, out var details).At(PanelX, 7),
             Scroller(Axis.Horizontal, Stage.CanvasSize.X, 242, Node("Cells"), out var list).At(0, -419),
@@ -57,7 +57,7 @@ public static class ItemsScene
     }
 
     private static GameObject SideButton(string text, string icon, Action onClick, float y) =>
-        Node(text + " place", RoundButton(text, icon, onClick)).Scaled(0.8f).At(-872, y);
+        Node(text + " place", RoundButton(text, icon, onClick)).Scaled(0.92f).At(-864, y);
 
     private static CategoryButton CategoryTab(ItemsPanel panel) =>
         Node("Category",

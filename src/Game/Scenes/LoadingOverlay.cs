@@ -5,12 +5,10 @@ public static class LoadingOverlay
 {
     public static GameObject Build() =>
         Sheet("Loading",
-                Sheet("Backdrop").With(new Image { Color = Color.Grey(0.62f) }, out var picture)
+                Sheet("Backdrop").With(new Image { Color = Color.Grey(0.8f) }, out var picture)
                     .With(new BackgroundPicker { image = picture, bgSprites = Backdrops.Previews() }, out var picker),
                 Picture("Ui/Logo").At(0, 150).With(new PingPongEffect { speed = 0.4f, strength = 0.3f }, out var pulse),
-                Plate(860, 150,
-                    Text("", Theme.ButtonText).At(0, 26).As(out Label text),
-                    ProgressBar(out var progress, 760).At(0, -32)).Pinned(Anchors.Bottom, 0, 90))
+                Progress("", out var text, out var progress))
             .With(new InputBlocker())
             .With(new CanvasGroup { Alpha = 0, BlocksInput = false }, out var group)
             .With(new SceneLoader
@@ -22,4 +20,10 @@ public static class LoadingOverlay
                 pingPongEffect = pulse,
             })
             .Ordered(Layer.Loader);
+
+    /// <summary>A caption over a bar, at the foot of a picture that fills the screen.</summary>
+    public static GameObject Progress(string caption, out Label text, out Slider progress) =>
+        Frame(860, 140,
+            Text(caption, Theme.ButtonText).At(0, 24).As(out text),
+            ProgressBar(out progress, 760).At(0, -30)).Pinned(Anchors.Bottom, 0, Theme.Margin);
 }

@@ -17,12 +17,15 @@ public static class OpeningScene
         var pageViewer = PageViewer.Build(out var pages);
 
         var consent = Panel("Consent",
-            Paragraph("Welcome, warrior. Before your first fight, please read and accept:", 720),
+            Column(8,
+                Text("Welcome, warrior", Theme.Title, Theme.Gold),
+                Paragraph("Before your first fight, please read and accept:", 720)),
+            Rule(660),
             Column(14, 0,
-                Row(Checkbox("Accept privacy", out var privacy), Text("I agree to the", Theme.Body),
-                    Link("Privacy Policy", () => pages.ShowWebView(WebViewHelper.Privacy))),
-                Row(Checkbox("Accept terms", out var terms), Text("I agree to the", Theme.Body),
-                    Link("Terms of Use", () => pages.ShowWebView(WebViewHelper.Terms)))),
+                Row(Checkbox("Accept privacy", out var privacy),
+                    Agreement("Privacy Policy", () => pages.ShowWebView(WebViewHelper.Privacy))),
+                Row(Checkbox("Accept terms", out var terms),
+                    Agreement("Terms of Use", () => pages.ShowWebView(WebViewHelper.Terms)))),
             Pressable("OK", "Ui/ButtonPrimary", () => manager.onOKClick(),
                     OutlinedText("OK", Theme.Title).At(0, 3).As(out Label okText))
                 .Sized(340, 92).As(out Image okFace));
@@ -32,7 +35,7 @@ public static class OpeningScene
                 Sheet("Details", Embers(1920, 1080), ProgressBar(out var progress, 760).Pinned(Anchors.Bottom, 0, 64))
                     .With(new CanvasGroup(), out var details)
                     .With(new FadeInOnShow(details, TitleAloneSeconds)),
-                consent.At(0, -170).With(new SwellOnShow()).Hidden())
+                consent.At(0, -200).With(new SwellOnShow()).Hidden())
             .With(new QuitOnEscapeOrBack())
             .With(new OpeningSceneManager
             {
@@ -46,4 +49,7 @@ public static class OpeningScene
 
         return new Scene([.. Lasting.Managers()], [screen, pageViewer, .. Lasting.Overlays()]);
     }
+
+    private static GameObject Agreement(string page, Action open) =>
+        Row(8, Text("I agree to the", Theme.Body), Link(page, open));
 }

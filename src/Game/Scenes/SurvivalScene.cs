@@ -24,10 +24,10 @@ public static class SurvivalScene
             hud,
             lane.Banners,
             SurvivalHud.BoosterNotice(out var boosterNotice),
+            Lane.Countdown(out var resumeCountdown),
             ReviveOffer.Build(out var revive, pause: settings.Open),
             NewBestBanner.Build(out var newBest),
             GameOverScreen.Build(out var gameOver),
-            Lane.Countdown(out var resumeCountdown),
             pause,
             help,
             DuelWidgets.SigningIn().As(out var signingIn))

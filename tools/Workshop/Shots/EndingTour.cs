@@ -16,6 +16,12 @@ internal sealed class EndingTour : Tour
         using (var game = GameDriver.InSurvival(setup: new GameSetup { Saved = { [SaveKeys.HighestScore] = 4120 } }))
             Shoot(game.LoseRun().Wait(1), "game-over-buy");
 
+        using (var game = GameDriver.InSurvival())
+        {
+            game.TakeBlow().Wait(0.5f).Press(Key.Back).Wait(0.5f);
+            Shoot(game.Press(Key.Back).Wait(0.5f), "revive-after-pause");
+        }
+
         LargestNumbers();
     }
 

@@ -44,7 +44,7 @@ internal sealed class ItemsTour : Tour
     {
         var saved = new Dictionary<string, object>
         {
-            [SaveKeys.Souls] = 2_000_000_000,
+            [SaveKeys.Souls] = 1_250_000,
             [SaveKeys.Jades] = 3_250,
             [SaveKeys.PackItem(PackItems.Core)] = 86,
             ["itemLevelweaponsword3"] = 3,

@@ -15,12 +15,18 @@ internal sealed class LeaderboardsTour : Tour
 
     protected override void Walk()
     {
-        using var game = GameDriver.On(Screens.Leaderboards, new GameSetup { Saved = { [SaveKeys.SocialId] = "7" } });
-        Shoot(game, "leaderboards-empty");
+        var setup = new GameSetup
+        {
+            Saved = { [SaveKeys.SocialId] = "7", [SaveKeys.HighestScore] = 4120, [SaveKeys.StoredStage] = 4 },
+        };
+        using var game = GameDriver.Launch(setup).Wear("sword3").Wear("hat1").Wear("short11");
+        Shoot(game.GoTo(Screens.Leaderboards).Wait(1), "leaderboards-empty");
         game.The<LeaderboardsPanel>().OnLoadComplete(JsonSerializer.Serialize(Enumerable.Range(0, 40).Select(Entry)));
         Shoot(game.Wait(0.4f), "leaderboards");
         Shoot(game.Click("Rewards").Wait(0.5f), "leaderboards-rewards");
         Shoot(game.Click("Close").Wait(0.5f).Click("Ren").Wait(1), "leaderboards-player");
+        game.Click("Close").Wait(0.5f).Click("Board");
+        Shoot(game.Click("Rewards").Wait(0.5f), "leaderboards-weekly-rewards");
     }
 
     private static LeaderboardsPanel.LeaderboardData Entry(int row) => new()

@@ -49,6 +49,14 @@ internal sealed class ServicesTour : Tour
         PreferenceStore.SetBool(ServiceKeys.IsHideRewardAds, true);
         offer.Watch(_ => { });
         Shoot(game.Wait(0.5f), "ad-no-video");
+
+        // The local providers answer at once, so these two are put up by hand.
+        game.Press(Key.Back);
+        offer.loading.SetActive(true);
+        Shoot(game.Wait(0.5f), "ad-loading");
+        offer.loading.SetActive(false);
+        Stage.Canvas.Add(DuelWidgets.SigningIn()).SetActive(true);
+        Shoot(game.Wait(0.5f), "signing-in");
     }
 
     private void Rating()

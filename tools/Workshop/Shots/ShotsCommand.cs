@@ -17,12 +17,24 @@ internal static class ShotsCommand
         };
         command.SetAction(given =>
         {
-            var tours = typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
-                .Where(type => type.Name.StartsWith(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase));
+            var wanted = given.GetValue(only) ?? "";
+            var tours = typeof(Tour).Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(Tour)))
+                .Where(type => type.Name.StartsWith(wanted, StringComparison.OrdinalIgnoreCase))
+                .ToList();
+            var into = given.GetRequiredValue(folder);
             var window = new Viewport(given.GetValue(width), given.GetValue(height));
-            foreach (var tour in tours)
-                ((Tour)Activator.CreateInstance(tour)!).Run(given.GetRequiredValue(folder), window);
+            if (tours is [var tour])
+                ((Tour)Activator.CreateInstance(tour)!).Run(into, window);
+            else
+                RunSideBySide(tours, into, window);
         });
         return command;
     }
+
+    /// <summary>The game's state is static, so each tour gets a process of its own.</summary>
+    private static void RunSideBySide(IEnumerable<Type> tours, string folder, Viewport window) =>
+        Parallel.ForEach(tours, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, tour =>
+            Console.Write(Programs.OutputOf(Programs.Workshop(
+                "shots", folder, "--only", tour.Name, "--width", $"{window.Width}", "--height", $"{window.Height}"))));
 }

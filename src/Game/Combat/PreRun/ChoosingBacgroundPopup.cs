@@ -4,10 +4,10 @@ namespace Vorlakia.Game.Combat;
 public sealed class ChoosingBacgroundPopup : PopUp
 {
     public const int COLUMN = 4;
-    public const float LeastContentWidth = 2400;
-    public const float TileGap = 56;
+    public const float TileGap = 32;
 
     private const int NoBackground = -1;
+    private const float LeastContentWidth = 2400;
     private const float WidthsPerRow = 1.75f;
 
     public required GameObject btnPlay { get; init; }
@@ -26,7 +26,15 @@ public sealed class ChoosingBacgroundPopup : PopUp
     /// <summary>Shows the chosen background behind the grid.</summary>
     public required Image preview { get; init; }
 
-    public static int RowsFor(int tiles) => (tiles + COLUMN - 1) / COLUMN;
+    /// <summary>As few rows as hold the tiles, filled as evenly as can be.</summary>
+    public static (int Columns, int Rows) GridFor(int tiles)
+    {
+        var rows = (tiles + COLUMN - 1) / COLUMN;
+        return ((tiles + rows - 1) / rows, rows);
+    }
+
+    public static float ContentWidth(int tiles, float tileWidth) =>
+        MathF.Max(tileWidth + (((tiles / COLUMN) + 1) * WidthsPerRow * tileWidth), LeastContentWidth);
 
     public override void Open()
     {
@@ -88,16 +96,16 @@ public sealed class ChoosingBacgroundPopup : PopUp
     /// <summary>A tile's place in columns and rows from the middle of the grid; a short last row is centred.</summary>
     private Vector2 CellOf(int id)
     {
-        var (row, column) = Math.DivRem(id, COLUMN);
-        var inRow = Math.Min(COLUMN, bgSprites.Length - (row * COLUMN));
-        return new Vector2(column - ((inRow - 1) / 2f), ((RowsFor(bgSprites.Length) - 1) / 2f) - row);
+        var (columns, rows) = GridFor(bgSprites.Length);
+        var (row, column) = Math.DivRem(id, columns);
+        var inRow = Math.Min(columns, bgSprites.Length - (row * columns));
+        return new Vector2(column - ((inRow - 1) / 2f), ((rows - 1) / 2f) - row);
     }
 
     private void UpdateScrollViewContentSize()
     {
         var tiles = scrollRectRank.Content.Children;
         var tileWidth = tiles.IsEmpty ? 0 : tiles[0].Size.X;
-        var width = tileWidth + (((tiles.Length / COLUMN) + 1) * WidthsPerRow * tileWidth);
-        scrollRectRank.Content.Size = new Vector2(MathF.Max(width, LeastContentWidth), 0);
+        scrollRectRank.Content.Size = new Vector2(ContentWidth(tiles.Length, tileWidth), 0);
     }
 }

@@ -34,6 +34,7 @@ public sealed partial class ItemsPanel
         mainCharacter.SetActive(false);
         ShowPopup(upgrade.upgradePopupPnl);
         upgrade.upgradeName.Text = NameOf(target);
+        upgrade.showWare(target);
         Ask(price);
 
         var previous = target.InTier(target.tier - 2);

@@ -8,6 +8,9 @@ public sealed class PackItemObject : Control
 
     public required PopUp itemPopup { get; init; }
 
+    /// <summary>Where the popup shows the thing.</summary>
+    public required Image popupPicture { get; init; }
+
     public string itemId { get; private set; } = "";
 
     public void GotItem(int type, string itemId)
@@ -23,6 +26,7 @@ public sealed class PackItemObject : Control
             return;
 
         itemPopup.Open();
+        popupPicture.Sprite = itemIcons.First(icon => icon.IsActive).Get<Image>()!.Sprite;
         itemPopup.title?.Text = Translator.TranslateText(itemId + "Name");
         itemPopup.description?.Text = Translator.TranslateText(itemId + "Description");
     }

@@ -19,7 +19,8 @@ public static class DuelSearch
         PopUp popup = null!;
         var window = Popup("NameSet",
             Panel("Name",
-                Heading("Your name"),
+                Masthead("Your name"),
+                Emblem(Theme.Gold, Picture("Ui/RatingBadge").Scaled(1.6f)),
                 Paragraph("What shall your opponents call you?", 640),
                 TextBox(Translator.TranslateText("namelessWarrior"), () => popup.Close(), out var field, 640),
                 PrimaryButton("Find a duel", () => popup.Close(), "Icons/Duel", width: 440),
@@ -33,12 +34,11 @@ public static class DuelSearch
         MultiplayerInfoPopup popup = null!;
         var window = Popup("Search",
             Panel("Search",
-                Heading("Duel"),
-                Node("Emblem",
-                    Halo(Theme.Orange.WithAlpha(0.45f), 440),
-                    Picture("Ui/Disc").Sized(190, 190),
-                    Spinner().Sized(250, 250),
-                    Icon("Icons/Duel", 120).With(new PingPongEffect { speed = 1.2f, strength = 0.8f })).Sized(260, 260),
+                Masthead("Duel"),
+                Emblem(Theme.Orange,
+                    Icon("Ui/Ring", 236, Theme.Orange).With(new Loading())
+                        .Set<Image>(arc => (arc.FillMode, arc.FillAmount) = (FillMode.Radial, 0.3f)),
+                    Icon("Icons/Duel", 120).With(new PingPongEffect { speed = 1.2f, strength = 0.8f })),
                 Node("Status", Text("", Theme.Subtitle).As(out Label status)).Sized(640, 44),
                 Paragraph("You each fight in your own lane.\nThe higher score wins.", 640, Theme.Muted),
                 Button("Cancel", () => popup.Disconnect())));
@@ -51,8 +51,8 @@ public static class DuelSearch
         PopUp popup = null!;
         var window = Popup("SearchFailed",
             Panel("Failure",
-                Heading("No duel"),
-                Icon("Icons/Signal", 150),
+                Masthead("No duel"),
+                Emblem(Theme.Crimson, Icon("Icons/Signal", 130)),
                 Paragraph("", 640).As(out Label reason),
                 PrimaryButton("OK", () => popup.Close())));
         return popup = window.OnBack(() => popup.Close()).Add(new PopUp { description = reason });

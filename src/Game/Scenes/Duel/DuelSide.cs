@@ -37,13 +37,13 @@ public sealed class DuelSide
         Card = Node(title,
             Halo(color.WithAlpha(0.3f), 300).Sized(900, 330),
             Text(title, Theme.Caption, color).At(0, 84),
-            OutlinedText("", Theme.Display.Within(600) with { Size = 60 }).At(0, 32).As(out Name),
+            OutlinedText("?", Theme.Display.Within(600) with { Size = 60 }).At(0, 32).As(out Name),
             Rule(520).At(0, -22),
             Figure("Ui/RatingBadge", "Rating", out Rating).At(-120, -72),
             Figure("Icons/Duel", "Mastery", out Mastery).At(140, -72));
 
         Podium = Node(title + " result",
-            DuelWidgets.Podium("Podium", out Dresser).Scaled(-side * 0.82f, 0.82f),
+            DuelWidgets.Podium(out Dresser).Scaled(-side * 0.82f, 0.82f),
             Node("Tally",
                     Aura(),
                     Picture("Ui/Panel").Filling().As(out FinalPlate),

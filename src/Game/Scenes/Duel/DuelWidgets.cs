@@ -3,6 +3,9 @@ namespace Vorlakia.Game.Scenes;
 /// <summary>The pieces of online play that several screens share.</summary>
 public static class DuelWidgets
 {
+    /// <summary>The scale of a figure that suits the podium.</summary>
+    public const float PodiumScale = 2.1f;
+
     /// <summary>The player's rating and mastery, in the top left corner.</summary>
     public static GameObject RatingBadge() =>
         Node("Badge",
@@ -21,13 +24,13 @@ public static class DuelWidgets
     /// <summary>A number under its caption.</summary>
     public static GameObject Stat(string caption, float width, out Label value) =>
         Node(caption,
-            Text(caption, Theme.Caption.Within(width) with { Size = 15 }, Theme.Muted).At(0, 15),
+            Text(caption, Theme.Caption.Within(width) with { Size = 17, Spacing = 1 }, Theme.Muted).At(0, 15),
             Text("0", Theme.Strong.Within(width)).At(0, -10).As(out value)).Sized(width, 56);
 
-    /// <summary>The hero on a pedestal before the moon window; the object's position is at his feet.</summary>
-    public static GameObject Podium(string name, out Dresser dresser) =>
-        Node(name,
-            Picture("Menu/MoonWindow").At(0, 300),
-            Picture("Menu/Pedestal").At(0, 60),
-            HeroFigure.Showcase("Figure", 2.1f, out dresser));
+    /// <summary>A figure on a pedestal before the moon window; the object's position is at its feet.</summary>
+    public static GameObject Podium(GameObject figure) =>
+        Node("Podium", Picture("Menu/MoonWindow").At(0, 300), Picture("Menu/Pedestal").At(0, 60), figure);
+
+    public static GameObject Podium(out Dresser dresser) =>
+        Podium(HeroFigure.Showcase("Figure", PodiumScale, out dresser));
 }

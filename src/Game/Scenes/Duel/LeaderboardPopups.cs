@@ -3,6 +3,8 @@ namespace Vorlakia.Game.Scenes;
 /// <summary>The popups of the leaderboards: a player in their outfit, and the two tables of rewards.</summary>
 public static class LeaderboardPopups
 {
+    private const float FactWidth = 480;
+
     private static readonly int[] DailyCoins = [100, 60, 40, 25, 15, 5];
     private static readonly int[] WeeklyCoins = [500, 300, 200, 120, 60, 25];
 
@@ -16,12 +18,12 @@ public static class LeaderboardPopups
     {
         LeaderboardPlayerPopup popup = null!;
         var facts = Column(22,
-            Text("", Theme.Display.Within(440), Theme.Gold).As(out Label place),
-            Text("", Theme.Subtitle.Within(440)).As(out Label name),
-            Rule(440),
-            Fact("Icons/Score", "Score", out var score),
-            Fact("Ui/RatingBadge", "Rating", out var rating),
-            Fact("Icons/Duel", "Mastery", out var mastery));
+            Text("", Theme.Display.Within(FactWidth), Theme.Gold).As(out Label place),
+            Text("", Theme.Subtitle.Within(FactWidth)).As(out Label name),
+            Rule(FactWidth),
+            Fact("Icons/Score", "Score", FactWidth, out var score),
+            Fact("Ui/RatingBadge", "Rating", FactWidth, out var rating),
+            Fact("Icons/Duel", "Mastery", FactWidth, out var mastery));
         var item = facts.Add(new LeaderboardItem
         {
             nameText = name,
@@ -32,18 +34,12 @@ public static class LeaderboardPopups
         });
         var window = Popup("Player",
             Frame(1280, 780,
-                DuelWidgets.Podium("Podium", out var dresser).Scaled(0.88f).At(-270, -230),
-                facts.At(340, 0),
+                DuelWidgets.Podium(out var dresser).Scaled(0.88f).At(-270, -230),
+                facts.At(330, 0),
                 CloseCorner(() => popup.Close())));
         return popup = window.OnBack(() => popup.Close())
             .Add(new LeaderboardPlayerPopup { go = dresser.Object, lbItem = item, dresser = dresser });
     }
-
-    private static GameObject Fact(string icon, string caption, out Label value) =>
-        Recess(440, 84,
-            Icon(icon, 54).Pinned(Anchors.Left, 18),
-            Text(caption, Theme.Body, Theme.Muted).Pinned(Anchors.Left, 88),
-            Text("", Theme.Subtitle.Within(190)).Pinned(Anchors.Right, -26).As(out value));
 
     private static RewardsListPopup Rewards(string title, IReadOnlyList<int> brackets, int[] coins)
     {
@@ -51,7 +47,7 @@ public static class LeaderboardPopups
         GameObject[] rows = [.. brackets.Zip(coins, RewardRow)];
         var window = Popup(title,
             Panel("Rewards",
-                Heading(title),
+                Masthead(title),
                 Column(14, rows),
                 Paragraph("You have no place on this board yet.", 640, Theme.Muted).As(out Label standing),
                 CloseCorner(() => popup.Close())));
@@ -60,7 +56,7 @@ public static class LeaderboardPopups
     }
 
     private static GameObject RewardRow(int percent, int coins) =>
-        Picture("Ui/PanelDim").Sized(520, 80).Holding(
+        Picture("Ui/PanelDim").Sized(600, 80).Holding(
             Text($"Top {percent}%", Theme.Subtitle).Pinned(Anchors.Left, 30),
             Row(10, Text($"{coins}", Theme.Subtitle, Theme.Gold), Icon("Stones/Coin", 56)).Pinned(Anchors.Right, -22));
 }

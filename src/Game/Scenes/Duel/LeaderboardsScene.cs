@@ -23,16 +23,17 @@ public static class LeaderboardsScene
             Icon("Icons/Trophy", 170).At(0, 310),
             Text("", Theme.Subtitle.Within(340), Theme.Gold).At(0, 180).As(out Label title),
             Rule(320).At(0, 136),
-            Text("", Theme.Small, Theme.Muted).At(0, 84).As(out Label reset),
-            PrimaryButton("Rewards", () => panel.ShowRewardsList(), "Icons/Gift", 320).At(0, -20).As(out var rewards),
-            Text("Switch to", Theme.Caption, Theme.Muted).At(0, -180),
+            Text("", Theme.Small with { Size = 25 }, Theme.Muted).At(0, 80).As(out Label reset),
+            PrimaryButton("Rewards", () => panel.ShowRewardsList(), "Icons/Gift", 320).At(0, -30).As(out var rewards),
+            Rule(320).At(0, -124),
+            Text("Switch to", Theme.Caption with { Size = 22 }, Theme.Muted).At(0, -176),
             Button("Board", () => panel.ToggleType(), width: 320).At(0, -256).As(out Label board),
             Button("Period", () => panel.ToggleType2(), width: 320).At(0, -364).As(out Label period));
         var list = Frame(ListWidth + 28, ListHeight + 40,
             Scroller(Axis.Vertical, ListWidth / GridScale, ListHeight / GridScale, grid, out _).Scaled(GridScale),
-            NoAnswer(out var dots).As(out var waiting));
+            OwnRecord.Build(ListWidth - 12, ListHeight, out var dots).As(out var waiting));
 
-        var screen = MenuScreen("Leaderboards", () => panel.BackButtonPresssed(),
+        var screen = MenuScreen("Rankings", () => panel.BackButtonPresssed(),
                 choice.Pinned(Anchors.BottomLeft, Theme.Margin, Theme.Margin),
                 list.Pinned(Anchors.BottomRight, -Theme.Margin, Theme.Margin),
                 DuelWidgets.RatingBadge().Pinned(Anchors.TopRight, -Theme.Margin, -Theme.Margin))
@@ -83,13 +84,4 @@ public static class LeaderboardsScene
         });
         return row;
     }
-
-    private static GameObject NoAnswer(out Label dots) =>
-        Recess(ListWidth - 12, ListHeight,
-                Picture("Menu/MoonWindow", Color.Grey(0.75f)).Sized(440, 440).At(0, 130),
-                Picture("Ui/Disc").Sized(130, 130).At(0, -80).Holding(Icon("Icons/Signal", 80)),
-                Text("No score service is connected", Theme.Subtitle).At(0, -200),
-                Paragraph("Your best score and your duel rating are kept all the same.", 1000, Theme.Muted).At(0, -260),
-                Text("", Theme.Title, Theme.Muted).At(0, -320).As(out dots))
-            .Named("NoAnswer");
 }

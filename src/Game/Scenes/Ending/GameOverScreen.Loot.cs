@@ -18,17 +18,22 @@ public static partial class GameOverScreen
 
     private static GameObject BuyOffer(out LootBoxCard card, GameObject payments)
     {
-        var offer = Card("Buy", "Unlock it now", out card, Box("LootBox", "idle", out _), payments);
-        var view = Row(0, offer, HowToEarn()).Named("Buy offer").Hidden();
-        offer.SetActive(true);
-        card = card with { Panel = view };
-        return view;
+        Card("Buy", "Unlock it now", out card, Box("LootBox", "idle", out _), payments);
+        return BesideAdvice(ref card, "Or earn it next time");
     }
 
-    private static GameObject HowToEarn() => Node("How to earn",
+    /// <summary>A card that would stand alone shares the frame with how a box is earned.</summary>
+    private static GameObject BesideAdvice(ref LootBoxCard card, string caption)
+    {
+        card.Panel.SetActive(true);
+        card = card with { Panel = Row(0, card.Panel, HowToEarn(caption)).Named(card.Panel.Name + " offer").Hidden() };
+        return card.Panel;
+    }
+
+    private static GameObject HowToEarn(string caption) => Node("How to earn",
             Divider(),
             Fanfare.Rays(Theme.Crimson.WithAlpha(0.7f), 440).At(0, BoxY),
-            Titles("Or earn it next time", "Collect rubies", out _),
+            Titles(caption, "Collect rubies", out _),
             Icon("Stones/Ruby", 104).Turned(18).At(-104, BoxY - 34),
             Icon("Stones/Ruby", 104).Turned(-18).At(104, BoxY - 34),
             Icon("Stones/Ruby", 170).At(0, BoxY),
@@ -36,10 +41,13 @@ public static partial class GameOverScreen
                 CardWidth - 100).At(0, -190))
         .Sized(CardWidth, FrameHeight);
 
-    private static GameObject Collected(out LootBoxCard card, out SkeletonAnimation box) =>
+    private static GameObject Collected(out LootBoxCard card, out SkeletonAnimation box)
+    {
         Card("Collected", "Opened", out card,
             Shining(Box("LootBox", "opened", out box).Scaled(0.86f).At(0, BoxY - 26)),
             Row(12, Icon("Icons/Check", 48, Theme.Jade), Text("Collected", Theme.ButtonText, Theme.Jade)));
+        return BesideAdvice(ref card, "For your next box");
+    }
 
     private static GameObject Card(string name, string caption, out LootBoxCard card, GameObject box, GameObject action)
     {

@@ -17,19 +17,14 @@ public static partial class GameOverScreen
             OutlinedText("0", Theme.Display.Within(LineWidth) with { Size = 116 }).With(new ScoreText()).At(0, 174),
             Rule(LineWidth).At(0, 88),
             Column(12,
-                Line("Icons/Trophy", "Best score", Theme.Gold, out var best),
-                Line("Stones/Chip", "Chips gained", Theme.Cyan, out var chips),
-                Line("Icons/Duel", "Stage reached", Theme.Ivory, out var stage),
-                Line("Icons/Skull", "Enemies slain", Theme.Ivory, out var kills)).At(0, -112));
+                Fact("Icons/Trophy", "Best score", LineWidth, out var best, Theme.Gold),
+                Fact("Stones/Chip", "Chips gained", LineWidth, out var chips, Theme.Cyan),
+                Fact("Icons/Duel", "Stage reached", LineWidth, out var stage),
+                Fact("Icons/Skull", "Enemies slain", LineWidth, out var kills)).At(0, -112));
 
         chips.Object.Add(new SoulsTextSurvival());
         return view
             .With(new BestScoreText { highestScore = newBest })
             .With(new RunSummary { best = best, stage = stage, kills = kills });
     }
-
-    private static GameObject Line(string icon, string caption, Color color, out Label value) => Recess(LineWidth, 76,
-        Icon(icon, 50).Pinned(Anchors.Left, 16),
-        Text(caption, Theme.Body with { Size = 26 }).Pinned(Anchors.Left, 80),
-        Text("0", Theme.Subtitle.Within(240), color).Pinned(Anchors.Right, -24).As(out value));
 }

@@ -12,9 +12,9 @@ public static class ReviveOffer
         void Decline() => made.OnClickNoThanks();
 
         var window = Popup("Revive", Panel("Offer",
-            Heading("Second chance", 720),
+            Masthead("Second chance", 720),
             Node("Hero",
-                Sheet("Light", Fanfare.Rays(Theme.Cyan.WithAlpha(0.7f), 560)),
+                Sheet("Light", Fanfare.Rays(Theme.Cyan.WithAlpha(0.8f), 510)),
                 Picture("Menu/MoonWindow").Sized(340, 340),
                 Icon("Items/VictoryPose4", 270).At(0, -6),
                 Picture("Ui/Disc").Sized(104, 104).At(140, -112)

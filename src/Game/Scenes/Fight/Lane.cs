@@ -23,10 +23,10 @@ public sealed class Lane
 
         StageHud = FightHud.StagePlate(out var stage, out var phase);
         Banners = Sheet("Banners",
-            Banner("NextPhase", out var nextPhase).At(0, 290),
-            Banner("NewStage", out var newStage).At(0, 170),
+            Banner("NextPhase", out var nextPhase).At(0, 280).Holding(PhaseCaption.Build().At(-70, 0)),
+            Banner("NewStage", out var newStage).At(0, 130),
             OutlinedText("", Theme.Display).With(new SwellOnShow { From = 1.5f })
-                .At(0, 170).Hidden().As(out Label stageName),
+                .At(0, 130).Hidden().As(out Label stageName),
             Countdown(out var countdown));
         var clock = new NpcManagerExtension
         {

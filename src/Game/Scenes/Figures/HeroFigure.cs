@@ -35,6 +35,10 @@ public static class HeroFigure
         return figure;
     }
 
+    /// <summary>The player's own hero at ease, for the canvas.</summary>
+    public static GameObject Portrait(float scale) =>
+        Showcase("Portrait", scale, out var dresser).With(new OwnOutfit(dresser));
+
     /// <summary>A red cape and the weapon's trails, for a skeleton that a clip or a tool plays.</summary>
     public static GameObject Costume(SkeletonAnimation anim)
     {

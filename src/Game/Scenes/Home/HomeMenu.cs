@@ -17,7 +17,7 @@ public static class HomeMenu
                     Wallet(MainMenuPanel.PacksClicked, MainMenuPanel.StoreClickled, MainMenuPanel.PacksClicked)).As(out var top),
                 Column(46, questButton, wheelButton).Pinned(Anchors.TopRight, -44, -142).As(out var side),
                 Row(
-                    PrimaryButton("Survival", MainMenuPanel.SurvivalClicked, "Icons/Play", width: 560, height: 132),
+                    SurvivalButton(),
                     DarkButton("Duel", beginDuel, "Icons/Duel"),
                     DarkButton("Items", MainMenuPanel.ItemsClicked, "Icons/Items"),
                     DarkButton("Packs", MainMenuPanel.PacksClicked, "Icons/Packs")).Pinned(Anchors.Bottom, 0, 46).As(out var bottom))
@@ -31,5 +31,14 @@ public static class HomeMenu
             .With(new StartingSequence { main = panel });
 
         return Sheet("Home", menu, quests, wheel, search).With(new QuitOnEscapeOrBack());
+    }
+
+    private static GameObject SurvivalButton()
+    {
+        var style = Theme.ButtonText with { Size = 68, Spacing = 2 };
+        return Pressable("Survival", "Ui/ButtonPrimary", MainMenuPanel.SurvivalClicked,
+                Row(22, Picture("Ui/PlayEmblem"), Text("Survival", style, Theme.OnOrange)).At(0, 4))
+            .Sized(560, 132)
+            .Holding(Aura(Theme.Orange.WithAlpha(0.3f)).Ordered(-1));
     }
 }

@@ -57,7 +57,7 @@ public static class QuestPopup
 
     private static GameObject List(string note, out ScrollView view) =>
         Node("Page",
-            Text(note, Theme.Small, Theme.Muted).At(0, 372),
+            Text(note, Theme.Small with { Size = 25 }, Theme.Muted).At(0, 376),
             Recess(ListWidth + 44, ListHeight + 28,
                 Scroller(Axis.Vertical, ListWidth, ListHeight, Column(10), out view).At(-8, 0),
                 ScrollBar(view, ListHeight - 16).Pinned(Anchors.Right, -14)).At(0, -22)).At(200, 0);
@@ -69,9 +69,9 @@ public static class QuestPopup
             Picture("Quest/Quest_pnl_frame_icon").As(out Image iconFrame).Pinned(Anchors.Left, 12).Holding(
                 Picture("Quest/Quest_chip").At(0, 13).As(out Image icon),
                 OutlinedText("", Theme.Strong.Within(100) with { Size = 23 }).At(0, -28).As(out Label reward)),
-            Text("", Theme.Caption with { Size = 16 }).Pinned(Anchors.Left, 146, 34).As(out Label title),
+            Text("", Theme.Caption with { Size = 18 }, Theme.Gold).Pinned(Anchors.Left, 146, 34).As(out Label title),
             Text("", Theme.Strong.Within(630)).Pinned(Anchors.Left, 146, 2).As(out Label description),
-            Bar(out var progress, 420, height: 14).Pinned(Anchors.Left, 144, -33),
+            Bar(out var progress, 620, height: 14).Pinned(Anchors.Left, 144, -33),
             Picture("Quest/Quest_claim").Named("Claim").Pinned(Anchors.Right, -22)
                 .Holding(Text("Claim", Theme.ButtonText with { Size = 27 }, Theme.OnGold).As(out Label caption))
                 .Clickable(() => row.OnClaim()).As(out Button claim)

@@ -9,12 +9,12 @@ internal static class BuyItemPopup
     public static GameObject Build(Func<ItemsPanel> panel, out UpgradeView view)
     {
         var popup = Overlay("BuyPopup", Frame(1600, 830,
-            Side("Before", Color.Hex("#8088B0"), out var left, out var leftStars).At(-520, 30),
-            Side("After", Color.White, out var right, out var rightStars).At(520, 30),
-            Heading("", 860).As(out Label name).Pinned(Anchors.Top, 0, 34),
-            Column(34,
-                Row(-34, Chevron(0.25f), Chevron(0.55f), Chevron(1)),
-                OfferParts.Comparison(500, out var rows)).At(0, 50),
+            Side("Before", Color.Hex("#8088B0"), out var left, out var leftStars).At(-526, 30),
+            Side("After", Color.White, out var right, out var rightStars).At(526, 30),
+            Masthead("", 860).As(out Label name),
+            Column(24,
+                Row(12, Chevron(0.4f), Node("Ware").As(out var ware), Chevron(1)),
+                OfferParts.Comparison(470, out var rows)).At(0, 44),
             Row(36,
                 OfferParts.Pay("Pay chips", Currency.Souls, () => panel().BuyWithSoul(), out var souls, out _),
                 OfferParts.Pay("Pay coins", Currency.Jades, () => panel().BuyWithJade(), out var jades, out _))
@@ -25,6 +25,7 @@ internal static class BuyItemPopup
         {
             upgradePopupPnl = popup,
             upgradeName = name,
+            showWare = item => Exhibit(ware, item),
             leftPlayerDresser = left,
             rightPlayerDresser = right,
             leftStar = leftStars,
@@ -37,7 +38,18 @@ internal static class BuyItemPopup
 
         void Close() => panel().HideUpgradePopup();
 
-        static GameObject Chevron(float alpha) => Icon("Icons/Next", 110, Theme.Gold.WithAlpha(alpha));
+        static GameObject Chevron(float alpha) => Icon("Icons/Next", 64, Theme.Gold.WithAlpha(alpha));
+    }
+
+    /// <summary>The fewer stats there are to compare, the larger the item's picture.</summary>
+    private static void Exhibit(GameObject place, SetupManager.Item item)
+    {
+        const float LargestSide = 340, LessPerStat = 26;
+
+        foreach (var earlier in place.Children)
+            earlier.Destroy();
+        var side = LargestSide - (SetupManager.data.itemCategories[item.categoryIndex].stats.Count * LessPerStat);
+        place.Sized(side, side).Add(ItemCell.Framed(item, side));
     }
 
     private static GameObject Side(string name, Color light, out Dresser dresser, out Image[] stars)

@@ -23,7 +23,7 @@ internal static class HelpPopup
         var pages = StatLook.All.Select(Page).ToArray();
         var panel = Frame(1480, 830,
             [
-                Heading("Help", 480).Pinned(Anchors.Top, 0, 34),
+                Masthead("Help", 480),
                 ClipScreen(ClipWidth, ClipHeight, out var video).At(ClipX, 32),
                 Picture("Ui/Outline", Theme.Gold).Sized(ClipWidth + 22, ClipHeight + 22).At(ClipX, 32),
                 .. StatLook.All.Select((stat, index) =>

@@ -33,9 +33,7 @@ internal sealed class ItemCard : Component
         var (side, width) = (height - 20, ItemDetails.InnerWidth - height - 44);
 
         var card = Recess(ItemDetails.InnerWidth, height,
-            Node("Window", ItemCell.Showing(item, out var icon).Scaled(side / 150)).Sized(side, side).Clipping()
-                .Pinned(Anchors.Left, 10),
-            Picture("Ui/Outline", Theme.Gold.WithAlpha(0.3f)).Sized(side + 4, side + 4).Pinned(Anchors.Left, 8),
+            ItemCell.Framed(item, side).Pinned(Anchors.Left, 10),
             Node("Notes",
                 Text(use, Theme.Body.WrappedAt(width) with { Size = 25, Alignment = 0 }).Pinned(Anchors.TopLeft),
                 Text("Collected", Theme.Caption, Theme.Muted).Pinned(Anchors.BottomLeft, 0, 24),
@@ -44,8 +42,6 @@ internal sealed class ItemCard : Component
                 Bar(out var collected, width).Pinned(Anchors.Bottom))
                 .Sized(width, height - 48).Pinned(Anchors.Right, -28));
         collected.FillAmount = (float)owned / all;
-        ItemIcon.Load(icon, item.id);
-        ItemIcon.InRow(item.id)?.Apply(icon.Object);
 
         return Sheet(kind,
             Text(kind, Theme.Caption with { Size = 24 }, Theme.Muted).Pinned(Anchors.Left, 46, 192),

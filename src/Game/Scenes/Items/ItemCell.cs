@@ -57,8 +57,19 @@ internal static class ItemCell
         static GameObject Corner(GameObject mark) => mark.Pinned(Anchors.TopLeft, 11, -11);
     }
 
+    /// <summary>An item's picture on the glow of its rarity, in a square frame.</summary>
+    public static GameObject Framed(Item item, float side)
+    {
+        var showing = Showing(item, out var icon).Scaled(side / (item.categoryIndex == Categories.Weapon ? 190 : 160));
+        ItemIcon.Load(icon, Dresser.LookOf(item));
+        ItemIcon.InRow(item.id)?.Apply(icon.Object);
+        return Recess(side, side,
+            Sheet("Window", showing).Filling(3).Clipping(),
+            Picture("Ui/Outline", ColorOf(item).WithAlpha(0.8f)).Filling(-2));
+    }
+
     /// <summary>The glow of an item's rarity, and on it the place for its picture.</summary>
-    public static GameObject Showing(Item item, out Image icon)
+    private static GameObject Showing(Item item, out Image icon)
     {
         var isWeapon = item.categoryIndex == Categories.Weapon;
         return Node("Showing",

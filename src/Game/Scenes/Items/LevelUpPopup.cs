@@ -7,7 +7,7 @@ internal static class LevelUpPopup
     {
         var levelStyle = Theme.Subtitle with { Size = 56 };
         var frame = Frame(ItemsScene.PanelWidth, 780,
-            Heading("Level up", 520).Pinned(Anchors.Top, 0, 34),
+            Masthead("Level up", 520),
             Text("", Theme.Subtitle.Within(ItemDetails.InnerWidth) with { Size = 54 }).As(out Label name).At(0, 262),
             Row(28,
                 Text("", levelStyle, Theme.Muted).As(out Label current),
@@ -15,7 +15,7 @@ internal static class LevelUpPopup
                 Text("", levelStyle, OfferParts.Gain).As(out Label next)).At(0, 180),
             Rule(ItemDetails.InnerWidth).At(0, 124),
             OfferParts.Comparison(ItemDetails.InnerWidth, out var rows).At(0, -46),
-            Text("From level 4 on, only cores will do", Theme.Caption, Theme.Muted).At(0, -228),
+            Text("From level 4 on, only cores will do.", Theme.Small with { Size = 24 }, Theme.Muted).At(0, -228),
             Row(36,
                 OfferParts.Pay("Pay chips", Currency.Souls, () => panel().UpgradeItem(true), out var souls, out _),
                 OfferParts.Pay("Pay cores", Currency.Cores, () => panel().UpgradeItem(false), out var cores,
@@ -25,7 +25,7 @@ internal static class LevelUpPopup
         // Where both can be paid, the chips are the suggestion.
         cores.Marker.Add(new ShownUnless { Shown = orange, Rival = souls.Marker });
 
-        var popup = Sheet("LevelUpPopup", frame.With(new SwellOnShow()).At(ItemsScene.PanelX, -30))
+        var popup = Sheet("LevelUpPopup", frame.With(new SwellOnShow()).At(ItemsScene.PanelX - 14, -40))
             .With(new InputBlocker())
             .OnBack(Close)
             .Hidden();

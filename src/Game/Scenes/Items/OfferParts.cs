@@ -28,7 +28,7 @@ internal static class OfferParts
     private static UpgradeItem ComparisonRow(float width) =>
         Recess(width, 64,
                 Node("Icon").With(new Image(), out var icon).Pinned(Anchors.Left, 18),
-                Text("", Theme.Strong.Within(width - 340)).As(out Label title).Pinned(Anchors.Left, 74),
+                Text("", Theme.Strong.Within(width - 310)).As(out Label title).Pinned(Anchors.Left, 74),
                 Text("", Theme.Strong.Within(84), Theme.Muted).As(out Label before).Pinned(Anchors.Right, -172),
                 Icon("Icons/Next", 30, Theme.Gold).Pinned(Anchors.Right, -124),
                 Text("", Theme.Strong.Within(92) with { Size = 32 }, Gain).As(out Label after)

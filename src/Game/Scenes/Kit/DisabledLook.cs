@@ -10,6 +10,9 @@ public sealed class DisabledLook : Component
     /// <summary>The grey face, for a button whose owner does not swap the face itself.</summary>
     public GameObject? Face { get; init; }
 
+    /// <summary>The light around a button, which goes out with it.</summary>
+    public GameObject? Glow { get; init; }
+
     public required Label Caption { get; init; }
 
     public required Color CaptionColor { get; init; }
@@ -21,6 +24,7 @@ public sealed class DisabledLook : Component
 
         wasInteractable = Control.Interactable;
         Face?.SetActive(!wasInteractable);
+        Glow?.SetActive(wasInteractable);
         Caption.Color = wasInteractable ? CaptionColor : Theme.Muted;
     }
 }

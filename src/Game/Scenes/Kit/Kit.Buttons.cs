@@ -126,9 +126,9 @@ public static partial class Kit
         // The orange face has a lip along its lower edge, and sheds light where the others cast a shadow.
         return Pressable(text, face, onClick, Face("Ui/ButtonDisabled").Hidden().As(out var disabled), content.At(0, isOrange ? 3 : 0))
             .Sized(width, height)
-            .Holding(Aura(isOrange ? Theme.Orange.WithAlpha(0.3f) : null).Ordered(-1))
+            .Holding(Aura(isOrange ? Theme.Orange.WithAlpha(0.3f) : null).Ordered(-1).As(out var glow))
             .As(out Control control)
-            .With(new DisabledLook { Control = control, Face = disabled, Caption = label, CaptionColor = ink });
+            .With(new DisabledLook { Control = control, Face = disabled, Glow = glow, Caption = label, CaptionColor = ink });
     }
 
     private static void Tick() => AudioManager.instance.playButtonSound();

@@ -23,6 +23,18 @@ public static partial class Kit
     public static GameObject Panel(string name, params IEnumerable<GameObject> children) =>
         Frame(0, 0, children).Named(name).With(new StackLayout { Axis = Axis.Vertical, Gap = 30, Padding = new(64, 52) });
 
+    /// <summary>A figure in a recess, beside its picture and what it counts.</summary>
+    public static GameObject Fact(string icon, string caption, float width, out Label value, Color? color = null) =>
+        Recess(width, 76,
+            Icon(icon, 50).Pinned(Anchors.Left, 16),
+            Text(caption, Theme.Body with { Size = 26 }).Pinned(Anchors.Left, 80),
+            Text("0", Theme.Subtitle.Within(width - 300), color).Pinned(Anchors.Right, -24).As(out value));
+
+    /// <summary>The picture of a short message: on a disc, before rays of that colour.</summary>
+    public static GameObject Emblem(Color color, params IEnumerable<GameObject> content) =>
+        Node("Emblem", [Fanfare.Rays(color.WithAlpha(0.7f), 410), Picture("Ui/Disc").Filling(), .. content])
+            .Sized(210, 210);
+
     /// <summary>A close button on the top right corner of the panel or frame it is put in.</summary>
     public static GameObject CloseCorner(Action close) =>
         Sheet("CloseCorner", IconButton("Close", close).Pinned(Anchors.TopRight, 22, 22));

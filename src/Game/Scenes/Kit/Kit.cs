@@ -54,6 +54,10 @@ public static partial class Kit
             Picture("Ui/Ribbon").Sized(width + 60, 132),
             OutlinedText(text, Theme.Title.Within(width - 120))).Sized(width, 96);
 
+    /// <summary>A popup's title, astride the top edge of its frame or of the panel whose first child it is.</summary>
+    public static GameObject Masthead(string text, float width = 640) =>
+        Node("Masthead", Heading(text, width).At(0, 54)).Sized(width, 20).Pinned(Anchors.Top, 0, -52);
+
     public static GameObject Rule(float width) => Picture("Ui/Rule").Sized(width, 14);
 
     /// <summary>A round pool of light.</summary>

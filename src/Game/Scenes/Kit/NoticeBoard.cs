@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Scenes;
 
-/// <summary>Shows the engine's notices, such as trouble with the save, one after another at the top of the screen.</summary>
+/// <summary>Shows the engine's notices, such as trouble with the save, one after another at the foot of the screen.</summary>
 public sealed class NoticeBoard : Component
 {
     private const float ShowSeconds = 9;
@@ -9,10 +9,20 @@ public sealed class NoticeBoard : Component
 
     public required Label Line { get; init; }
 
-    public static GameObject Build() =>
-        Sheet("Notices", Panel("Notice", Paragraph("", 1100).As(out Label line)).Pinned(Anchors.Top, 0, -24).As(out var plate))
-            .With(new NoticeBoard { Plate = plate.With(new SwellOnShow()).Hidden(), Line = line })
+    public static GameObject Build()
+    {
+        var plate = Node("Notice",
+                Aura(Theme.Orange.WithAlpha(0.45f)),
+                Picture("Ui/Panel").Filling(),
+                Picture("Ui/Outline", Theme.Orange).Filling(),
+                Icon("Icons/Notice", 44),
+                Text("", Theme.Body.WrappedAt(1500) with { Size = 26, Alignment = 0 }).As(out Label line))
+            .With(new StackLayout { Axis = Axis.Horizontal, Gap = 16, Padding = new(28, 12) })
+            .With(new SwellOnShow { From = 0.8f });
+        return Sheet("Notices", plate.Pinned(Anchors.Bottom, 0, 8).Hidden())
+            .With(new NoticeBoard { Plate = plate, Line = line })
             .Ordered(Layer.Notice);
+    }
 
     protected override void OnCreate() => Singleton.Keep(this);
 

@@ -9,7 +9,7 @@ public static class JadeShop
         var window = Popup("Coin shop",
             Wallet(),
             Panel("Offer",
-                Heading("Coin shop"),
+                Masthead("Coin shop"),
                 CoinPile().Sized(420, 300),
                 OutlinedText($"+{ShopManager.VideoJades} coins", Theme.Display with { Size = 64 }, Theme.Gold),
                 Paragraph("Watch a video to its end and they are yours.", 660, Theme.Muted),

@@ -30,14 +30,14 @@ public static partial class PacksScene
 
     public static int PackCount => Chests.Length;
 
-    private static GameObject ChestCard(int index, Action buy, PopUp itemPopup, out PackCard card)
+    private static GameObject ChestCard(int index, Action buy, AboutPopup about, out PackCard card)
     {
         var (name, face) = Chests[index];
         var view = Card(name, face,
             Picture($"Packs/{index + 1}").At(0, PictureY + 12),
             Fanfare.Twinkles(300, 260, rate: index * 0.8f).At(0, PictureY),
-            ContentLine(0, Theme.Cyan, itemPopup, out var chips).At(0, -104),
-            ContentLine(1, Theme.Ivory, itemPopup, out var cores).At(0, -184),
+            ContentLine(0, Theme.Cyan, about, out var chips).At(0, -104),
+            ContentLine(1, Theme.Ivory, about, out var cores).At(0, -184),
             PriceButton($"Buy pack {index + 1}", "Stones/Coin", buy, out var button, out var price, InnerWidth)
                 .At(0, ButtonY));
         card = new PackCard(chips, cores, price, button);
@@ -66,12 +66,14 @@ public static partial class PacksScene
         Picture("Packs/Cards/" + face).Named(name)
             .Holding([Text(name, Theme.Subtitle.Within(CardWidth - 48)).At(0, 320), .. children]);
 
-    private static GameObject ContentLine(int type, Color color, PopUp itemPopup, out Label amount)
+    private static GameObject ContentLine(int type, Color color, AboutPopup about, out Label amount)
     {
         GameObject[] icons = [.. Contents.Select(content => Icon(content.Icon, 58).Pinned(Anchors.Left, 12))];
         var text = Text("", Theme.Strong.Within(236) with { Size = 30 }, color).As(out amount);
         var line = Recess(InnerWidth, 68, [.. icons, text.Pinned(Anchors.Left, 82)])
-            .With(new PackItemObject { itemIcons = icons, itemPopup = itemPopup }, out var item);
+            .WithHoverLight("Ui/PanelInset");
+        var item = line.Add(
+            new PackItemObject { itemIcons = icons, itemPopup = about.Popup, popupPicture = about.Picture });
         item.GotItem(type, Contents[type].Id);
         return line;
     }

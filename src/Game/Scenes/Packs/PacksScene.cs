@@ -8,9 +8,9 @@ public static partial class PacksScene
     public static Scene Build()
     {
         PacksPanel panel = null!;
-        var itemPopup = ItemPopup();
+        var about = ItemPopup();
         var (packs, buffs) = (new PackCard[PackCount], new BuffCard[Buffs.Length]);
-        var chests = Row(28, packs.Select((_, i) => ChestCard(i, () => panel.BuyPack(i), itemPopup, out packs[i])));
+        var chests = Row(28, packs.Select((_, i) => ChestCard(i, () => panel.BuyPack(i), about, out packs[i])));
         var items = Row(28, buffs.Select((_, id) => ItemCard(id, () => panel.BuyBuff(id), out buffs[id])));
         var screen = MenuScreen("Packs", PacksPanel.BackButtonPressed,
             Embers(1920, 900),
@@ -31,7 +31,7 @@ public static partial class PacksScene
                 moreCores: () => PacksPanel.OnTabChooseTopControl(PacksPanel.ItemsTab)));
 
         screen.Holding(
-            itemPopup.Object,
+            about.Popup.Object,
             Reveals.Chest(out var chest),
             Reveals.Reward(out var reward),
             AdOverlays.VideoOffer(out var video));
@@ -79,17 +79,20 @@ public static partial class PacksScene
             Paragraph("", 540, Theme.Muted).Translated("coinDescription"),
             PrimaryButton("Watch video", watch, "Icons/Video", 440)).At(290, 0));
 
-    private static PopUp ItemPopup()
+    private static AboutPopup ItemPopup()
     {
         PopUp popup = null!;
         void Close() => popup.CloseWithSound();
 
         Popup("Pack item", Panel("About",
-                Heading("").As(out Label title),
+                Masthead("").As(out Label title),
+                Emblem(Theme.Gold, Icon("Stones/Chip", 150).As(out Image picture)),
                 Paragraph("", 640).As(out Label description),
-                Button("OK", Close)))
+                PrimaryButton("OK", Close)))
             .With(new PopUp { title = title, description = description }, out popup)
             .OnBack(Close);
-        return popup;
+        return new(popup, picture);
     }
+
+    private sealed record AboutPopup(PopUp Popup, Image Picture);
 }

@@ -9,8 +9,8 @@ public static partial class PreRunScene
     {
         BoosterPopup made = null!;
         var view = Popup("Boosters",
-            Frame(1392, 960,
-                Heading("Boosters").At(0, 388),
+            Frame(1392, 880,
+                Masthead("Boosters"),
                 Row(32,
                     Booster(PackItems.ScoreStone, "Score", Theme.Orange, () => made.ChossingScoreBooster(),
                         out var score),
@@ -18,7 +18,7 @@ public static partial class PreRunScene
                         out var soul),
                     Booster(PackItems.TimeStone, "Time", Theme.Violet, () => made.ChoosingTimeBooster(),
                         out var time))
-                    .At(0, 16),
+                    .At(0, 48),
                 Row(32,
                     Pressable("Continue", "Ui/ButtonSecondary", () => made.OnContinue(),
                             Text("Continue", Theme.ButtonText).At(0, 16),
@@ -26,8 +26,8 @@ public static partial class PreRunScene
                                 .At(0, -22).As(out Label stage))
                         .Sized(CardWidth, 108).As(out var onward),
                     PrimaryButton("Start", () => made.OnStartRun(), "Icons/Play", CardWidth, 108).As(out var start))
-                    .At(0, -376),
-                CloseCorner(() => made.Close())).At(0, -20));
+                    .At(0, -338),
+                CloseCorner(() => made.Close())).At(0, -50));
 
         popup = made = view.OnBack(() => made.Close()).Add(new BoosterPopup
         {

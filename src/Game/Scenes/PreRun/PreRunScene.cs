@@ -3,31 +3,36 @@ namespace Vorlakia.Game.Scenes;
 /// <summary>The screen between the home menu and a run: the background chooser and the booster popup.</summary>
 public static partial class PreRunScene
 {
-    // The grid is laid out at the chooser's own width, and scaled to the room that the screen has for it.
-    private const float TileWidth = 532, TileHeight = 404, NameHeight = 84;
-    private const float GridWidth = 1900, GridHeight = 760;
+    private const float TileWidth = 594, TileHeight = 376, NameHeight = 64;
+    private const float PlayY = -452;
+
+    /// <summary>The room for the tiles, each with a gap; a larger grid is scaled down to it.</summary>
+    private static readonly Vector2 GridRoom = new(1878, 816);
 
     public static Scene Build()
     {
         ChoosingBacgroundPopup chooser = null!;
-        var rows = ChoosingBacgroundPopup.RowsFor(Backdrops.Count);
-        var grid = new Vector2(
-            ChoosingBacgroundPopup.LeastContentWidth, (rows * (TileHeight + ChoosingBacgroundPopup.TileGap)) + 40);
+        var (columns, rows) = ChoosingBacgroundPopup.GridFor(Backdrops.Count);
+        var pitch = new Vector2(TileWidth, TileHeight) + new Vector2(ChoosingBacgroundPopup.TileGap);
+        var fit = GridRoom / (new Vector2(columns, rows) * pitch);
+
+        // All the tiles are in view, so the window is as wide as its content and nothing scrolls.
+        var grid = new Vector2(ChoosingBacgroundPopup.ContentWidth(Backdrops.Count, TileWidth), (rows * pitch.Y) + 40);
 
         var screen = MenuScreen("Survival", () => chooser.OnBackPress(),
             Sheet("Preview").With(new Image { Color = Color.Hex("#5A5C88") }, out var preview),
             Embers(1920, 900),
-            Row(24, Rule(300), OutlinedText("Choose your battleground", Theme.Subtitle, Theme.Gold), Rule(300))
-                .At(0, 388),
             Scroller(Axis.Horizontal, grid.X, grid.Y, Node("Tiles"), out var view)
-                .Scaled(MathF.Min(GridWidth / grid.X, GridHeight / grid.Y)).At(0, -4),
+                .Scaled(MathF.Min(fit.X, fit.Y)).At(0, 24),
+            Row(24, OutlinedText("Choose your battlefield", Theme.Subtitle with { Size = 46 }, Theme.Gold), Rule(640))
+                .Pinned(Anchors.Left, Theme.Margin + 8, PlayY),
             Node("Play buttons",
                 Pressable("Play", "Ui/ButtonDisabled", Play,
                         Text("Play", Theme.ButtonText with { Size = 42 }, Theme.Muted))
-                    .Sized(480, 104).As(out var idle),
-                Node("Pulse", PrimaryButton("Play", Play, "Icons/Play", 480, 108))
+                    .Sized(TileWidth, 104).As(out var idle),
+                Node("Pulse", PrimaryButton("Play", Play, "Icons/Play", TileWidth, 108))
                     .With(new PingPongEffect { speed = 0.6f, strength = 0.4f }).Hidden().As(out var ready))
-                .At(0, -438),
+                .At(pitch.X, PlayY),
             Wallet(moreCoins: ChoosingBacgroundPopup.StoreClickled));
 
         var boosters = Boosters(out var boosterPopup);
@@ -49,21 +54,25 @@ public static partial class PreRunScene
 
     private static BGItem Tile(int id)
     {
-        const float Border = 10, PictureHeight = TileHeight - NameHeight - Border;
+        const float Border = 10, PictureWidth = TileWidth - (2 * Border);
+        const float PictureHeight = TileHeight - NameHeight - Border, LaneY = -98;
 
         var title = Backdrops.TitleOf(id);
-        var style = Theme.Subtitle.Within(TileWidth - 60) with { Size = 42 };
+        var style = Theme.Subtitle.Within(TileWidth - 120) with { Size = 36 };
         var nameY = (NameHeight - TileHeight) / 2;
-        var picture = Node("Picture").With(new Image(), out var background)
-            .Sized(PictureHeight * 16 / 9, PictureHeight);
-        var window = Node("Window", picture).Sized(TileWidth - (2 * Border), PictureHeight).Clipping();
+        var picture = Node("Picture").With(new Image(), out var background).Sized(PictureWidth, PictureWidth * 9 / 16);
+        var window = Node("Window", picture).Sized(PictureWidth, PictureHeight).Clipping();
 
         BGItem item = null!;
         var plain = Sheet("Plain", Aura(), Picture("Ui/Panel").Filling(), Text(title, style).At(0, nameY));
         var chosen = Sheet("Chosen",
             Aura(Theme.Gold.WithAlpha(0.8f)),
             Picture("Ui/PanelGold").Filling(),
-            Row(10, Icon("Icons/Check", 48, Theme.OnGold), Text(title, style, Theme.OnGold)).At(0, nameY));
+            Row(10, Icon("Icons/Check", 42, Theme.OnGold), Text(title, style, Theme.OnGold)).At(0, nameY));
+        var visitor = Node("Visitor",
+                Picture("Effects/Shadow", Theme.Ink.WithAlpha(0.5f)).Sized(150, 26), HeroFigure.Portrait(0.7f))
+            .With(new SwellOnShow { From = 0.4f });
+        window.Holding(visitor.At(0, LaneY).Hidden()).With(new ShownUnless { Shown = visitor, Rival = plain });
         Node(title, plain, chosen.Hidden(), window.Pinned(Anchors.Top, 0, -Border))
             .Sized(TileWidth, TileHeight)
             .Clickable(() => item.OnPointerClick())

@@ -11,7 +11,7 @@ public static class Reveals
     /// <summary>Where a box stands before scaling, and how far above its middle it opens.</summary>
     private const float BoxY = -70, MouthY = 20;
 
-    private static readonly Color Dusk = Color.Hex("#121238F5"), Blaze = Color.Hex("#FFB432");
+    private static readonly Color Blaze = Color.Hex("#FFB432");
 
     public static GameObject Chest(out ChestAnimController controller)
     {
@@ -77,9 +77,9 @@ public static class Reveals
             after.At(0, BoxY + MouthY).Hidden(), figure.Holding(explosion.At(0, MouthY).Hidden())).Scaled(BoxScale));
     }
 
-    /// <summary>Darker than other overlays: there is no panel to keep the screen's texts out of the picture.</summary>
+    /// <summary>It hides the screen altogether: there is no panel to keep the screen's texts out of the picture.</summary>
     private static GameObject Window(string name, params IEnumerable<GameObject> children) =>
-        Overlay(name, children).Set<Wash>(shade => shade.Color = Dusk);
+        Overlay(name, children).Holding(Picture("Menu/Backdrop").Ordered(-1));
 
     private static GameObject Place(out RewardRow row)
     {

@@ -3,6 +3,9 @@ namespace Vorlakia.Game.Scenes;
 /// <summary>What covers the game while an ad is on its way.</summary>
 public static class AdOverlays
 {
+    private const int NightBackdrop = 1;
+    private const float GroundY = -290;
+
     /// <summary>The overlays that outlive every scene, with the ad kit's card if the game has to draw that.</summary>
     public static IEnumerable<GameObject> Lasting()
     {
@@ -24,8 +27,8 @@ public static class AdOverlays
         var loading = BusyOverlay("Loading video", Text("Loading video...", Theme.ButtonText));
         var notice = Overlay("No video",
                 Panel("Notice",
-                    Heading("No video"),
-                    Node("Sign", Halo(Theme.Cyan.WithAlpha(0.3f), 300), Icon("Icons/Video", 150)).Sized(150, 140),
+                    Masthead("No video"),
+                    Emblem(Theme.Cyan, Icon("Icons/Video", 124)),
                     Paragraph("There is no video to watch right now. Please try again in a little while.", 600),
                     SilentPressable("OK", "Ui/ButtonPrimary", Dismiss,
                         Text("OK", Theme.ButtonText, Theme.OnOrange).At(0, 3)).Sized(340, 88)))
@@ -40,19 +43,22 @@ public static class AdOverlays
     private static GameObject BeforeInterstitial()
     {
         var loading = Overlay("Ad break",
-            Panel("Notice", Heading("Ad break", 520), Spinner(), Paragraph("Catch your breath, warrior.", 520)));
+            Panel("Notice",
+                Masthead("Ad break", 560),
+                Emblem(Theme.Cyan, Icon("Items/VictoryPose4", 150)),
+                Row(16, Spinner().Sized(56, 56), Text("Catch your breath, warrior.", Theme.Body))));
         return Sheet("Interstitial", loading).With(new AdUIManager { loading = loading }).Ordered(Layer.AdOverlay);
     }
 
     private static GameObject AppOpen()
     {
         var popup = Sheet("Welcome back",
-                Picture("Menu/Backdrop"),
+                Sheet("Backdrop").With(new Image { Sprite = Resources.Sprite(Backdrops.PreviewPath(NightBackdrop)) }),
                 Embers(Stage.CanvasSize.X, Stage.CanvasSize.Y),
-                Picture("Ui/Logo").At(0, 150),
-                Plate(860, 150,
-                    Text("Welcome back", Theme.ButtonText).At(0, 26),
-                    ProgressBar(out var progress, 760).At(0, -32)).At(0, -170))
+                Picture("Ui/Logo").At(20, 320),
+                Picture("Effects/Shadow", Theme.Ink.WithAlpha(0.5f)).Sized(380, 56).At(0, GroundY),
+                HeroFigure.Portrait(1.6f).At(0, GroundY),
+                LoadingOverlay.Progress("Welcome back", out _, out var progress))
             .With(new InputBlocker())
             .With(new CanvasGroup(), out var group)
             .Hidden();

@@ -81,8 +81,8 @@ public static class PageViewer
 
     private static GameObject Failure(string url, string reason)
     {
-        var notice = Column(24,
-            Icon("Icons/Signal", 150, Theme.Muted),
+        var notice = Column(36,
+            Emblem(Theme.Crimson, Icon("Icons/Signal", 130)),
             Text("The page could not be loaded", Theme.Title),
             Rule(700),
             Paragraph(reason, 900, Theme.Muted));

@@ -58,7 +58,7 @@ public static class RatingPopups
 
     private static GameObject Prompt(
         string name, string heading, Action later, GameObject confirm, params IEnumerable<GameObject> children) =>
-        Panel(name, [Heading(heading, Width), .. children, Row(Button("Later", later), confirm)])
+        Panel(name, [Masthead(heading, Width + 40), .. children, Row(Button("Later", later), confirm)])
             .With(new SwellOnShow()).OnBack(later).Hidden();
 
     private static GameObject Confirm(Action onClick, out Image face, out Label text) =>

@@ -12,7 +12,7 @@ public static class PausePopup
     {
         SettingsMenu menu = null!;
         var popup = Popup("PausePopup", Panel("Settings",
-            Heading("Paused"),
+            Masthead("Paused"),
             Column(10,
                 Setting("Sound", "Sound", () => menu.toggleSound(), out var sound),
                 Setting("Music", "Music", () => menu.toggleMusic(), out var music),

@@ -11,7 +11,7 @@ public static class SurvivalHud
                 .Pinned(Anchors.Left, 84, 24).As(out souls),
             Node("Line").With(new Wash { Color = Theme.Gold.WithAlpha(0.3f) }).Sized(288, 1).At(0, -10),
             Text("0", Theme.Display.Within(116) with { Size = 32 }).Pinned(Anchors.Left, 27, -38).As(out score),
-            Text("", Theme.Small.Within(168) with { Size = 16 }, Theme.Muted)
+            Text("", Theme.Small.Within(176) with { Size = 18 }, Theme.Muted)
                 .Pinned(Anchors.Right, -24, -40).As(out best),
             NewBestMark().Pinned(Anchors.TopRight, 30, 14).As(out var mark))
         .Named("Tally").Pinned(Anchors.TopLeft, Theme.Margin, -32).With(new BestScoreText { highestScore = mark });

@@ -12,7 +12,7 @@ public static class TutorialPopup
         TutorialPopupManager popup = null!;
         var dots = Enumerable.Range(0, Pages).Select(_ => Node("Dot").Sized(28, 28).Add(new Image())).ToArray();
         var panel = Panel("Help",
-            Heading("How to fight"),
+            Masthead("How to fight"),
             Row(
                 Tab("Green: blinks", () => popup.OnClickTab(Green), out _, out var green, TabWidth),
                 Tab("Red: blocks", () => popup.OnClickTab(Red), out _, out var red, TabWidth)),

@@ -20,19 +20,19 @@ public static class PrizeWheel
                 Node("Lights", Picture("Wheel/Lights"), Fanfare.Twinkles(860, 860, rate: 5)).As(out var lights),
                 Picture("Wheel/Pointer").Pivoted(new(0.5f, 0.66f)).At(0, 404).With(new WheelPointer(face)))
                 .At(-340, -34),
-            Frame(620, 700,
-                Heading("Prize wheel", 560).At(0, 262),
-                Paragraph("Every spin wins a prize.", 520, Theme.Muted).At(0, 160),
-                PrimaryButton("Spin", () => wheel.FreeSpin(), width: 460, height: 116).At(0, 30).As(out Control free),
+            Frame(620, 620,
+                Masthead("Prize wheel", 520),
+                Paragraph("Every spin wins a prize.", 520, Theme.Muted).At(0, 192),
+                PrimaryButton("Spin", () => wheel.FreeSpin(), width: 460, height: 116).At(0, 62).As(out Control free),
                 Sheet("Ready",
                     Tag("Free", "Icons/Gift"),
-                    Text("Your free spin is ready!", Theme.Strong, Theme.Jade).At(0, -70)).As(out var freeTag),
+                    Text("Your free spin is ready!", Theme.Strong, Theme.Jade).At(0, -38)).As(out var freeTag),
                 Tag("Video", "Icons/Video").As(out var videoTag),
-                Text("", Theme.Strong, Theme.Gold).At(0, -70).As(out Label cooldown),
-                Rule(500).At(0, -122),
-                Text("Or spin for chips", Theme.Caption with { Size = 22 }, Theme.Muted).At(0, -168),
+                Text("", Theme.Strong, Theme.Gold).At(0, -38).As(out Label cooldown),
+                Rule(500).At(0, -90),
+                Text("Or spin for chips", Theme.Caption with { Size = 22 }, Theme.Muted).At(0, -136),
                 PriceButton("Buy spin", "Stones/Chip", () => wheel.BuySpin(), out var paid, out var price, 460)
-                    .At(0, -252),
+                    .At(0, -216),
                 CloseCorner(() => wheel.Close())).At(490, -34),
             Wallet());
 
@@ -72,5 +72,5 @@ public static class PrizeWheel
 
     /// <summary>The plate on the spin button's corner that says what the spin costs.</summary>
     private static GameObject Tag(string text, string icon) =>
-        Plate(156, 46, Row(8, Icon(icon, 32), Text(text, Theme.Caption with { Size = 22 }))).At(176, 90);
+        Plate(156, 46, Row(8, Icon(icon, 32), Text(text, Theme.Caption with { Size = 22 }))).At(176, 122);
 }

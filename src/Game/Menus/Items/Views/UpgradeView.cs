@@ -5,6 +5,7 @@ public sealed class UpgradeView
 {
     public required GameObject upgradePopupPnl;
     public required Label upgradeName;
+    public required Action<SetupManager.Item> showWare;
     public required Dresser leftPlayerDresser, rightPlayerDresser;
     public required Image[] leftStar, rightStar;
     public required UpgradeItem[] upgradeItemContainers;
