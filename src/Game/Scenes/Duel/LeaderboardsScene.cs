@@ -63,9 +63,9 @@ public static class LeaderboardsScene
                 Picture("Ui/Disc").Sized(96, 96).Pinned(Anchors.Left, 14)
                     .Holding(Text("", Theme.Strong.Within(76) with { Italic = true }, Theme.Gold).As(out Label place)),
                 Text("", Theme.Strong.Within(300)).Pinned(Anchors.Left, 126, 31).As(out Label name),
-                DuelWidgets.Stat("Score", 100, out var score).At(-46, -22),
-                DuelWidgets.Stat("Rating", 90, out var rating).At(60, -22),
-                DuelWidgets.Stat("Mastery", 90, out var mastery).At(162, -22))
+                DuelWidgets.Stat("Score", 100, out var score).At(-58, -22),
+                DuelWidgets.Stat("Rating", 90, out var rating).At(46, -22),
+                DuelWidgets.Stat("Mastery", 90, out var mastery).At(152, -22))
             .Sized(CardPitch - 12, CardHeight)
             .Clickable(() => item.OnClickedFromLB());
 

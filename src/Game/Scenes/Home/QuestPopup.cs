@@ -69,7 +69,7 @@ public static class QuestPopup
             Picture("Quest/Quest_pnl_frame_icon").As(out Image iconFrame).Pinned(Anchors.Left, 12).Holding(
                 Picture("Quest/Quest_chip").At(0, 13).As(out Image icon),
                 OutlinedText("", Theme.Strong.Within(100) with { Size = 23 }).At(0, -28).As(out Label reward)),
-            Text("", Theme.Caption with { Size = 18 }, Theme.Gold).Pinned(Anchors.Left, 146, 34).As(out Label title),
+            Text("", Theme.Caption with { Size = 18 }).Pinned(Anchors.Left, 146, 34).As(out Label title),
             Text("", Theme.Strong.Within(630)).Pinned(Anchors.Left, 146, 2).As(out Label description),
             Bar(out var progress, 620, height: 14).Pinned(Anchors.Left, 144, -33),
             Picture("Quest/Quest_claim").Named("Claim").Pinned(Anchors.Right, -22)

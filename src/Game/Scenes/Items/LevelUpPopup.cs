@@ -15,11 +15,11 @@ internal static class LevelUpPopup
                 Text("", levelStyle, OfferParts.Gain).As(out Label next)).At(0, 180),
             Rule(ItemDetails.InnerWidth).At(0, 124),
             OfferParts.Comparison(ItemDetails.InnerWidth, out var rows).At(0, -46),
-            Text("From level 4 on, only cores will do.", Theme.Small with { Size = 24 }, Theme.Muted).At(0, -228),
+            Text("From level 4 on, only cores will do.", Theme.Small with { Size = 24 }, Theme.Muted).At(0, -222),
             Row(36,
                 OfferParts.Pay("Pay chips", Currency.Souls, () => panel().UpgradeItem(true), out var souls, out _),
                 OfferParts.Pay("Pay cores", Currency.Cores, () => panel().UpgradeItem(false), out var cores,
-                    out var orange)).At(0, -304),
+                    out var orange)).At(0, -306),
             CloseCorner(Close));
 
         // Where both can be paid, the chips are the suggestion.

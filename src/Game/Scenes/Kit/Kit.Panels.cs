@@ -52,7 +52,7 @@ public static partial class Kit
 
     /// <summary>An overlay with a spinner, shown while an answer is awaited.</summary>
     public static GameObject BusyOverlay(string name, params IEnumerable<GameObject> below) =>
-        Overlay(name, Column(28, [Spinner(), .. below])).With(new LoadingObject());
+        Overlay(name, Panel("Busy", [Spinner().Sized(130, 130), .. below])).With(new LoadingObject());
 
     /// <summary>Lets the back key do this while the object is the foremost one that wants it.</summary>
     public static GameObject OnBack(this GameObject node, Action back) => node.With(new BackKey(back));

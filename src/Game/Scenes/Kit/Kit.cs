@@ -56,7 +56,7 @@ public static partial class Kit
 
     /// <summary>A popup's title, astride the top edge of its frame or of the panel whose first child it is.</summary>
     public static GameObject Masthead(string text, float width = 640) =>
-        Node("Masthead", Heading(text, width).At(0, 54)).Sized(width, 20).Pinned(Anchors.Top, 0, -52);
+        Node("Masthead", Heading(text, width - 40).At(0, 54)).Sized(width, 20).Pinned(Anchors.Top, 0, -52);
 
     public static GameObject Rule(float width) => Picture("Ui/Rule").Sized(width, 14);
 

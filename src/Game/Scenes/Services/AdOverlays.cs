@@ -24,7 +24,7 @@ public static class AdOverlays
         RewardedVideoOffer made = null!;
         void Dismiss() => made.HideRequestAdsFailed();
 
-        var loading = BusyOverlay("Loading video", Text("Loading video...", Theme.ButtonText));
+        var loading = BusyOverlay("Loading video", Text("Loading video...", Theme.Subtitle));
         var notice = Overlay("No video",
                 Panel("Notice",
                     Masthead("No video"),

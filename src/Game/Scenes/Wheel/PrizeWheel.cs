@@ -21,7 +21,7 @@ public static class PrizeWheel
                 Picture("Wheel/Pointer").Pivoted(new(0.5f, 0.66f)).At(0, 404).With(new WheelPointer(face)))
                 .At(-340, -34),
             Frame(620, 620,
-                Masthead("Prize wheel", 520),
+                Masthead("Prize wheel", 500),
                 Paragraph("Every spin wins a prize.", 520, Theme.Muted).At(0, 192),
                 PrimaryButton("Spin", () => wheel.FreeSpin(), width: 460, height: 116).At(0, 62).As(out Control free),
                 Sheet("Ready",
