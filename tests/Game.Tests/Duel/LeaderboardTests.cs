@@ -23,6 +23,7 @@ public sealed class LeaderboardTests : IDisposable
 
         Assert.Empty(ShownRows);
         Assert.True(game.Shows("No score service is connected") && game.Shows("Daily Survival"));
+        Assert.True(game.IsShown("Portrait") && game.Shows("Your record"));
         Assert.True(game.Click("Board").Shows("Weekly Duel"));
         Assert.True(game.Click("Period").Shows("Overall Duel"));
         Assert.False(game.IsShown("Rewards"));

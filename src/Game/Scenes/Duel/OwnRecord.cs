@@ -8,16 +8,15 @@ public static class OwnRecord
     /// <param name="dots">For the dots that run while the answer is awaited.</param>
     public static GameObject Build(float width, float height, out Label dots) =>
         Node("NoAnswer",
-                Sheet("Light", Fanfare.Rays(Theme.Cyan.WithAlpha(0.3f), 1100).At(-320, 90)).Clipping(),
+                Halo(Theme.Cyan.WithAlpha(0.45f), 840).At(-320, 70),
                 Embers(width, height - 200),
                 DuelWidgets.Podium(HeroFigure.Portrait(DuelWidgets.PodiumScale)).Scaled(0.88f).At(-320, -170),
-                Column(14,
+                Column(20,
                     Heading("Your record", FactWidth),
-                    Rule(FactWidth),
                     Figure("Icons/Trophy", "Best score", SetupManager.highestScore, Theme.Gold),
                     Figure("Icons/Skull", "Best stage", PreferenceStore.GetInt(SaveKeys.StoredStage) + 1),
                     Figure("Ui/RatingBadge", "Duel rating", SetupManager.rating),
-                    Figure("Icons/Duel", "Mastery", SetupManager.mastery)).At(360, 76),
+                    Figure("Icons/Duel", "Mastery", SetupManager.mastery)).At(360, 70),
                 Recess(width - 48, FootHeight,
                     Icon("Icons/Signal", 68).Pinned(Anchors.Left, 28),
                     Text("No score service is connected", Theme.Subtitle with { Size = 34 })

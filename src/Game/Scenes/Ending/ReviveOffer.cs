@@ -16,7 +16,7 @@ public static class ReviveOffer
             Node("Hero",
                 Sheet("Light", Fanfare.Rays(Theme.Cyan.WithAlpha(0.8f), 510)),
                 Picture("Menu/MoonWindow").Sized(340, 340),
-                Icon("Items/VictoryPose4", 270).At(0, -6),
+                HeroFigure.Meditating(1.45f).At(0, -196),
                 Picture("Ui/Disc").Sized(104, 104).At(140, -112)
                     .Holding(Text("", Theme.Display with { Size = 62 }, Theme.Gold).At(-2, 0).As(out Label seconds)))
                 .Sized(340, 340),

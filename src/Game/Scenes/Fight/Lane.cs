@@ -11,6 +11,9 @@ public sealed class Lane
 
     private const int OverlayOrder = -1, EnemiesOrder = 1, CharacterOrder = 2;
 
+    /// <summary>How much higher the demo's lane lies on the screen, to clear the home menu's buttons.</summary>
+    private const float DemoLift = 0.35f;
+
     private static readonly Color OverlayColor = Color.Hex("#2A0FA8");
 
     /// <param name="isDemo">The fight plays itself from the start. Any other waits for the spawner's go.</param>
@@ -18,7 +21,8 @@ public sealed class Lane
     {
         var camera = new Camera();
         Character = Hero(camera);
-        var follow = new CameraFollow { Target = Character.cameraTarget, Offset = new(0, Backdrops.CameraHeight) };
+        var height = Backdrops.CameraHeight - (isDemo ? DemoLift : 0);
+        var follow = new CameraFollow { Target = Character.cameraTarget, Offset = new(0, height) };
         Spawner = new NpcManager { anchor = Character.Object, template = EnemyFigure.Build, isActive = isDemo };
 
         StageHud = FightHud.StagePlate(out var stage, out var phase);

@@ -11,7 +11,7 @@ public static class HomeMenu
         var wheel = PrizeWheel.Build(menu, out var wheelButton);
 
         menu.Holding(
-                Picture("Ui/Logo").At(20, 290).As(out var logo),
+                Picture("Ui/Logo").At(10, 306).As(out var logo),
                 Sheet("Top",
                     DuelWidgets.RatingBadge(),
                     Wallet(MainMenuPanel.PacksClicked, MainMenuPanel.StoreClickled, MainMenuPanel.PacksClicked)).As(out var top),

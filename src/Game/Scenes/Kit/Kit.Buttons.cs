@@ -34,7 +34,7 @@ public static partial class Kit
     public static GameObject RoundButton(string text, string icon, Action onClick) =>
         Pressable(text, "Ui/Disc", onClick,
             Icon(icon, 76).At(0, 4),
-            Plate(132, 36, Text(text, Theme.Caption.Within(116))).At(0, -60)).Sized(116, 116);
+            Plate(132, 36, Text(text, Theme.Caption.Within(108))).At(0, -60)).Sized(116, 116);
 
     /// <summary>A price beside its currency, on a button that can be disabled.</summary>
     public static GameObject PriceButton(

@@ -25,7 +25,7 @@ public static partial class Kit
     /// <summary>A plate that counts something the player owns.</summary>
     public static GameObject Balance(string name, string icon, EasingCounter counter, Action? more = null)
     {
-        const float Width = 244;
+        const float Width = 248;
 
         var plate = Plate(Width, 56,
             Icon(icon, 54).Pinned(Anchors.Left, 6),

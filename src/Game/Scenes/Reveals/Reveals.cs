@@ -15,9 +15,13 @@ public static class Reveals
 
     public static GameObject Chest(out ChestAnimController controller)
     {
+        // The controller sets the first chest far lower than the others; a shrunken parent makes little of that.
+        const float Shrink = 0.1f;
+
         var before = Fanfare.Gathering().Hidden();
         var window = BoxWindow("Chest", out var skeleton, out var after, out var explosion);
-        skeleton.Object.Parent!.Add(before.At(0, BoxY).Ordered(-1));
+        skeleton.Object.Scaled(1 / Shrink).Parent!.Scaled(Shrink).At(0, BoxY * (1 - Shrink))
+            .Parent!.Add(before.At(0, BoxY).Ordered(-1));
         return Sheet("Chest reveal", window).With(new ChestAnimController
         {
             chestAnimPopup = window,
@@ -74,7 +78,8 @@ public static class Reveals
 
         var figure = Node("Box").With(new SkeletonAnimation("Skeletons/" + box), out skeleton).At(0, BoxY).Hidden();
         return Window(box, Node("Stage",
-            after.At(0, BoxY + MouthY).Hidden(), figure.Holding(explosion.At(0, MouthY).Hidden())).Scaled(BoxScale));
+            after.At(0, BoxY + MouthY).Hidden(),
+            Node("Stand", figure.Holding(explosion.At(0, MouthY).Hidden()))).Scaled(BoxScale));
     }
 
     /// <summary>It hides the screen altogether: there is no panel to keep the screen's texts out of the picture.</summary>

@@ -40,12 +40,15 @@ public static class AdOverlays
         return view;
     }
 
+    /// <summary>These overlays are built at the launch, which should not wait for the hero's skeleton to be read.</summary>
+    private static GameObject Figure(Func<GameObject> build) => Node("Figure").With(new BuiltOnShow(build));
+
     private static GameObject BeforeInterstitial()
     {
         var loading = Overlay("Ad break",
             Panel("Notice",
                 Masthead("Ad break", 560),
-                Emblem(Theme.Cyan, Icon("Items/VictoryPose4", 150)),
+                Emblem(Theme.Cyan, Figure(() => HeroFigure.Meditating(0.86f)).At(0, -116)),
                 Row(16, Spinner().Sized(56, 56), Text("Catch your breath, warrior.", Theme.Body))));
         return Sheet("Interstitial", loading).With(new AdUIManager { loading = loading }).Ordered(Layer.AdOverlay);
     }
@@ -57,7 +60,7 @@ public static class AdOverlays
                 Embers(Stage.CanvasSize.X, Stage.CanvasSize.Y),
                 Picture("Ui/Logo").At(20, 320),
                 Picture("Effects/Shadow", Theme.Ink.WithAlpha(0.5f)).Sized(380, 56).At(0, GroundY),
-                HeroFigure.Portrait(1.6f).At(0, GroundY),
+                Figure(() => HeroFigure.Portrait(1.6f)).At(0, GroundY),
                 LoadingOverlay.Progress("Welcome back", out _, out var progress))
             .With(new InputBlocker())
             .With(new CanvasGroup(), out var group)
