@@ -44,6 +44,10 @@ public sealed partial class Painter
         if (Stage.Border is not { } border || MathF.Max(beside, below) < NarrowestPixels)
             return;
 
+        // The first frame does not wait for an ornament.
+        if (SpriteCache.Request(border, SpriteCache.ViewScale) is null)
+            return;
+
         var middle = Stage.CanvasSize / 2;
         var (firstTurn, distance) = beside > below ? (MathF.PI / 2, middle.X) : (0, middle.Y);
         for (var side = 0; side < 2; side++)

@@ -63,7 +63,7 @@ public static partial class Backdrops
             .Holding(all);
     }
 
-    /// <param name="isFramed">The near trees stay at the sides, clear of the logo and the moon of the home menu.</param>
+    /// <param name="isFramed">The near trees stay at the sides, clear of the home menu's logo and moon.</param>
     public static GameObject One(int id, bool isFramed = false) => new GameObject(Places[id].Name)
         .Ordered(BehindEverything)
         .Holding(Depths.Select(depth =>

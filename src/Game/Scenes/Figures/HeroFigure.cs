@@ -40,8 +40,8 @@ public static class HeroFigure
         Showcase("Portrait", scale, out var dresser).With(new OwnOutfit(dresser));
 
     /// <summary>The bare hero afloat, for a popup: he keeps moving while the game stands still.</summary>
-    public static GameObject Meditating(float scale) =>
-        Node("Meditating").With(new SkeletonAnimation(SkeletonPath, "VictoryPose4") { OnRealTime = true }).Scaled(scale);
+    public static GameObject Meditating(float scale) => Node("Meditating")
+        .With(new SkeletonAnimation(SkeletonPath, "VictoryPose4") { OnRealTime = true }).Scaled(scale);
 
     /// <summary>A red cape and the weapon's trails, for a skeleton that a clip or a tool plays.</summary>
     public static GameObject Costume(SkeletonAnimation anim)

@@ -128,7 +128,14 @@ public static partial class Kit
             .Sized(width, height)
             .Holding(Aura(isOrange ? Theme.Orange.WithAlpha(0.3f) : null).Ordered(-1).As(out var glow))
             .As(out Control control)
-            .With(new DisabledLook { Control = control, Face = disabled, Glow = glow, Caption = label, CaptionColor = ink });
+            .With(new DisabledLook
+            {
+                Control = control,
+                Face = disabled,
+                Glow = glow,
+                Caption = label,
+                CaptionColor = ink,
+            });
     }
 
     private static void Tick() => AudioManager.instance.playButtonSound();

@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Scenes;
 
-/// <summary>Shows the engine's notices, such as trouble with the save, one after another at the foot of the screen.</summary>
+/// <summary>Shows the engine's notices, such as trouble with the save, in turn at the foot of the screen.</summary>
 public sealed class NoticeBoard : Component
 {
     private const float ShowSeconds = 9;

@@ -82,7 +82,7 @@ public static class Reveals
             Node("Stand", figure.Holding(explosion.At(0, MouthY).Hidden()))).Scaled(BoxScale));
     }
 
-    /// <summary>It hides the screen altogether: there is no panel to keep the screen's texts out of the picture.</summary>
+    /// <summary>It hides the screen: there is no panel to keep the screen's texts out of the picture.</summary>
     private static GameObject Window(string name, params IEnumerable<GameObject> children) =>
         Overlay(name, children).Holding(Picture("Menu/Backdrop").Ordered(-1));
 

@@ -40,7 +40,7 @@ public static class AdOverlays
         return view;
     }
 
-    /// <summary>These overlays are built at the launch, which should not wait for the hero's skeleton to be read.</summary>
+    /// <summary>These overlays are built at the launch, which should not wait for the hero's skeleton.</summary>
     private static GameObject Figure(Func<GameObject> build) => Node("Figure").With(new BuiltOnShow(build));
 
     private static GameObject BeforeInterstitial()
