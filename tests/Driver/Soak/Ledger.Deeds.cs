@@ -1,5 +1,6 @@
 using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
+using Vorlakia.Game.Duel;
 using Vorlakia.Game.Menus;
 using Vorlakia.Game.Services;
 using Vorlakia.Platform;
@@ -20,7 +21,7 @@ internal sealed partial class Ledger
 
     private IEnumerable<Deal[]> Due()
     {
-        var due = Claims().Concat(Purchases()).Concat(Run()).Concat(Videos()).ToList();
+        var due = Claims().Concat(Purchases()).Concat(Run()).Concat(Duel()).Concat(Videos()).ToList();
 
         // What stands in the save at the first look was paid in an earlier life.
         var wasOpened = isOpened;
@@ -59,7 +60,7 @@ internal sealed partial class Ledger
             var (wasOwned, level) = items[item];
             items[item] = (item.IsOwned, item.level);
             if (item.IsOwned != wasOwned)
-                yield return [.. PricesOf(item).Select(price => Deal.Paying("item", price))];
+                yield return [.. PricesOf(item).Select(price => Deal.Paying(item.tier > 1 ? "tier" : "item", price))];
 
             for (; level < item.level; level++)
                 yield return [.. PricesOfLevel(item, level).Select(price => Deal.Paying("level", price))];
@@ -104,8 +105,9 @@ internal sealed partial class Ledger
         _ when ShopManager.instance.video.IsUnderWay => [new("video for coins", new(Jades: ShopManager.VideoJades))],
         SceneNames.Packs => [new("video for coins", new(Jades: Documents.Tuning.Read().packSceneConfig.coin1Reward))],
         SceneNames.Home => [.. Deal.Spins("video spin")],
-        SceneNames.Survival when game.IsShown("Revive") => [new("revive", Holdings.None)],
+        _ when game.IsShown("Revive") => [new("revive", Holdings.None)],
         SceneNames.Survival when game.IsShown("Game over") => [Deal.Box(HasBox ? BoxLevel + 1 : 1)],
+        SceneNames.Duel => [new("video after a duel", new(Souls: DuelManager.instance!.soulsCollected))],
         _ => throw new FaultException("A video plays for which nothing is offered."),
     };
 }

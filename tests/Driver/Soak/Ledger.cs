@@ -1,4 +1,3 @@
-using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
 
 namespace Vorlakia.Driver;
@@ -33,6 +32,7 @@ internal sealed partial class Ledger(GameDriver game, Tally tally)
         (held, owed) = (nowHeld, nowOwed);
         CheckBoxWasPaid();
         CheckSaved();
+        FollowDuel();
     }
 
     /// <summary>Checks the game that has been started again against this ledger of the one before.</summary>
@@ -45,12 +45,12 @@ internal sealed partial class Ledger(GameDriver game, Tally tally)
 
     private long UnsavedSouls { get; set; }
 
-    // Only what the kills of a run that is still going have earned may be missing from the save.
+    // Only what the kills of a fight that is still going have earned may be missing from the save.
     private void CheckSaved()
     {
         var unsaved = held - Holdings.SavedIn(game.Save.Values);
         UnsavedSouls = unsaved.Souls;
-        if (unsaved with { Souls = 0 } != Holdings.None || UnsavedSouls > (SurvivalManager.instance?.soulsGained ?? 0))
+        if (unsaved with { Souls = 0 } != Holdings.None || UnsavedSouls > soulsCounted + duelSoulsPaid)
             throw new FaultException($"The save lacks {unsaved}.");
     }
 
@@ -71,6 +71,7 @@ internal sealed partial class Ledger(GameDriver game, Tally tally)
                 $"The holdings moved by {nowHeld - before}, which nothing accounts for. " +
                 $"Due: {string.Join("; ", due.Select(choices => $"{choices[0].Kind}, as {choices[0].Change}"))}.");
 
+        duelSoulsPaid += account.Where(deal => deal.Kind == DuelKills).Sum(deal => deal.Change.Souls);
         isBoxPaid |= account.Any(deal => deal.Kind == Deal.LootBox);
         foreach (var deal in account)
             tally.Count("Deals", deal.Kind);

@@ -5,11 +5,17 @@ internal sealed partial class Monkey
 {
     /// <summary>The controls that leave a screen, and would cut most visits short if they were tried as often.</summary>
     private static readonly string[] Exits =
-        ["Back", "Close", "Home", "Pause", "Cancel", "Packs", "Items", "Rankings", "More Chips", "More Coins", "More Cores"];
+    [
+        "Back", "Close", "Home", "Pause", "Cancel", "Leave", "Packs", "Items", "Rankings",
+        "More Chips", "More Coins", "More Cores",
+    ];
 
     /// <summary>The controls that lead on to a payment, and would be lost among the cells of a list.</summary>
     private static readonly string[] Lures =
-        ["Buy", "Level up", "Tier up", "Pay chips", "Pay coins", "Pay cores", "Claim", "Open", "Resume"];
+    [
+        "Buy", "Level up", "Tier up", "Pay chips", "Pay coins", "Pay cores", "Claim", "Open", "Upgrade with coins",
+        "Upgrade with a video", "Resume",
+    ];
 
     private static readonly string[] Words =
         ["Kaede", " ", "a very long name that no plate has room for", "龍🐉", "\0\t\n", "<b>{0}</b>", "\ud83d", "';--"];

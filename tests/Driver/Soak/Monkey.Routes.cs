@@ -7,7 +7,7 @@ internal sealed partial class Monkey
 {
     private const float Patience = 60;
 
-    private static readonly string[] WaysOut = ["Home", "Back", "Close", "Cancel", "No thanks", "Pause"];
+    private static readonly string[] WaysOut = ["Home", "Back", "Close", "Cancel", "No thanks", "Leave", "Pause"];
 
     private bool IsHome => SceneManager.ActiveName == SceneNames.Home && !SceneLoader.instance.fading
         && Usable("Survival") is not null;
@@ -34,7 +34,7 @@ internal sealed partial class Monkey
         GoHome();
         var route = Pick<string[]>(
             (5, ["Survival", "Play", "Start"]), (3, ["Survival", "Play", "Continue"]), (1, ["Survival", "Play"]),
-            (5, ["Items"]), (1, ["Packs"]), (1, ["Wheel"]), (2, ["Quests"]), (1, ["Duel"]));
+            (5, ["Items"]), (1, ["Packs"]), (1, ["Wheel"]), (2, ["Quests"]), (soak.IsOnline ? 60 : 1, ["Duel"]));
         foreach (var name in route)
         {
             for (var end = now + 3; now < end && Usable(name) is null;)

@@ -1,5 +1,6 @@
 using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
+using Vorlakia.Game.Duel;
 
 namespace Vorlakia.Driver;
 
@@ -13,7 +14,8 @@ internal sealed partial class Monkey(Soak soak, Random dice)
 
     private GameDriver Game => soak.Game;
 
-    private static bool IsFighting => SurvivalManager.instance is { gameOverPopUp.isOpen: false };
+    private static bool IsFighting => SurvivalManager.instance is { gameOverPopUp.isOpen: false }
+        || DuelManager.instance is { currentState: <= DuelManager.State.Game };
 
     /// <summary>Plays for a while in one mood and at one frame rate.</summary>
     public void PlayASpell()

@@ -24,11 +24,14 @@ public sealed class Soak : IDisposable
 
     private readonly Watchdog watchdog;
     private readonly Monkey monkey;
+    private readonly Rival? rival;
     private Ledger ledger;
     private SurvivalManager? lastEnded;
 
-    public Soak(int seed)
+    /// <param name="online">Brings a duel server and a <see cref="Rival"/>. Sockets keep their own time: no replay.</param>
+    public Soak(int seed, bool online = false)
     {
+        rival = online ? new Rival(new Random(~seed)) : null;
         var (kind, variant) = (seed % Players.Length, seed / Players.Length);
         var (name, holdings, stage) = Players[kind];
         var saved = holdings.ToSave();
@@ -42,8 +45,8 @@ public sealed class Soak : IDisposable
             Saved = saved,
             Services = PromptServices.Around,
 
-            // A search then fails in the frame that it starts. A real one would end when the network pleased.
-            Settings = new() { DuelServer = "no server" },
+            // With no address, a search fails in the frame that it starts, not when the network pleases.
+            Settings = new() { DuelServer = rival?.Address.ToString() ?? "no server" },
         });
         Tally.Count("Players", name);
         (ledger, watchdog) = (OpenLedger(), new Watchdog(Game, Tally));
@@ -51,6 +54,8 @@ public sealed class Soak : IDisposable
     }
 
     public GameDriver Game { get; }
+
+    public bool IsOnline => rival is not null;
 
     public Tally Tally { get; } = new();
 
@@ -75,11 +80,16 @@ public sealed class Soak : IDisposable
         Restart(kill: false);
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        rival?.Dispose();
+    }
 
     internal void Step(float seconds)
     {
         Meddle?.Invoke();
+        rival?.Step(seconds);
         Game.FrameSeconds = seconds;
         Game.Step();
         Seconds += Time.Delta;

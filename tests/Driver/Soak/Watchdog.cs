@@ -9,16 +9,19 @@ internal sealed class Watchdog(GameDriver game, Tally tally)
     private const float LookEvery = 0.2f;
     private const float LongestUnexplainedHold = 1.5f;
     private const float LongestLull = 60;
+    private const float LongestCover = 0.6f, LongestDeafness = 6;
 
     /// <summary>What may hold the game: each either ends by itself or shows the player how to end it.</summary>
     private static readonly string[] Holders =
-        ["PausePopup", "HelpPopup", "Revive", "Countdown", "Ad card", "Welcome back", "Page"];
+        ["PausePopup", "HelpPopup", "Revive", "Countdown", "FaceOff", "Ad card", "Welcome back", "Page"];
 
     private HashSet<string> shown = [];
     private float sinceLook;
     private float heldSeconds;
     private (SurvivalManager? Run, int Kills) progress;
     private float lullSeconds;
+    private float coveredSeconds;
+    private float deafSeconds;
 
     public void Check()
     {
@@ -26,6 +29,7 @@ internal sealed class Watchdog(GameDriver game, Tally tally)
             throw new FaultException($"An error was logged: {error}");
 
         CheckTheRunMoves();
+        CheckTheHeroCanStrike();
         heldSeconds = Time.Scale == 0 ? heldSeconds + Time.RealDelta : 0;
         if ((sinceLook += Time.RealDelta) < LookEvery)
             return;
@@ -62,6 +66,19 @@ internal sealed class Watchdog(GameDriver game, Tally tally)
             popups.Add(node.Name);
         foreach (var child in node.Children)
             Walk(child, popups);
+    }
+
+    private void CheckTheHeroCanStrike()
+    {
+        var isInDanger = !SetupManager.isAutoPlay && !SceneLoader.instance.fading
+            && Singleton.Find<CharacterController>() is { state: not CharacterController.States.Dead }
+            && game.Spawner.isActive;
+        coveredSeconds = isInDanger && HitTest.IsScreenCovered ? coveredSeconds + Time.Delta : 0;
+        deafSeconds = isInDanger && !InputManager.instance.IsRunning ? deafSeconds + Time.Delta : 0;
+        if (coveredSeconds > LongestCover)
+            throw new FaultException($"The fight goes on behind a popup: {string.Join(", ", shown)}.");
+        if (deafSeconds > LongestDeafness)
+            throw new FaultException("The fight goes on, and the hero is deaf to taps.");
     }
 
     // Whether or not the player strikes, before long somebody falls.

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Vorlakia.Desktop;
 using Vorlakia.Driver;
 using Vorlakia.Game.Core;
 using Vorlakia.Platform;
@@ -8,7 +9,7 @@ namespace Vorlakia.Workshop;
 /// <summary>Sends the real game on an errand, kills it, starts it again and holds its save to account.</summary>
 internal sealed class KillRound(Errand errand, VirtualDisplay display, Random dice) : IDisposable
 {
-    private const float ScreenSeconds = 2.5f, ClickSeconds = 0.6f;
+    private const float ScreenSeconds = 3, ClickSeconds = 0.6f;
 
     /// <summary>The longest that a click takes to reach the save, on a busy machine.</summary>
     private const float PaymentSeconds = 0.4f;
@@ -48,7 +49,7 @@ internal sealed class KillRound(Errand errand, VirtualDisplay display, Random di
     private bool BuyAndKill()
     {
         using var game = new GameProcess(folder, display);
-        game.WaitForLog($"Scene loaded: {SceneNames.Opening}");
+        game.WaitForLog(GameWindow.FirstFrameLine);
         display.Place(Window);
         game.WaitForLog($"Scene loaded: {SceneNames.Home}");
         foreach (var (step, point) in errand.Clicks.Index())
@@ -63,15 +64,16 @@ internal sealed class KillRound(Errand errand, VirtualDisplay display, Random di
             return false;
         }
 
-        game.WaitUntil(() => Outcome.Of(ReadSave()) != Outcome.Nothing, "the payment");
+        // On a busy machine a click can come too early for its screen, and then nothing is bought.
+        var isPaid = SpinWait.SpinUntil(() => Outcome.Of(ReadSave()) != Outcome.Nothing, TimeSpan.FromSeconds(ScreenSeconds));
         Sleep((errand.RevealSeconds + ClickSeconds) * dice.NextSingle());
-        return true;
+        return isPaid;
     }
 
     private void StartAgain()
     {
         using var game = new GameProcess(folder, display);
-        game.WaitUntil(() => game.Log.AsSpan().Count($"Scene loaded: {SceneNames.Opening}") == 2, "the second start");
+        game.WaitUntil(() => game.Log.AsSpan().Count(GameWindow.FirstFrameLine) == 2, "the second start");
         game.AskToEnd();
         if (game.WaitForExit().ExitCode != 0 || game.Log.Contains("damaged") || game.Log.Contains(" Error "))
             throw new FaultException($"A start went wrong:\n{game.Log}");

@@ -15,20 +15,23 @@ internal static class SoakCommand
         var first = new Option<int>("--from") { Description = "The first of them.", DefaultValueFactory = _ => 1 };
         var jobs = new Option<int>("--jobs") { Description = "How many at a time.", DefaultValueFactory = _ => 4 };
         var seed = new Option<int?>("--seed") { Description = "Replays this seed, and prints all that is done." };
+        var online = new Option<bool>("--online") { Description = "Duels on loopback too. Slow, and no exact replay." };
         var asChild = new Option<bool>("--as-child") { Hidden = true };
         var command = new Command("soak", "Plays ten minutes of game time a seed at random, and stops at any fault.")
         {
-            seeds, first, jobs, seed, asChild,
+            seeds, first, jobs, seed, online, asChild,
         };
         command.SetAction(given => given.GetValue(seed) is { } only
-            ? PlayOne(only, given.GetValue(asChild))
-            : PlayMany(Enumerable.Range(given.GetValue(first), given.GetValue(seeds)), given.GetValue(jobs)));
+            ? PlayOne(only, given.GetValue(online), given.GetValue(asChild))
+            : PlayMany(
+                Enumerable.Range(given.GetValue(first), given.GetValue(seeds)), given.GetValue(online),
+                given.GetValue(jobs)));
         return command;
     }
 
-    private static int PlayOne(int seed, bool asChild)
+    private static int PlayOne(int seed, bool online, bool asChild)
     {
-        using var soak = new Soak(seed) { Trace = asChild ? null : Console.WriteLine };
+        using var soak = new Soak(seed, online) { Trace = asChild ? null : Console.WriteLine };
         try
         {
             soak.Play();
@@ -48,13 +51,14 @@ internal static class SoakCommand
         }
     }
 
-    private static int PlayMany(IEnumerable<int> seeds, int jobs)
+    private static int PlayMany(IEnumerable<int> seeds, bool online, int jobs)
     {
         var (tally, passed, failed) = (new Tally(), 0, new SortedSet<int>());
         var oneByOne = Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = jobs }, seed =>
         {
-            string[] arguments = [typeof(SoakCommand).Assembly.Location, "soak", "--seed", $"{seed}", "--as-child"];
+            string[] arguments =
+                [typeof(SoakCommand).Assembly.Location, "soak", $"--seed={seed}", $"--online={online}", "--as-child"];
             using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
             var report = child.StandardOutput.ReadToEnd();
             child.WaitForExit();
