@@ -3,8 +3,8 @@ using Vorlakia.Game.Core;
 namespace Vorlakia.Driver;
 
 /// <summary>
-/// Audits the player's holdings frame by frame. It takes no amount from the code that pays: it notes what the player
-/// did, looks up what that is worth, and demands that the balances and the rewards under way moved by just that.
+/// Audits the player's holdings frame by frame. It notes what the player did, looks up what that is worth, and
+/// demands that the balances and the rewards under way moved by just that.
 /// </summary>
 internal sealed partial class Ledger(GameDriver game, Tally tally)
 {
@@ -14,6 +14,7 @@ internal sealed partial class Ledger(GameDriver game, Tally tally)
     private Holdings held = Holdings.Now;
     private Holdings owed = Holdings.OwedIn(game.Save.Values);
     private float owedSeconds;
+    private long unsavedSouls;
 
     public void Audit()
     {
@@ -38,19 +39,17 @@ internal sealed partial class Ledger(GameDriver game, Tally tally)
     /// <summary>Checks the game that has been started again against this ledger of the one before.</summary>
     public void AuditRestart(bool wasKilled)
     {
-        var expected = (held - new Holdings(Souls: wasKilled ? UnsavedSouls : 0) + owed).Capped;
+        var expected = (held - new Holdings(Souls: wasKilled ? unsavedSouls : 0) + owed).Capped;
         if (Holdings.Now != expected || Holdings.OwedIn(game.Save.Values) != Holdings.None)
             throw new FaultException($"After a restart the player has {Holdings.Now} and not {expected}.");
     }
-
-    private long UnsavedSouls { get; set; }
 
     // Only what the kills of a fight that is still going have earned may be missing from the save.
     private void CheckSaved()
     {
         var unsaved = held - Holdings.SavedIn(game.Save.Values);
-        UnsavedSouls = unsaved.Souls;
-        if (unsaved with { Souls = 0 } != Holdings.None || UnsavedSouls > soulsCounted + duelSoulsPaid)
+        unsavedSouls = unsaved.Souls;
+        if (unsaved with { Souls = 0 } != Holdings.None || unsavedSouls > soulsCounted + duelSoulsPaid)
             throw new FaultException($"The save lacks {unsaved}.");
     }
 
@@ -61,7 +60,8 @@ internal sealed partial class Ledger(GameDriver game, Tally tally)
         Deal?[] offers = [null, .. Offers()];
         var accounts = due.Append<Deal?[]>(offers).Append(offers).Aggregate(
             (IEnumerable<Deal[]>)[[]],
-            (heads, choices) => heads.SelectMany(head => choices.Select(deal => deal is null ? head : [.. head, deal])));
+            (heads, choices) =>
+                heads.SelectMany(head => choices.Select(deal => deal is null ? head : [.. head, deal])));
 
         var before = held + owed - nowOwed;
         var account = accounts

@@ -3,7 +3,7 @@ namespace Vorlakia.Driver;
 // Single deeds. Each queues its input for the next frame, so that any of them can share a frame with another.
 internal sealed partial class Monkey
 {
-    /// <summary>The controls that leave a screen, and would cut most visits short if they were tried as often.</summary>
+    /// <summary>The controls that leave a screen. Tried as often as others, they would cut most visits short.</summary>
     private static readonly string[] Exits =
     [
         "Back", "Close", "Home", "Pause", "Cancel", "Leave", "Packs", "Items", "Rankings",
@@ -18,7 +18,7 @@ internal sealed partial class Monkey
     ];
 
     private static readonly string[] Words =
-        ["Kaede", " ", "a very long name that no plate has room for", "龍🐉", "\0\t\n", "<b>{0}</b>", "\ud83d", "';--"];
+        ["Kaede", " ", "a name that no plate has room for", "龍🐉", "\0\t\n", "<b>{0}</b>", "\ud83d", "';--"];
 
     private readonly Dictionary<string, int> clicks = [];
 
@@ -28,7 +28,8 @@ internal sealed partial class Monkey
     private Vector2 SomeControl()
     {
         var mayBeCovered = dice.Next(10) == 0;
-        var control = Game.Controls.OrderBy(Reluctance).FirstOrDefault(it => mayBeCovered || GameDriver.IsReachable(it));
+        var control = Game.Controls.OrderBy(Reluctance)
+            .FirstOrDefault(it => mayBeCovered || GameDriver.IsReachable(it));
         if (control is null || (Exits.Contains(control.Object.Name) && dice.Next(4) > 0))
             return Anywhere();
 

@@ -10,8 +10,7 @@ namespace Vorlakia.Driver;
 /// </summary>
 public sealed class Soak : IDisposable
 {
-    public const float FullSeconds = 600;
-
+    private const float FullSeconds = 600;
     private const int Brim = int.MaxValue;
 
     private static readonly (string Name, Holdings Holdings, int Stage)[] Players =
@@ -28,7 +27,7 @@ public sealed class Soak : IDisposable
     private Ledger ledger;
     private SurvivalManager? lastEnded;
 
-    /// <param name="online">Brings a duel server and a <see cref="Rival"/>. Sockets keep their own time: no replay.</param>
+    /// <param name="online">Brings a <see cref="Rival"/>. Sockets keep their own time, so there is no replay.</param>
     public Soak(int seed, bool online = false)
     {
         rival = online ? new Rival(new Random(~seed)) : null;

@@ -3,7 +3,7 @@ using Vorlakia.Game.Core;
 
 namespace Vorlakia.Driver;
 
-/// <summary>Looks the game over after every frame for errors, missing texts and standstills, and notes what is up.</summary>
+/// <summary>Looks the game over for errors, missing texts and standstills, and notes what is on the screen.</summary>
 internal sealed class Watchdog(GameDriver game, Tally tally)
 {
     private const float LookEvery = 0.2f;

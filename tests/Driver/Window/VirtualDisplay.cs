@@ -12,7 +12,8 @@ public sealed class VirtualDisplay : IDisposable
         var arguments = $"-displayfd 1 -nolisten tcp -noreset -screen 0 1280x800x24 {options}";
 
         // It complains of every display number that it finds taken.
-        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true };
+        start.RedirectStandardError = true;
         server = Process.Start(start)!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
@@ -23,7 +24,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs an xdotool script on the game's window, which it knows as %1.</summary>
     public void OnWindow(string script) => Run($"search --onlyvisible --name ^Vorlakia$ {script}");
 
-    /// <summary>Puts the game's window in the top left corner at that size, where <see cref="Click"/> expects it.</summary>
+    /// <summary>Puts the game's window at that size in the corner, where <see cref="Click"/> expects it.</summary>
     public void Place(Viewport window) =>
         OnWindow($"windowmove %1 0 0 windowsize --sync %1 {window.Width} {window.Height} windowfocus %1");
 

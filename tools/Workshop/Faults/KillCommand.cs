@@ -11,7 +11,7 @@ internal static class KillCommand
     {
         var times = new Option<int>("--times") { Description = "How many kills.", DefaultValueFactory = _ => 100 };
         var jobs = new Option<int>("--jobs") { Description = "How many at a time.", DefaultValueFactory = _ => 3 };
-        var command = new Command("kill", "Kills the real game around purchases and checks the save. Needs Xvfb and xdotool.")
+        var command = new Command("kill", "Kills the real game, under Xvfb, around purchases and checks its save.")
         {
             times, jobs,
         };

@@ -65,7 +65,8 @@ internal sealed class KillRound(Errand errand, VirtualDisplay display, Random di
         }
 
         // On a busy machine a click can come too early for its screen, and then nothing is bought.
-        var isPaid = SpinWait.SpinUntil(() => Outcome.Of(ReadSave()) != Outcome.Nothing, TimeSpan.FromSeconds(ScreenSeconds));
+        var isPaid = SpinWait.SpinUntil(
+            () => Outcome.Of(ReadSave()) != Outcome.Nothing, TimeSpan.FromSeconds(ScreenSeconds));
         Sleep((errand.RevealSeconds + ClickSeconds) * dice.NextSingle());
         return isPaid;
     }

@@ -41,7 +41,7 @@ internal static class SoakCommand
         catch (Exception fault)
         {
             Console.Error.WriteLine(
-                $"seed {seed}: FAILED after {soak.Seconds:F2} s in {SceneManager.ActiveName}, replay with --seed {seed}\n" +
+                $"seed {seed}: FAILED after {soak.Seconds:F2} s in {SceneManager.ActiveName}\n" +
                 $"  {(fault is FaultException ? fault.Message : fault)}");
             return 1;
         }
@@ -59,7 +59,8 @@ internal static class SoakCommand
         {
             string[] arguments =
                 [typeof(SoakCommand).Assembly.Location, "soak", $"--seed={seed}", $"--online={online}", "--as-child"];
-            using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+            var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+            using var child = Process.Start(start)!;
             var report = child.StandardOutput.ReadToEnd();
             child.WaitForExit();
             lock (tally)
@@ -73,6 +74,8 @@ internal static class SoakCommand
             }
         });
         Console.WriteLine($"{tally}\npassed: {passed}\nfailed: {failed.Count} {string.Join(' ', failed)}");
+        if (failed.Count > 0)
+            Console.WriteLine($"To replay one: soak --seed {failed.Min}");
         return failed.Count == 0 ? 0 : 1;
     }
 }
