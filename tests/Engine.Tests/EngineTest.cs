@@ -9,7 +9,7 @@ public abstract class EngineTest : IDisposable
 
     protected List<string> Diary { get; } = [];
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Runtime.Dispose();
         GC.SuppressFinalize(this);
