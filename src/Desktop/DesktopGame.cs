@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Vorlakia.Desktop;
 
 /// <summary>The composition root: puts the game together with this machine's window, files and services.</summary>
@@ -14,10 +12,6 @@ static class DesktopGame
         using var log = new LogFile(folder.FullPath);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Log.Error("The game crashed", crash.ExceptionObject as Exception);
-
-        // The runtime notes what this start compiles, and next time compiles it ahead on a spare core.
-        ProfileOptimization.SetProfileRoot(folder.FullPath);
-        ProfileOptimization.StartProfile("start.profile");
 
         // The display comes first: a damaged save must not be replaced by a start that cannot tell the player.
         GameWindow.StartVideo();

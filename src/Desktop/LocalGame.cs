@@ -10,6 +10,7 @@ public sealed class LocalGame : IDisposable
     readonly SqliteSaveFile save;
     readonly PlatformServices services;
     int scene;
+    bool hasShownFrame;
 
     /// <summary>Takes the game up to where its first frame can be drawn.</summary>
     /// <exception cref="LaunchException">A shipped document is broken, or the opening scene cannot be made.</exception>
@@ -45,6 +46,10 @@ public sealed class LocalGame : IDisposable
 
     public void AfterFrame()
     {
+        if (!hasShownFrame)
+            GameApp.ReadTheRest();
+        hasShownFrame = true;
+
         // A scene changes behind the loading overlay, where a wait for the disk is not felt.
         if (scene != SceneManager.ActiveIndex)
             save.Checkpoint();

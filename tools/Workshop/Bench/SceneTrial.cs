@@ -11,8 +11,8 @@ static class SceneTrial
     const int ColdStarts = 5;
     const int EarlyChanges = 20, AllChanges = 200;
 
-    /// <summary>The bamboo forest, whose pictures take longest to make.</summary>
-    const int SlowestBackdrop = 1;
+    /// <summary>The volcano, whose pictures take longest to make of those that the home scene does not show.</summary>
+    const int SlowestBackdrop = 5;
 
     /// <summary>The soonest that the opening scene ever goes home.</summary>
     static readonly TimeSpan ShortestOpening = TimeSpan.FromSeconds(1.5);

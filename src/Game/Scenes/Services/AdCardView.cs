@@ -43,6 +43,7 @@ public static partial class AdCardView
             Banner = banner,
             Dial = dial,
             Seconds = seconds,
+            Preload = () => Painter.Preload([], [.. Tips.Select(Poster)]),
             Dress = card =>
             {
                 var tip = Tips[(firstTip + card.Number) % Tips.Length];
