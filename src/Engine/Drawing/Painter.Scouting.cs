@@ -31,7 +31,7 @@ public sealed partial class Painter
 
     private static void Scout(ReadOnlySpan<GameObject> world, ReadOnlySpan<GameObject> canvas, bool shownOnly)
     {
-        if (SpriteCache.ViewScale <= 0)
+        if (!SpriteCache.IsInUse)
             return;
 
         using var scout = new Painter { IsScoutingWorld = true };

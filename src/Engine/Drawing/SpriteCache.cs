@@ -28,13 +28,16 @@ public static class SpriteCache
     /// <summary>How often a frame had to wait because it drew a picture that had not been preloaded.</summary>
     public static int Stalls { get; private set; }
 
+    /// <summary>False until the run is first drawn. Before that, preloading does nothing.</summary>
+    public static bool IsInUse => ViewScale > 0;
+
     /// <summary>Pixels to a canvas unit on the surface last drawn to; 0 in a run that draws nothing.</summary>
     internal static float ViewScale { get; set; }
 
     /// <summary>Starts making a sprite ready that will be shown later, at a multiple of its own size.</summary>
     public static void Preload(Sprite sprite, float size = 1)
     {
-        if (ViewScale > 0)
+        if (IsInUse)
             Request(sprite, size * ViewScale);
     }
 

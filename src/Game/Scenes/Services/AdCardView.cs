@@ -35,6 +35,7 @@ public static partial class AdCardView
 
         // By the clock, so that launches open with different tips and the run's random numbers stay untouched.
         var firstTip = WallClock.Now.Minute;
+        var nextCard = 0;
         GameObject? poster = null;
         var presenter = new AdCardPresenter
         {
@@ -43,19 +44,29 @@ public static partial class AdCardView
             Banner = banner,
             Dial = dial,
             Seconds = seconds,
-            Preload = () => Painter.Preload([], [.. Tips.Select(Poster)]),
+            Preload = PreloadNext,
             Dress = card =>
             {
-                var tip = Tips[(firstTip + card.Number) % Tips.Length];
+                var tip = TipOf(card.Number);
                 var isRewarded = card.Kind == AdKind.Rewarded;
                 poster?.Destroy();
                 poster = posterSlot.Add(Poster(tip));
                 (title.Text, advice.Text) = (tip.Title, tip.Advice);
                 hint.Text = isRewarded ? "Watch to the end for your reward" : "Click anywhere to close";
                 clickAnywhere.SetActive(!isRewarded);
+                nextCard = card.Number + 1;
+                PreloadNext();
             },
         };
         return Sheet("Ads", banner, window).With(presenter).Ordered(Layer.AdCard);
+
+        Tip TipOf(int cardNumber) => Tips[(firstTip + cardNumber) % Tips.Length];
+
+        void PreloadNext()
+        {
+            if (SpriteCache.IsInUse)
+                Painter.Preload([], [Poster(TipOf(nextCard))]);
+        }
     }
 
     private static GameObject AdTag() =>

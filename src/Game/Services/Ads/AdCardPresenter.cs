@@ -22,16 +22,12 @@ public sealed class AdCardPresenter : Component
     /// <summary>Fills the window for a card that has just come up.</summary>
     public required Action<AdCard> Dress { get; init; }
 
-    /// <summary>Has the pictures of all the cards made ready; a card may come up in the middle of a run.</summary>
+    /// <summary>Has the pictures of the next card made ready, since it may come up in the middle of a run.</summary>
     public required Action Preload { get; init; }
 
     protected override void OnCreate() => Singleton.Keep(this);
 
-    protected override void OnSceneLoaded(int buildIndex)
-    {
-        if (buildIndex == Screens.BuildIndex(Screens.Survival) || buildIndex == Screens.BuildIndex(Screens.Duel))
-            Preload();
-    }
+    protected override void OnSceneLoaded(int buildIndex) => Preload();
 
     // Capped, so that time spent minimised does not count as watching.
     protected override void OnUpdate()
