@@ -1,8 +1,18 @@
+using Vorlakia.Game;
+
 namespace Vorlakia.Desktop;
 
 /// <summary>The composition root: puts the game together with this machine's window, files and services.</summary>
 static class DesktopGame
 {
+    /// <summary>Does what needs no settings and shows nothing. Whatever fails here fails again in <see cref="Play"/>.</summary>
+    public static void GetAhead()
+    {
+        GameApp.ReadAhead();
+        _ = Task.Run(SqliteSaveFile.WarmUp);
+        GameWindow.TryStartVideo();
+    }
+
     public static void Play(string dataFolder, ServiceSettings settings)
     {
         if (!Directory.Exists(Resources.Folder))

@@ -1,5 +1,3 @@
 using Vorlakia.Desktop;
-using Vorlakia.Game;
 
-GameApp.ReadAhead();
-return CommandLine.Run(args, DesktopGame.Play);
+return CommandLine.Run(args, DesktopGame.Play, meanwhile: DesktopGame.GetAhead);

@@ -9,7 +9,28 @@ public static class CommandLine
     const int Failed = 1;
     const int Misused = 2;
 
-    public static int Run(string[] args, Action<string, ServiceSettings> play)
+    /// <param name="args">The program's arguments.</param>
+    /// <param name="play">Takes the data folder and the settings.</param>
+    /// <param name="meanwhile">Work for this thread while the parser, which is slow to start, runs on another.</param>
+    public static int Run(string[] args, Action<string, ServiceSettings> play, Action? meanwhile = null)
+    {
+        var parsing = Task.Run(() => Describe(play).Parse(args));
+        meanwhile?.Invoke();
+        var parsed = parsing.GetAwaiter().GetResult();
+        if (parsed.Errors is [var mistake, ..])
+            return Fail(Misused, $"{mistake.Message} Try --help.");
+
+        try
+        {
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        }
+        catch (Exception error) when (error is LaunchException or IOException or UnauthorizedAccessException)
+        {
+            return Fail(Failed, error.Message);
+        }
+    }
+
+    static RootCommand Describe(Action<string, ServiceSettings> play)
     {
         var dataDir = Flag("--data-dir", "folder", "Where the save, the settings and the log are kept.");
         dataDir.DefaultValueFactory = _ => DataFolder.DefaultPath;
@@ -33,19 +54,7 @@ public static class CommandLine
                 throw new LaunchException($"the duel server must be HOST or HOST:PORT, not \"{settings.DuelServer}\".");
             play(folder, settings);
         });
-
-        var parsed = command.Parse(args);
-        if (parsed.Errors is [var mistake, ..])
-            return Fail(Misused, $"{mistake.Message} Try --help.");
-
-        try
-        {
-            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
-        }
-        catch (Exception error) when (error is LaunchException or IOException or UnauthorizedAccessException)
-        {
-            return Fail(Failed, error.Message);
-        }
+        return command;
     }
 
     static Option<string> Flag(string name, string valueName, string description)

@@ -59,11 +59,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         return new Viewport(Math.Max(width, 1), Math.Max(height, 1));
     }
 
-    /// <exception cref="LaunchException">There is no display.</exception>
-    internal static void StartVideo()
+    internal static bool TryStartVideo()
     {
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
-            return;
+            return true;
 
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
@@ -80,7 +79,13 @@ public sealed unsafe partial class GameWindow : IDisposable
         // Outside a Wayland session, merely trying Wayland prints errors.
         if (OperatingSystem.IsLinux() && WaylandVariables.All(name => Environment.GetEnvironmentVariable(name) is null))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <exception cref="LaunchException">There is no display.</exception>
+    internal static void StartVideo()
+    {
+        if (!TryStartVideo())
             throw new LaunchException($"there is no display to open a window on ({SDL_GetError()})");
 
         // Left to itself, SDL would rather play unseen than fail.

@@ -30,6 +30,16 @@ public static class SceneManager
 
     public static void Load(string name) => Load(Array.FindIndex(scenes, scene => scene.Name == name));
 
+    /// <summary>Starts making a scene's pictures ready for a later load, from a copy that never comes to life.</summary>
+    public static void Preload(int buildIndex)
+    {
+        if (!SpriteCache.IsInUse)
+            return;
+
+        var copy = scenes[buildIndex].Build();
+        Painter.Preload(copy.World, copy.Canvas);
+    }
+
     /// <summary>Builds the scene at the end of this frame, and swaps once other threads have its pictures ready.</summary>
     public static void LoadInBackground(int buildIndex) => request = new Request(buildIndex, null, InBackground: true);
 

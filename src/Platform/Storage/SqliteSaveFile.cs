@@ -43,6 +43,9 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
         }
     }
 
+    /// <summary>Pays the database library's start-up cost, for a host to call while it waits for something else.</summary>
+    public static void WarmUp() => new SqliteSaveFile(":memory:", mayBeBlank: true).Dispose();
+
     public IReadOnlyDictionary<string, object> Load() => loaded;
 
     public void Commit(IReadOnlyDictionary<string, object?> changes)

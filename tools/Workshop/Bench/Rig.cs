@@ -38,21 +38,21 @@ sealed class Rig : IDisposable
 
     public static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 
-    public FrameCost Frame()
+    public FrameCost Frame(float seconds = FrameSeconds)
     {
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         window.HandleEvents(game.Runtime);
-        var stepMs = Step();
+        var stepMs = Step(seconds);
         Draw();
         game.AfterFrame();
         return new FrameCost(stepMs, MillisecondsSince(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     /// <summary>Updates without drawing, and gives the milliseconds.</summary>
-    public double Step()
+    public double Step(float seconds = FrameSeconds)
     {
         var began = Stopwatch.GetTimestamp();
-        game.Runtime.Step(FrameSeconds);
+        game.Runtime.Step(seconds);
         return MillisecondsSince(began);
     }
 

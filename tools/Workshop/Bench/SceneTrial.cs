@@ -59,7 +59,7 @@ static class SceneTrial
         using var rig = new Rig(dataFolder);
         for (var opening = Stopwatch.StartNew(); opening.Elapsed < ShortestOpening;)
         {
-            rig.Frame();
+            rig.Frame((float)(opening.Elapsed.TotalSeconds - Time.RealNow));
             Thread.Sleep(TimeSpan.FromSeconds(Rig.FrameSeconds));
         }
 

@@ -7,6 +7,9 @@ public sealed class OpeningSceneManager : Component
 
     private const float LingerSeconds = 0.5f;
 
+    /// <summary>While nothing on the screen moves yet, so that the long frame does not show.</summary>
+    private const float PreloadAfterSeconds = 0.45f;
+
     private static readonly Color WithheldTint = Color.Grey(0.66f);
 
     private bool isPrivacyClick;
@@ -74,6 +77,7 @@ public sealed class OpeningSceneManager : Component
         Outside.Services.Ads.Initialize();
         process.Value = 0;
         StartRoutine(CountDown());
+        RunDelay(Wait.RealSeconds(PreloadAfterSeconds), () => SceneManager.Preload(Screens.BuildIndex(Screens.Home)));
     }
 
     private IEnumerator<Wait> CountDown()
