@@ -14,6 +14,8 @@ static class StartTrial
 
     public static void Run(string dataFolder)
     {
+        // An X server restarts whenever its last window closes, and both sides would be timed waiting for that.
+        using var keepsDisplayUp = new GameWindow(Rig.WindowSize, vsync: false);
         var (bare, returning, first) = (new List<double>(), new List<double>(), new List<double>());
         for (var round = 0; round < Rounds; round++)
         {
