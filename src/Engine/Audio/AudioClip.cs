@@ -2,24 +2,31 @@ using System.Runtime.InteropServices;
 
 namespace Vorlakia.Engine;
 
-/// <summary>A sound in memory, read from a 16-bit mono or stereo WAV file.</summary>
+/// <summary>A sound from a 16-bit mono or stereo WAV file. Opening one reads only its measures.</summary>
 public sealed class AudioClip
 {
-    private readonly short[] samples;
+    private readonly Lazy<short[]> samples;
     private readonly int channels;
 
-    public AudioClip(string name, short[] samples, int channels, int sampleRate) =>
-        (Name, this.samples, this.channels, SampleRate) = (name, samples, channels, sampleRate);
+    public AudioClip(string name, short[] samples, int channels, int sampleRate)
+        : this(name, new Lazy<short[]>(samples), samples.Length, channels, sampleRate)
+    {
+    }
+
+    private AudioClip(string name, Lazy<short[]> samples, int count, int channels, int sampleRate) =>
+        (Name, this.samples, Frames, this.channels, SampleRate) = (name, samples, count / channels, channels, sampleRate);
 
     public string Name { get; }
 
     public int SampleRate { get; }
 
-    public int Frames => samples.Length / channels;
+    public int Frames { get; }
 
     public float Seconds => Frames / (float)SampleRate;
 
-    internal static AudioClip Read(string file)
+    internal short[] Samples => samples.Value;
+
+    internal static AudioClip Open(string file)
     {
         const int RiffHeaderBytes = 12;
         const int ChunkHeaderBytes = 8;
@@ -43,9 +50,9 @@ public sealed class AudioClip
             }
             else if (header.StartsWith("data"u8) && bits == 16 && channels is 1 or 2)
             {
-                var samples = new short[length / sizeof(short)];
-                stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-                return new AudioClip(Path.GetFileNameWithoutExtension(file), samples, channels, sampleRate);
+                var (start, count) = (stream.Position, (int)((Math.Min(next, stream.Length) - stream.Position) / 2));
+                var samples = new Lazy<short[]>(() => ReadSamples(file, start, count));
+                return new AudioClip(Path.GetFileNameWithoutExtension(file), samples, count, channels, sampleRate);
             }
         }
 
@@ -54,5 +61,13 @@ public sealed class AudioClip
 
     /// <summary>The left and right level of a frame, from -1 to 1.</summary>
     internal System.Numerics.Vector2 At(int frame) =>
-        new System.Numerics.Vector2(samples[frame * channels], samples[((frame + 1) * channels) - 1]) / 32768f;
+        new System.Numerics.Vector2(Samples[frame * channels], Samples[((frame + 1) * channels) - 1]) / 32768f;
+
+    private static short[] ReadSamples(string file, long start, int count)
+    {
+        var samples = new short[count];
+        using var handle = File.OpenHandle(file);
+        RandomAccess.Read(handle, MemoryMarshal.AsBytes(samples.AsSpan()), start);
+        return samples;
+    }
 }

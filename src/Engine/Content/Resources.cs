@@ -27,7 +27,7 @@ public static class Resources
 
     public static Sprite? FindSprite(string path) => Find(path, PictureExtensions, Engine.Sprite.Open);
 
-    public static AudioClip Audio(string path) => Find(path, [".wav"], AudioClip.Read) ?? throw Missing(path);
+    public static AudioClip Audio(string path) => Find(path, [".wav"], AudioClip.Open) ?? throw Missing(path);
 
     /// <summary>The text of a JSON document.</summary>
     public static string Text(string path) => FindText(path) ?? throw Missing(path);

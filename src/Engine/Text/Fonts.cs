@@ -43,9 +43,9 @@ public static class Fonts
 
     private static SKTypeface[] Unpack()
     {
-        using var package = new MemoryStream();
-        typeof(Fonts).Assembly.GetManifestResourceStream("Inter")!.CopyTo(package);
-        using var reader = new BinaryReader(Assembly.Load(package.ToArray()).GetManifestResourceStream("!AvaloniaResources")!);
+        using var embedded = new BinaryReader(typeof(Fonts).Assembly.GetManifestResourceStream("Inter")!);
+        var package = Assembly.Load(embedded.ReadBytes((int)embedded.BaseStream.Length));
+        using var reader = new BinaryReader(package.GetManifestResourceStream("!AvaloniaResources")!);
 
         var dataStart = sizeof(int) + reader.ReadInt32();
         _ = reader.ReadInt32();

@@ -1,6 +1,6 @@
 namespace Vorlakia.Game.Core;
 
-/// <summary>Every clip of the game. All are read up front, so that none is first read in a fight.</summary>
+/// <summary>Every clip of the game. Their samples are read during the opening scene, never first in a fight.</summary>
 internal sealed class SoundBank
 {
     private const int Variants = 3;
@@ -42,9 +42,6 @@ internal sealed class SoundBank
 
     /// <summary>The music of the menus, of a stage's first two phases, and of its last.</summary>
     public readonly AudioClip[] soundtrackList = LoadSet("soundtrack");
-
-    /// <summary>Has every clip read, on any thread, for the bank that is made later.</summary>
-    public static void ReadAll() => _ = new SoundBank();
 
     public AudioClip[] HitClipsOf(SetupManager.Item weapon) => weapon.subCategory switch
     {
