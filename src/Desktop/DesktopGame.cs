@@ -5,7 +5,9 @@ namespace Vorlakia.Desktop;
 /// <summary>The composition root: puts the game together with this machine's window, files and services.</summary>
 static class DesktopGame
 {
-    /// <summary>Does what needs no settings and shows nothing. Whatever fails here fails again in <see cref="Play"/>.</summary>
+    /// <summary>
+    /// Does what needs no settings and shows nothing. Whatever fails here fails again in <see cref="Play"/>.
+    /// </summary>
     public static void GetAhead()
     {
         GameApp.ReadAhead();

@@ -13,8 +13,11 @@ public sealed class AudioClip
     {
     }
 
-    private AudioClip(string name, Lazy<short[]> samples, int count, int channels, int sampleRate) =>
-        (Name, this.samples, Frames, this.channels, SampleRate) = (name, samples, count / channels, channels, sampleRate);
+    private AudioClip(string name, Lazy<short[]> samples, int count, int channels, int sampleRate)
+    {
+        (Name, this.samples, this.channels, SampleRate) = (name, samples, channels, sampleRate);
+        Frames = count / channels;
+    }
 
     public string Name { get; }
 

@@ -28,5 +28,6 @@ public static class Forereader
 
     private static IEnumerable<string> PathsIn(string folder, string pattern, SearchOption depth) =>
         Directory.EnumerateFiles(Path.Combine(Resources.Folder, folder), pattern, depth)
-            .Select(file => Path.ChangeExtension(Path.GetRelativePath(Resources.Folder, file), null).Replace('\\', '/'));
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(Resources.Folder, file), null))
+            .Select(path => path.Replace('\\', '/'));
 }

@@ -8,10 +8,14 @@ public sealed partial class Painter
     private bool skipsScenery;
     private int framesUntilFullPreload;
 
-    /// <summary>A scene that is made ready before it is on the stage cannot tell by itself where it will stand.</summary>
+    /// <summary>
+    /// A scene that is made ready before it is on the stage cannot tell by itself where it will stand.
+    /// </summary>
     internal bool IsScoutingWorld { get; private set; }
 
-    /// <summary>Starts making ready every picture that these objects show, or will show once they are activated.</summary>
+    /// <summary>
+    /// Starts making ready every picture that these objects show, or will show once they are activated.
+    /// </summary>
     public static void Preload(ReadOnlySpan<GameObject> world, ReadOnlySpan<GameObject> canvas)
     {
         // Orders are worked off in turn, so what the next frame needs goes first.
@@ -43,7 +47,9 @@ public sealed partial class Painter
             scout.Scout(tree, toPixels, shownOnly, inactive: false);
     }
 
-    /// <summary>What is hidden waits until a picture of the new size is on the display, and the size stands still.</summary>
+    /// <summary>
+    /// What is hidden waits until a picture of the new size is on the display, and the size stands still.
+    /// </summary>
     private void PreloadTheRestIfDue()
     {
         if (framesUntilFullPreload > 0 && --framesUntilFullPreload == 0)

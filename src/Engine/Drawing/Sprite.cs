@@ -61,7 +61,8 @@ public sealed class Sprite
         if (Numbers(reader["viewBox"]) is not [var x, var y, var width, var height])
             throw new InvalidDataException($"'{Path.GetFileName(file)}' has no viewBox.");
 
-        return new Sprite(file, new Rect(x, -y - height, width, height), Numbers(reader["data-slice"]).FirstOrDefault());
+        var slice = Numbers(reader["data-slice"]).FirstOrDefault();
+        return new Sprite(file, new Rect(x, -y - height, width, height), slice);
     }
 
     private static Sprite OpenPhoto(string file)

@@ -27,8 +27,8 @@ internal sealed class SpriteAtlas(GRRecordingContext device) : IDisposable
     private bool isFull;
     private int framesSinceClear;
 
-    public SKShader Shader =>
-        shader ??= (texture = surface!.Snapshot()).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Raster.Smooth);
+    public SKShader Shader => shader ??=
+        (texture = surface!.Snapshot()).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Raster.Smooth);
 
     public void BeginFrame()
     {

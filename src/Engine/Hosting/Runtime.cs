@@ -33,7 +33,9 @@ public sealed class Runtime : IDisposable
         Input.Reset();
     }
 
-    /// <summary>The first frame. An error in it escapes: without its first scene there is no game to go on with.</summary>
+    /// <summary>
+    /// The first frame. An error in it escapes: without its first scene there is no game to go on with.
+    /// </summary>
     public void Begin()
     {
         var catchesErrors = Log.CatchesErrors;
@@ -60,7 +62,9 @@ public sealed class Runtime : IDisposable
         PreferenceStore.Commit();
     }
 
-    /// <summary>Starts making the first frame's pictures, for a host that knows its size before it has a surface.</summary>
+    /// <summary>
+    /// Starts making the first frame's pictures, for a host that knows its size before it has a surface.
+    /// </summary>
     public void FitTo(Viewport viewport) => painter.FitTo(viewport);
 
     public void Draw(SKCanvas canvas, Viewport viewport) => painter.PaintStage(canvas, viewport);

@@ -29,6 +29,9 @@ public sealed class SkeletonAnimation : Graphic
     /// <summary>Measures in world units even on the canvas, for a figure scaled up with all it carries.</summary>
     public bool InWorldUnits { get; set; }
 
+    /// <summary>For a prop whose skin is chosen only at the moment it is shown.</summary>
+    public bool PreloadsAllSkins { get; init; }
+
     /// <summary>The size of one of the skeleton's pixels in the object's own units.</summary>
     public float UnitsPerPixel => UnitsPerPixelIn(Object.IsInWorld);
 
@@ -81,7 +84,10 @@ public sealed class SkeletonAnimation : Graphic
 
     protected internal override void Preload(Painter painter)
     {
-        foreach (var sprite in Skeleton.Data.Sprites.Union(Skeleton.Slots.Select(slot => slot.Sprite)).OfType<string>())
+        var data = Skeleton.Data;
+        var ofSkins = PreloadsAllSkins ? data.SkinNames.SelectMany(data.GetSkin).Select(worn => worn.Sprite) : [];
+        var shown = Skeleton.Slots.Select(slot => slot.Sprite);
+        foreach (var sprite in data.Sprites.Union(shown).Union(ofSkins).OfType<string>())
             painter.Preload(Resources.Sprite(sprite), UnitsPerPixelIn(painter.IsScoutingWorld));
     }
 

@@ -4,7 +4,9 @@ using Vorlakia.Game.Core;
 
 namespace Vorlakia.Workshop;
 
-/// <summary>What a crowded fight's frame costs, how its update grows with the crowd, and what a quiet frame allocates.</summary>
+/// <summary>
+/// What a crowded fight's frame costs, how its update grows with the crowd, and what a quiet frame allocates.
+/// </summary>
 static class FightTrial
 {
     const int Enemies = 12, FewEnemies = 20, ManyEnemies = 200;

@@ -7,7 +7,9 @@ using Vorlakia.Platform;
 
 namespace Vorlakia.Workshop;
 
-/// <summary>The game in its real window, with its real save and log, stepped a sixtieth of a second at a time.</summary>
+/// <summary>
+/// The game in its real window, with its real save and log, stepped a sixtieth of a second at a time.
+/// </summary>
 sealed class Rig : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -80,7 +82,7 @@ sealed class Rig : IDisposable
     }
 
     /// <summary>Changes the scene behind the loading overlay.</summary>
-    /// <returns>Milliseconds from the start of the frame that swaps until a frame is drawn with no picture owing.</returns>
+    /// <returns>Milliseconds from the frame that swaps until one is drawn with no picture owing.</returns>
     public double GoTo(int screen)
     {
         var loader = SceneLoader.instance;
@@ -93,7 +95,9 @@ sealed class Rig : IDisposable
         return loadMs;
     }
 
-    /// <summary>Plays until that scene is drawn with all its pictures made, and gives the time since a timestamp.</summary>
+    /// <summary>
+    /// Plays until that scene is drawn with all its pictures made, and gives the time since a timestamp.
+    /// </summary>
     public double FinishLoad(int screen, long began)
     {
         do

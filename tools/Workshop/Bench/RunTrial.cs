@@ -23,8 +23,8 @@ static class RunTrial
         }
 
         var (median, slow) = (frames.Median(), frames.Quantile(0.99));
-        Figures.Explain($"run: median frame {median:0.00} ms, 99th percentile {slow:0.00} ms, worst {frames.Max():0} ms; "
-            + $"{SpriteCache.Stalls - stallsBefore} pictures first made in mid-fight");
+        Figures.Explain($"run: median frame {median:0.00} ms, 99th percentile {slow:0.00} ms, "
+            + $"worst {frames.Max():0} ms; {SpriteCache.Stalls - stallsBefore} pictures first made in mid-fight");
         Figures.Print("hitch_ratio", slow / median);
     }
 }

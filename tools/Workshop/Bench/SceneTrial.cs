@@ -4,7 +4,9 @@ using Vorlakia.Game.Core;
 
 namespace Vorlakia.Workshop;
 
-/// <summary>Times every scene's load, at its first visit and at later ones, and watches memory over many changes.</summary>
+/// <summary>
+/// Times every scene's load, at its first visit and at later ones, and watches memory over many changes.
+/// </summary>
 static class SceneTrial
 {
     const string FirstVisits = "first-visits";
@@ -18,7 +20,10 @@ static class SceneTrial
     static readonly TimeSpan ShortestOpening = TimeSpan.FromSeconds(1.5);
 
     static readonly int[] Round =
-        [Screens.Items, Screens.Packs, Screens.Leaderboards, Screens.PreRun, Screens.Survival, Screens.Duel, Screens.Home];
+    [
+        Screens.Items, Screens.Packs, Screens.Leaderboards, Screens.PreRun, Screens.Survival, Screens.Duel,
+        Screens.Home,
+    ];
 
     /// <summary>A process has only one first visit to each scene, so a median takes several processes.</summary>
     public static Command FirstVisitsCommand()
@@ -90,8 +95,8 @@ static class SceneTrial
 
         SpriteCache.WaitForPending();
         var (heap, pictures) = (GC.GetTotalMemory(forceFullCollection: true), SpriteCache.Bytes);
-        Figures.Explain($"after {changes} scene changes: heap {heap / Megabyte:0.0} MB, pictures {pictures / Megabyte:0.0} MB, "
-            + $"whole process {Environment.WorkingSet / Megabyte:0} MB");
+        Figures.Explain($"after {changes} scene changes: heap {heap / Megabyte:0.0} MB, "
+            + $"pictures {pictures / Megabyte:0.0} MB, whole process {Environment.WorkingSet / Megabyte:0} MB");
         return heap + pictures;
     }
 }

@@ -62,8 +62,8 @@ static class StartTrial
     static DateTime? FirstFrameIn(string log)
     {
         using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Split('\n').FirstOrDefault(line => line.EndsWith(GameWindow.FirstFrameLine))?.Split(' ')
-            is [var date, var time, ..]
+        var entry = reader.ReadToEnd().Split('\n').FirstOrDefault(line => line.EndsWith(GameWindow.FirstFrameLine));
+        return entry?.Split(' ') is [var date, var time, ..]
             ? DateTime.Parse($"{date} {time}", CultureInfo.InvariantCulture)
             : null;
     }

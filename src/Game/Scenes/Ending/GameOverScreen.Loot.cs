@@ -77,7 +77,8 @@ public static partial class GameOverScreen
         Fanfare.Twinkles(400, 260, rate: 4).At(0, BoxY));
 
     private static GameObject Box(string skeleton, string animation, out SkeletonAnimation box) =>
-        Node("Box").With(new SkeletonAnimation("Skeletons/" + skeleton, animation), out box).At(0, BoxY);
+        Node("Box").At(0, BoxY)
+            .With(new SkeletonAnimation("Skeletons/" + skeleton, animation) { PreloadsAllSkins = true }, out box);
 
     private static GameObject Payments(
         string what, Action pay, Action watch, out PackUIButton button, out Label price) =>

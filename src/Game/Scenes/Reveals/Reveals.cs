@@ -76,7 +76,8 @@ public static class Reveals
             Fanfare.Fountain(Stones.Chip, 18), Fanfare.Fountain(Stones.Ruby, 5), Fanfare.Flash(220));
         explosion.Scaled(1 / BoxScale);
 
-        var figure = Node("Box").With(new SkeletonAnimation("Skeletons/" + box), out skeleton).At(0, BoxY).Hidden();
+        var figure = Node("Box").At(0, BoxY).Hidden()
+            .With(new SkeletonAnimation("Skeletons/" + box) { PreloadsAllSkins = true }, out skeleton);
         return Window(box, Node("Stage",
             after.At(0, BoxY + MouthY).Hidden(),
             Node("Stand", figure.Holding(explosion.At(0, MouthY).Hidden()))).Scaled(BoxScale));
