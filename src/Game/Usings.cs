@@ -3,4 +3,3 @@ global using Vorlakia.Game.Core;
 global using Vorlakia.Game.Duel;
 global using Vorlakia.Game.Menus;
 global using Vorlakia.Game.Services;
-global using static Vorlakia.Game.Scenes.Kit;

@@ -12,6 +12,9 @@ public sealed partial class GameDriver
         return WaitUntil(() => thug.GetState() == Npc.States.Hitting);
     }
 
+    /// <summary>The next blow kills: no revive is offered, and the hat never blocks.</summary>
+    public void LeaveHeroDefenceless() => (Hero.revivePopup, Hero.hatBlockChance) = (null, -1);
+
     /// <summary>Takes a blow, declines the revive, and waits until the game-over popup is up.</summary>
     public GameDriver LoseRun() => TakeBlow().Click("No thanks").WaitForGameOver();
 

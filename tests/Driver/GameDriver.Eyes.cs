@@ -34,5 +34,6 @@ public sealed partial class GameDriver
     }
 
     internal static bool IsVisible(GameObject node) =>
-        node.IsActiveInScene && node.Get<CanvasGroup>() is not { Alpha: 0 } && (node.Parent is null || IsVisible(node.Parent));
+        node.IsActiveInScene && node.Get<CanvasGroup>() is not { Alpha: 0 }
+        && (node.Parent is null || IsVisible(node.Parent));
 }

@@ -10,7 +10,8 @@ public sealed partial class GameDriver
     public GameObject Reachable(string nameOrText)
     {
         var named = Controls.Where(control => control.Object.Name == nameOrText)
-            .Concat(Controls.Where(control => TextsOf(control.Object).Contains(nameOrText, StringComparer.OrdinalIgnoreCase)));
+            .Concat(Controls.Where(control =>
+                TextsOf(control.Object).Contains(nameOrText, StringComparer.OrdinalIgnoreCase)));
         return named.FirstOrDefault(IsReachable)?.Object ?? throw new InvalidOperationException(
             $"No '{nameOrText}' can be clicked in '{SceneManager.ActiveName}', only: " +
             string.Join(", ", Controls.Where(IsReachable).Select(control => control.Object.Name)));
@@ -23,15 +24,6 @@ public sealed partial class GameDriver
     {
         Input.PointerDown(Input.Mouse, canvasPoint);
         Input.PointerUp(Input.Mouse, canvasPoint);
-        return Step();
-    }
-
-    public GameDriver Drag(Vector2 from, Vector2 to)
-    {
-        Input.PointerDown(Input.Mouse, from);
-        Input.PointerMove(Input.Mouse, to);
-        Step();
-        Input.PointerUp(Input.Mouse, to);
         return Step();
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vorlakia.Game;
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Services;
@@ -20,7 +21,8 @@ public sealed partial class GameDriver : IDisposable
         FrameSeconds = setup.FrameSeconds;
         if (setup.TutorialDone)
         {
-            foreach (var key in (string[])[SaveKeys.Tutorial1Played, SaveKeys.Tutorial2Played, SaveKeys.Tutorial3Played])
+            string[] lessons = [SaveKeys.Tutorial1Played, SaveKeys.Tutorial2Played, SaveKeys.Tutorial3Played];
+            foreach (var key in lessons)
                 Save.Values[key] = 1L;
             Save.Values[SaveKeys.Tutorial2ReplayState] = Save.Values[SaveKeys.Tutorial3ReplayState] = 2L;
             Save.Values[SaveKeys.ShowTutorialCompleted] = 1L;
@@ -93,12 +95,12 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver WaitUntil(
         Func<bool> condition,
         float withinSeconds = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string described = "")
+        [CallerArgumentExpression(nameof(condition))] string described = "")
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
             if (waited > withinSeconds)
-                throw new TimeoutException($"After {withinSeconds} s in '{SceneManager.ActiveName}', still not: {described}");
+                throw new TimeoutException($"After {withinSeconds} s in {SceneManager.ActiveName}, not: {described}");
             Step();
         }
 
@@ -109,12 +111,13 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver WaitForOutside(
         Func<bool> condition,
         float withinSeconds = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string described = "") =>
+        [CallerArgumentExpression(nameof(condition))] string described = "") =>
         WaitUntil(() => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(FrameSeconds)), withinSeconds, described);
 
     /// <summary>Waits until that one of the <see cref="Screens"/> is loaded and the overlay has gone.</summary>
     public GameDriver WaitForScene(int screen) => WaitUntil(() =>
-        SceneManager.ActiveIndex == Screens.BuildIndex(screen) && SceneLoader.instance is { fading: false, cg.Alpha: 0 });
+        SceneManager.ActiveIndex == Screens.BuildIndex(screen)
+        && SceneLoader.instance is { fading: false, cg.Alpha: 0 });
 
     public void Dispose()
     {

@@ -6,9 +6,12 @@ namespace Vorlakia.Driver;
 /// <summary>Keeps the lines that the game logs.</summary>
 public sealed class RecordingLogger : ILogger
 {
-    private readonly ConcurrentQueue<string> lines = new();
+    private readonly ConcurrentQueue<string> lines = new(), warnings = new();
 
     public IReadOnlyCollection<string> Lines => lines;
+
+    /// <summary>The lines that were warnings or worse.</summary>
+    public IReadOnlyCollection<string> Warnings => warnings;
 
     /// <summary>The first line that was logged as an error, with its exception.</summary>
     public string? FirstError { get; private set; }
@@ -23,6 +26,8 @@ public sealed class RecordingLogger : ILogger
     {
         var line = formatter(state, exception);
         lines.Enqueue(line);
+        if (logLevel >= LogLevel.Warning)
+            warnings.Enqueue(line);
         if (logLevel >= LogLevel.Error)
             FirstError ??= $"{line} {exception}";
     }

@@ -8,6 +8,8 @@ public sealed class AudioSource : Component
     /// <summary>How much of a cut-off level is left after each sample: it dies away in a few milliseconds.</summary>
     private const float TailDecay = 0.99f;
 
+    private const float Inaudible = 1e-4f;
+
     private AudioClip? playing;
     private double position;
     private Vector2 lastLevel;
@@ -23,11 +25,15 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => playing is not null;
 
-    internal bool IsAudible => IsPlaying || tail.LengthSquared() > 1e-8f;
+    internal bool IsAudible => IsPlaying || tail.LengthSquared() > Inaudible * Inaudible;
 
     public void Play() => Restart(Clip);
 
-    public void Play(AudioClip clip) => Restart(Clip = clip);
+    public void Play(AudioClip clip)
+    {
+        Clip = clip;
+        Play();
+    }
 
     public void Stop() => Restart(null);
 
@@ -39,20 +45,25 @@ public sealed class AudioSource : Component
 
         foreach (ref var frame in frames)
         {
-            frame += tail *= TailDecay;
+            tail *= TailDecay;
+            frame += tail;
             if (playing is not { } clip || step <= 0)
                 continue;
 
             var index = (int)position;
             var next = index + 1 < clip.Frames ? index + 1 : Loop ? 0 : index;
-            frame += lastLevel = Vector2.Lerp(clip.At(index), clip.At(next), (float)(position - index)) * Volume;
+            lastLevel = Vector2.Lerp(clip.At(index), clip.At(next), (float)(position - index)) * Volume;
+            frame += lastLevel;
             Skip(step);
         }
     }
 
     internal void Skip(double clipSeconds)
     {
-        if (playing is not { } clip || (position += clipSeconds * clip.SampleRate) < clip.Frames)
+        if (playing is not { } clip)
+            return;
+        position += clipSeconds * clip.SampleRate;
+        if (position < clip.Frames)
             return;
 
         position %= clip.Frames;

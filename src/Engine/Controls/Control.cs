@@ -9,8 +9,6 @@ public abstract class Control : TouchTarget
 
     public bool IsPressed { get; private set; }
 
-    public bool IsHovered => Input.Hovered == this;
-
     /// <summary>Running and interactable, and in no group that is not.</summary>
     public bool CanAnswer
     {

@@ -5,6 +5,7 @@ namespace Vorlakia.Engine;
 /// <summary>One line of typed text. It takes the keyboard when it is shown or clicked.</summary>
 public sealed class TextField : Control
 {
+    private const int MaxLength = 16;
     private const float BlinkSeconds = 0.5f;
 
     public required Label Label { get; init; }
@@ -13,8 +14,6 @@ public sealed class TextField : Control
 
     /// <summary>Shown while the field is empty.</summary>
     public GameObject? Placeholder { get; init; }
-
-    public int MaxLength { get; init; } = 16;
 
     /// <summary>The player pressed Enter.</summary>
     public Action? Submitted { get; init; }

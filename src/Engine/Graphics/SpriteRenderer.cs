@@ -9,8 +9,6 @@ public sealed class SpriteRenderer : Graphic
 
     public bool AtOrigin { get; set; }
 
-    public Blend Blend { get; set; }
-
     /// <summary>Slides the picture left and down within its frame, by shares of its size; it wraps round.</summary>
     public Vector2 TextureOffset { get; set; }
 
@@ -25,7 +23,7 @@ public sealed class SpriteRenderer : Graphic
         var pin = AtOrigin ? Vector2.Zero : sprite.Bounds.Centre;
         var placement = Matrix3x2.CreateTranslation(-pin) * Matrix3x2.CreateScale(1 / Stage.PixelsPerUnit);
         if (TextureOffset == Vector2.Zero)
-            painter.DrawSprite(sprite, placement, Color, Blend);
+            painter.DrawSprite(sprite, placement, Color);
         else
             DrawWrapped(painter, sprite, Vector2.Transform(sprite.Bounds.Min, placement));
     }
@@ -37,7 +35,7 @@ public sealed class SpriteRenderer : Graphic
         for (var y = -slide.Y; y < 1; y++)
         {
             for (var x = -slide.X; x < 1; x++)
-                painter.DrawSprite(sprite, new Rect(corner + (new Vector2(x, y) * Size), Size), Color, Blend);
+                painter.DrawSprite(sprite, new Rect(corner + (new Vector2(x, y) * Size), Size), Color);
         }
 
         painter.Pop();

@@ -5,10 +5,12 @@ namespace Vorlakia.Engine;
 /// <summary>Finds what on the canvas is foremost in the way of a touch or a key.</summary>
 public static class HitTest
 {
-    public static bool IsScreenCovered => Foremost(Stage.Canvas, null, static node => node.Get<InputBlocker>()) is not null;
+    public static bool IsScreenCovered =>
+        Foremost(Stage.Canvas, null, static node => node.Get<InputBlocker>()) is not null;
 
     /// <summary>The control, scroll view or blocker that a touch at a canvas point would land on.</summary>
-    public static TouchTarget? At(Vector2 point) => (TouchTarget?)Foremost(Stage.Canvas, point, static node => node.Get<TouchTarget>());
+    public static TouchTarget? At(Vector2 point) =>
+        (TouchTarget?)Foremost(Stage.Canvas, point, static node => node.Get<TouchTarget>());
 
     internal static BackKeyListener? BackKeyListener() =>
         Foremost(Stage.Canvas, null, static node => node.Get<BackKeyListener>() ?? (Component?)node.Get<InputBlocker>())

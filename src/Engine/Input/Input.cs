@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Vorlakia.Engine;
 
@@ -15,7 +16,7 @@ public static partial class Input
     private static readonly List<Vector2> FreshTouches = [];
 
     /// <summary>The touches that began in this frame and that no control took, in order.</summary>
-    public static ReadOnlySpan<Vector2> Touches => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(FreshTouches);
+    public static ReadOnlySpan<Vector2> Touches => CollectionsMarshal.AsSpan(FreshTouches);
 
     /// <summary>The field that typing goes to. A host turns its text entry on while there is one.</summary>
     public static TextField? Focus { get => field is { IsRunning: true } ? field : null; internal set; }

@@ -20,10 +20,7 @@ public static class Building
         public GameObject Sized(float width, float height) => node.Do(() => node.Size = new Vector2(width, height));
 
         /// <summary>Covers the parent, less a margin; a negative margin reaches beyond it.</summary>
-        public GameObject Filling(float margin = 0) => node.Filling(margin, margin);
-
-        public GameObject Filling(float marginX, float marginY) =>
-            node.Do(() => node.Inset = new Vector2(marginX, marginY));
+        public GameObject Filling(float margin = 0) => node.Do(() => node.Inset = new Vector2(margin));
 
         public GameObject Scaled(float scale) => node.Scaled(scale, scale);
 

@@ -17,7 +17,9 @@ internal static class ComponentLoop
     /// <summary>Starts what has not started yet, including what those start steps activate or make.</summary>
     public static void RunStarts()
     {
-        Components.RemoveAll(static component => !(component.IsInLoop = component.IsRunning));
+        foreach (var component in Components)
+            component.IsInLoop = component.IsRunning;
+        Components.RemoveAll(static component => !component.IsInLoop);
         for (var i = 0; i < Components.Count; i++)
         {
             var component = Components[i];

@@ -34,12 +34,9 @@ public static class Stage
         GameObject[] trees = [.. World.Children, .. Canvas.Children];
 
         // The scene goes first: its last steps may still call on what outlives it.
-        foreach (var lasting in keepPersistent ? (bool[])[false] : [false, true])
-        {
-            foreach (var tree in trees.Where(tree => tree.IsPersistent == lasting))
-                tree.Destroy();
-            RemoveDestroyed();
-        }
+        DestroyNow(trees.Where(tree => !tree.IsPersistent));
+        if (!keepPersistent)
+            DestroyNow(trees.Where(tree => tree.IsPersistent));
     }
 
     internal static void Reset()
@@ -50,5 +47,12 @@ public static class Stage
         Canvas = GameObject.StageRoot("Canvas");
         Canvas.Size = CanvasSize;
         Canvas.Position = CanvasSize / 2;
+    }
+
+    private static void DestroyNow(IEnumerable<GameObject> trees)
+    {
+        foreach (var tree in trees)
+            tree.Destroy();
+        RemoveDestroyed();
     }
 }

@@ -17,8 +17,6 @@ public sealed class ParticleSystem : Graphic
     /// <summary>Plays each time the object is shown; else it waits for <see cref="Play"/>.</summary>
     public bool PlaysOnEnable { get; init; } = true;
 
-    public int Count => particles.Count;
-
     public void Play()
     {
         particles.EnsureCapacity(Style.Burst + (int)(Style.Rate * (Style.Lifetime.Max + Time.LongestFrame)) + 1);

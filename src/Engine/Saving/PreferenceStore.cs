@@ -36,12 +36,6 @@ public static class PreferenceStore
 
     public static void SetString(string key, string value) => Unsaved[key] = values[key] = value;
 
-    public static void Remove(string key)
-    {
-        if (values.Remove(key))
-            Unsaved[key] = null;
-    }
-
     internal static void Commit(bool evenAfterFailure = false)
     {
         if (Unsaved.Count == 0 || (!evenAfterFailure && Time.RealNow < failedAt + RetrySeconds))

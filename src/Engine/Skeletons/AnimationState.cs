@@ -10,9 +10,6 @@ public sealed class AnimationState(Skeleton skeleton)
     private float fadeLength, fadeLeft;
     private bool hasPlayed;
 
-    /// <summary>An entry has become its track's current one.</summary>
-    public event Action<TrackEntry>? Started;
-
     /// <summary>An animation passed one of its events. The handler may change any track.</summary>
     public event Action<TrackEntry, AnimationEvent>? Event;
 
@@ -34,7 +31,7 @@ public sealed class AnimationState(Skeleton skeleton)
             return Begin(entry);
         }
 
-        while (last.Next != null)
+        while (last.Next is not null)
             last = last.Next;
         last.NextAt = delay > 0 ? delay : last.Animation.Duration;
         return last.Next = entry;
@@ -54,7 +51,7 @@ public sealed class AnimationState(Skeleton skeleton)
         foreach (var entry in tracks)
         {
             entry?.Animation.Apply(skeleton, entry.AnimationTime);
-            hasPlayed |= entry != null;
+            hasPlayed |= entry is not null;
         }
 
         fadeLeft -= seconds;
@@ -68,7 +65,6 @@ public sealed class AnimationState(Skeleton skeleton)
         tracks[entry.TrackIndex] = entry;
         skeleton.Channels.CopyTo(fadingPose, 0);
         fadeLeft = fadeLength = hasPlayed ? entry.Animation.Fade : 0;
-        Started?.Invoke(entry);
         return entry;
     }
 
@@ -81,7 +77,7 @@ public sealed class AnimationState(Skeleton skeleton)
             if (entry.Delay > 0)
                 return;
 
-            var end = entry.Next == null ? entry.TrackEnd : entry.NextAt;
+            var end = entry.Next is null ? entry.TrackEnd : entry.NextAt;
             var played = Math.Clamp(end - entry.TrackTime, 0, Math.Max(0, seconds - waited));
             var isOver = entry.TrackTime + seconds - waited >= end;
             entry.TrackTime += played;
@@ -93,7 +89,7 @@ public sealed class AnimationState(Skeleton skeleton)
                 return;
 
             tracks[track] = null;
-            if (entry.Next != null)
+            if (entry.Next is not null)
                 Begin(entry.Next);
         }
     }

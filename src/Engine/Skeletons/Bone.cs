@@ -35,8 +35,8 @@ public sealed class Bone
         var local = Maths.Placement(new(this[BoneChannel.X], this[BoneChannel.Y]), this[BoneChannel.Rotation], scale);
         var parent = PlacementOf(data.Parent);
         var position = Vector2.Transform(local.Translation, parent);
-        var axes = data.TurnsWith == null ? parent : PlacementOf(data.TurnsWith);
-        if (data.Pin != null)
+        var axes = data.TurnsWith is null ? parent : PlacementOf(data.TurnsWith);
+        if (data.Pin is not null)
             position = Vector2.Lerp(position, PlacementOf(data.Pin).Translation, this[BoneChannel.Pin]);
 
         if (data.Limb is { } limb)

@@ -41,8 +41,6 @@ public sealed class SkeletonAnimation : Graphic
     /// <summary>Where a bone is in the object's own units.</summary>
     public Vector2 LocalPositionOf(Bone bone) => bone.WorldPosition * UnitsPerPixel;
 
-    public Vector2 WorldPositionOf(Bone bone) => Object.ToWorld(LocalPositionOf(bone));
-
     /// <summary>The rectangle around everything shown now, in the skeleton's pixels.</summary>
     public Rect Measure()
     {

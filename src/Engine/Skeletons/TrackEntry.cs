@@ -7,7 +7,6 @@ public sealed class TrackEntry(int trackIndex, Animation animation, bool loop)
 
     public int TrackIndex => trackIndex;
     public Animation Animation => animation;
-    public bool Loop => loop;
 
     /// <summary>How long the entry waits, on its first frame, before it begins to play.</summary>
     public float Delay { get; set; }

@@ -5,5 +5,4 @@ public enum FontWeight
 {
     Bold,
     SemiBold,
-    Regular,
 }

@@ -111,8 +111,9 @@ internal sealed class ShapedText : IDisposable
 
             // Capitals are centred in their line, which is what looks centred on a button.
             var baseline = ((row + 0.5f) * LineHeight) + (font.Size * CapHeight / 2);
+            var places = Array.ConvertAll(lefts, left => new SKPoint(indent + left, baseline));
             if (ids.Length > 0)
-                builder.AddPositionedRun(ids, font, Array.ConvertAll(lefts, left => new SKPoint(indent + left, baseline)));
+                builder.AddPositionedRun(ids, font, places);
         }
 
         return builder.Build();

@@ -36,23 +36,51 @@ public class Tween
 
     private protected float Seconds { get; set; }
 
-    public Tween Eased(Ease curve) => Having(ease = curve);
+    public Tween Eased(Ease curve)
+    {
+        ease = curve;
+        return this;
+    }
 
-    public Tween Delayed(float seconds) => Having(delay = seconds);
+    public Tween Delayed(float seconds)
+    {
+        delay = seconds;
+        return this;
+    }
 
-    public Tween InRealTime() => Having(isRealTime = true);
+    public Tween InRealTime()
+    {
+        isRealTime = true;
+        return this;
+    }
 
     /// <summary>Runs there and back until it is killed.</summary>
-    public Tween SwingingForever() => Having(swingsForever = true);
+    public Tween SwingingForever()
+    {
+        swingsForever = true;
+        return this;
+    }
 
-    public Tween OnStart(Action action) => Having(started += action);
+    public Tween OnStart(Action action)
+    {
+        started += action;
+        return this;
+    }
 
-    public Tween OnComplete(Action action) => Having(completed += action);
+    public Tween OnComplete(Action action)
+    {
+        completed += action;
+        return this;
+    }
 
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => IsAlive = false;
 
-    internal void Advance() => Seek(elapsed += isRealTime ? Time.RealDelta : Time.Delta);
+    internal void Advance()
+    {
+        elapsed += isRealTime ? Time.RealDelta : Time.Delta;
+        Seek(elapsed);
+    }
 
     internal void Seek(float time)
     {
@@ -66,7 +94,8 @@ public class Tween
             apply = begin?.Invoke();
         }
 
-        Show(swingsForever ? Maths.PingPong(time - delay, Seconds) : time >= End ? Seconds : time - delay);
+        var played = time >= End ? Seconds : time - delay;
+        Show(swingsForever ? Maths.PingPong(time - delay, Seconds) : played);
         if (swingsForever || time < End)
             return;
 
@@ -75,6 +104,4 @@ public class Tween
     }
 
     private protected virtual void Show(float time) => apply?.Invoke(ease.At(Seconds > 0 ? time / Seconds : 1));
-
-    private Tween Having<T>(T _) => this;
 }

@@ -13,9 +13,6 @@ public static class Tweening
         public Tween TweenPosition(Vector2 to, float seconds) =>
             Start(node, () => node.Position, value => node.Position = value, to, seconds, Vector2.Lerp);
 
-        public Tween TweenScale(float to, float seconds) =>
-            Start(node, () => node.Scale, value => node.Scale = value, new Vector2(to), seconds, Vector2.Lerp);
-
         /// <summary>Turns through the whole difference in degrees, however many turns that is.</summary>
         public Tween TweenRotation(float to, float seconds) =>
             node.TweenValue(() => node.Rotation, value => node.Rotation = value, to, seconds);

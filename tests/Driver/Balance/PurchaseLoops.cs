@@ -14,9 +14,9 @@ public static class PurchaseLoops
 
     private static readonly (string Name, int Booster, string Quest)[] BoosterQuests =
     [
-        ("score", PackItems.ScoreStone, "quest1"),
-        ("chips", PackItems.SoulStone, "quest3"),
-        ("time", PackItems.TimeStone, "quest4"),
+        ("score", PackItems.ScoreStone, QuestConst.QUEST_1),
+        ("chips", PackItems.SoulStone, QuestConst.QUEST_3),
+        ("time", PackItems.TimeStone, QuestConst.QUEST_4),
     ];
 
     /// <summary>Needs a running game.</summary>

@@ -9,7 +9,8 @@ public class MixerTests : EngineTest
     [InlineData(1, true, true)]
     [InlineData(0.5f, false, true)]
     [InlineData(0, false, true)]
-    public void A_clip_lasts_as_its_pitch_and_looping_say_with_or_without_a_device(float pitch, bool loop, bool stillPlays)
+    public void A_clip_lasts_as_its_pitch_and_looping_say_with_or_without_a_device(
+        float pitch, bool loop, bool stillPlays)
     {
         var source = Play(pitch, loop);
         Run(0.15f);
@@ -36,7 +37,8 @@ public class MixerTests : EngineTest
     private AudioSource Play(float pitch, bool loop)
     {
         var source = Spawn().Object.Add(new AudioSource { Pitch = pitch, Loop = loop, Volume = 0.5f });
-        source.Play(new AudioClip("level", [.. Enumerable.Repeat((short)16384, TenthOfASecond)], 1, AudioMixer.SampleRate));
+        short[] halfLevel = [.. Enumerable.Repeat((short)16384, TenthOfASecond)];
+        source.Play(new AudioClip("level", halfLevel, 1, AudioMixer.SampleRate));
         return source;
     }
 }

@@ -16,7 +16,8 @@ public class DrawingTests : EngineTest
 
         using var picture = Snapshot.Take(Runtime, 192, 108);
         (string Name, int X, int Y)[] probes = [("TL", 88, 46), ("TR", 104, 46), ("BR", 104, 62), ("BL", 88, 62)];
-        var lit = probes.Where(probe => picture.GetPixel(probe.X, probe.Y) == SKColors.Lime).Select(probe => probe.Name);
+        var lit = probes.Where(probe => picture.GetPixel(probe.X, probe.Y) == SKColors.Lime)
+            .Select(probe => probe.Name);
         Assert.Equal(quarters, string.Join(' ', lit));
     }
 
@@ -26,7 +27,8 @@ public class DrawingTests : EngineTest
     public void A_long_text_stays_inside_its_box(bool wraps)
     {
         var style = new TextStyle(40) { MaxWidth = 200, MaxHeight = 120, Wraps = wraps };
-        var node = new GameObject("text").With(new Label { Text = "The longest name of any weapon in the land", Style = style });
+        var node = new GameObject("text")
+            .With(new Label { Text = "The longest name of any weapon in the land", Style = style });
 
         Assert.InRange(node.Size.X, 120, 200);
         Assert.InRange(node.Size.Y, wraps ? 60 : 1, wraps ? 120 : 30);
@@ -47,7 +49,8 @@ public class DrawingTests : EngineTest
     public void A_steady_frame_allocates_nothing()
     {
         var glow = Resources.Sprite("Graphics/Effects/Glow");
-        Stage.Canvas.Add(new GameObject("all").With(new CanvasGroup { Alpha = 0.5f }).Sized(500, 500).Clipping().Holding(
+        Stage.Canvas.Add(new GameObject("all").With(new CanvasGroup { Alpha = 0.5f })
+            .Sized(500, 500).Clipping().Holding(
             new GameObject("dial").Sized(90, 90)
                 .With(new Image { Sprite = glow, FillMode = FillMode.Radial, FillAmount = 0.4f }).With(new Button()),
             new GameObject("panel").Sized(300, 90).With(new Image { Sprite = Resources.Sprite("Graphics/Ui/Panel") }),

@@ -77,9 +77,9 @@ public class TimingTests : EngineTest
     public void A_tween_dies_with_its_object()
     {
         var node = Spawn().Object;
-        node.TweenScale(2, 0.1f).OnComplete(() => Assert.Fail("The tween completed."));
+        node.TweenPosition(Vector2.One, 0.1f).OnComplete(() => Assert.Fail("The tween completed."));
         node.Destroy();
         Run(0.5f);
-        Assert.Equal(Vector2.One, node.Scale);
+        Assert.Equal(Vector2.Zero, node.Position);
     }
 }

@@ -3,7 +3,7 @@ using Vorlakia.Game.Core;
 using static Vorlakia.Game.Combat.CharacterController.States;
 using static Vorlakia.Game.Combat.Npc.BossType;
 
-namespace Vorlakia.Game.Tests.Combat;
+namespace Vorlakia.Game.Tests;
 
 public sealed class CharacterTests
 {

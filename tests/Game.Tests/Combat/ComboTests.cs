@@ -1,8 +1,7 @@
 using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
-using Vorlakia.Game.Tests.Core;
 
-namespace Vorlakia.Game.Tests.Combat;
+namespace Vorlakia.Game.Tests;
 
 public sealed class ComboTests : CoreTest
 {

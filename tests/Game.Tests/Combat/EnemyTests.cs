@@ -2,7 +2,7 @@ using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
 using static Vorlakia.Game.Combat.Npc.BossType;
 
-namespace Vorlakia.Game.Tests.Combat;
+namespace Vorlakia.Game.Tests;
 
 public sealed class EnemyTests
 {

@@ -1,7 +1,7 @@
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Scenes;
 
-namespace Vorlakia.Game.Tests.Combat;
+namespace Vorlakia.Game.Tests;
 
 /// <summary>A bare lane that is neither a survival run nor the demo, as in a duel.</summary>
 internal static class OtherFight

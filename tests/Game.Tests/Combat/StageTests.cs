@@ -1,7 +1,7 @@
 using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
 
-namespace Vorlakia.Game.Tests.Combat;
+namespace Vorlakia.Game.Tests;
 
 public sealed class StageTests
 {
@@ -82,7 +82,7 @@ public sealed class StageTests
     {
         using var game = GameDriver.InSurvival();
         NpcManagerExtension.instance.npcData.stage = 4;
-        (game.Hero.revivePopup, game.Hero.hatBlockChance) = (null, -1);
+        game.LeaveHeroDefenceless();
         game.Spawn(null, Sides.Right, 1);
         game.WaitUntil(() => game.Hero.state == CharacterController.States.Dead).Step();
         Assert.Equal(3L, game.Save.Values[SaveKeys.StoredStage]);

@@ -1,7 +1,7 @@
 using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
 
-namespace Vorlakia.Game.Tests.Combat;
+namespace Vorlakia.Game.Tests;
 
 public sealed class SurvivalTests
 {
@@ -27,7 +27,8 @@ public sealed class SurvivalTests
         Assert.True(game.Shows($"+{ThugSouls}") && game.Shows("+8"));
 
         game.Wait(2);
-        Assert.Equal((ThugSouls, $"{ThugSouls}", "8"), (Balance - before, Run.soulsGainedText.Text, Run.scoreText.Text));
+        Assert.Equal(
+            (ThugSouls, $"{ThugSouls}", "8"), (Balance - before, Run.soulsGainedText.Text, Run.scoreText.Text));
     }
 
     [Fact]
@@ -65,7 +66,7 @@ public sealed class SurvivalTests
         game.Defeat(game.Spawn(Npc.BossType.Ninja, Sides.Left)).Step();
         Assert.True(game.Shows("New best"));
 
-        (game.Hero.revivePopup, game.Hero.hatBlockChance) = (null, -1);
+        game.LeaveHeroDefenceless();
         game.Spawn(null, Sides.Right, 1);
         game.WaitUntil(() => game.Hero.state == CharacterController.States.Dead).Press(Key.Back);
         Assert.False(Run.IsSettingPopupOpen());
@@ -139,7 +140,7 @@ public sealed class SurvivalTests
     public void ADeathEndsTheResumeCountdown()
     {
         using var game = GameDriver.InSurvival();
-        (game.Hero.revivePopup, game.Hero.hatBlockChance) = (null, -1);
+        game.LeaveHeroDefenceless();
         var brute = game.WaitUntilInReach(game.Spawn(Npc.BossType.Zombie, Sides.Right));
         game.TapRight().WaitUntil(() => brute.IsTriggered).Press(Key.Back).Press(Key.Back).Wait(0.5f);
         game.TapLeft().Wait(0.1f);

@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Menus;
-using Vorlakia.Game.Tests.Core;
 
 namespace Vorlakia.Game.Tests;
 
@@ -140,7 +139,4 @@ public sealed class NameTests : CoreTest
         Assert.NotEmpty(names);
         return names;
     }
-
-    private static IEnumerable<string> Numbered(string stem, int first, int count) =>
-        Enumerable.Range(first, count).Select(number => stem + number);
 }

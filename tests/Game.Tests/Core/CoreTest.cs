@@ -1,20 +1,20 @@
-using Microsoft.Extensions.Logging;
 using Vorlakia.Game.Core;
 
-namespace Vorlakia.Game.Tests.Core;
+namespace Vorlakia.Game.Tests;
 
 /// <summary>Runs the components that outlive every scene, with no scene, on one save across restarts.</summary>
 public abstract class CoreTest : IDisposable
 {
     private readonly MemorySaveFile saveFile = new();
+    private readonly RecordingLogger log = new();
     private string? editedContent;
     private Runtime? runtime;
 
     protected Dictionary<string, object> Saved => saveFile.Values;
 
-    protected SettableClock Clock { get; } = new();
+    protected ManualClock Clock { get; } = new();
 
-    protected List<string> Warnings { get; } = [];
+    protected IReadOnlyCollection<string> Warnings => log.Warnings;
 
     protected Runtime Runtime => runtime ?? throw new InvalidOperationException("The game has not been started.");
 
@@ -37,7 +37,7 @@ public abstract class CoreTest : IDisposable
             Clock = Clock,
             Seed = 1,
             RethrowErrors = true,
-            Logger = new WarningLog(Warnings),
+            Logger = log,
             ContentFolder = editedContent ?? Resources.FindContentFolder(),
         });
         SetupManager.Reset(duelServer: "localhost");
@@ -69,32 +69,10 @@ public abstract class CoreTest : IDisposable
         File.WriteAllText(Path.Combine(target, document + ".json"), Shipped(document).Replace(oldText, newText));
     }
 
+    protected static IEnumerable<string> Numbered(string stem, int first, int count) =>
+        Enumerable.Range(first, count).Select(number => stem + number);
+
     /// <summary>The positions of the completed achievements of a category.</summary>
     protected static int[] Achieved(int category) =>
         [.. SetupManager.data.achievementCategories[category].achievements.Where(a => a.achieved).Select(a => a.index)];
-
-    protected sealed class SettableClock : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2030, 6, 1, 12, 0, 0, TimeSpan.Zero);
-
-        public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
-
-        public override TimeZoneInfo LocalTimeZone => Zone;
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
-
-    private sealed class WarningLog(List<string> lines) : ILogger
-    {
-        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Warning;
-
-        public void Log<TState>(
-            LogLevel logLevel, EventId eventId, TState state, Exception? error, Func<TState, Exception?, string> format)
-        {
-            if (IsEnabled(logLevel))
-                lines.Add(format(state, error));
-        }
-    }
 }

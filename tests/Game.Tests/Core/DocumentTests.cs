@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Vorlakia.Game.Core;
 
-namespace Vorlakia.Game.Tests.Core;
+namespace Vorlakia.Game.Tests;
 
 public sealed class DocumentTests : CoreTest
 {

@@ -1,6 +1,6 @@
 using Vorlakia.Game.Core;
 
-namespace Vorlakia.Game.Tests.Core;
+namespace Vorlakia.Game.Tests;
 
 public sealed class ProfileTests : CoreTest
 {

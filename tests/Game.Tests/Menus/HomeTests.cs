@@ -1,7 +1,7 @@
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Menus;
 
-namespace Vorlakia.Game.Tests.Menus;
+namespace Vorlakia.Game.Tests;
 
 public class HomeTests
 {
@@ -23,7 +23,7 @@ public class HomeTests
     [Fact]
     public void The_counters_reach_even_a_ten_digit_balance()
     {
-        using var game = GameDriver.On(Screens.Home, new GameSetup { Saved = new() { [SaveKeys.Souls] = int.MaxValue } });
+        using var game = GameDriver.On(Screens.Home, new GameSetup { Saved = { [SaveKeys.Souls] = int.MaxValue } });
         game.WaitUntil(() => game.Shows("2.147.483.647"), withinSeconds: 8);
     }
 

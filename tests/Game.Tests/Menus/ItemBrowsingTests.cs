@@ -3,7 +3,7 @@ using Vorlakia.Game.Core;
 using Vorlakia.Game.Menus;
 using Vorlakia.Platform;
 
-namespace Vorlakia.Game.Tests.Menus;
+namespace Vorlakia.Game.Tests;
 
 public sealed class ItemBrowsingTests : ItemsScreenTest
 {

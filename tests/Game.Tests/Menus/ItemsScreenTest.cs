@@ -1,7 +1,7 @@
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Menus;
 
-namespace Vorlakia.Game.Tests.Menus;
+namespace Vorlakia.Game.Tests;
 
 /// <summary>A well-off player on the items screen, with whatever a test puts into the save beforehand.</summary>
 public abstract class ItemsScreenTest : IDisposable

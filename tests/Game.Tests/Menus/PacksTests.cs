@@ -2,7 +2,7 @@ using Vorlakia.Game.Core;
 using Vorlakia.Game.Menus;
 using Vorlakia.Game.Services;
 
-namespace Vorlakia.Game.Tests.Menus;
+namespace Vorlakia.Game.Tests;
 
 public sealed class PacksTests
 {

@@ -4,7 +4,7 @@ using Vorlakia.Game.Scenes;
 using Vorlakia.Game.Services;
 using Vorlakia.Platform;
 
-namespace Vorlakia.Game.Tests.Services;
+namespace Vorlakia.Game.Tests;
 
 public sealed class AdTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Vorlakia.Game.Core;
 using Vorlakia.Game.Services;
 using Vorlakia.Platform;
 
-namespace Vorlakia.Game.Tests.Services;
+namespace Vorlakia.Game.Tests;
 
 public sealed class CloudTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Vorlakia.Driver;
 using Vorlakia.Game.Services;
 using Vorlakia.Platform;
 
-namespace Vorlakia.Game.Tests.Services;
+namespace Vorlakia.Game.Tests;
 
 public sealed class PageTests
 {

@@ -3,7 +3,7 @@ using Vorlakia.Game.Core;
 using Vorlakia.Game.Scenes;
 using Vorlakia.Game.Services;
 
-namespace Vorlakia.Game.Tests.Services;
+namespace Vorlakia.Game.Tests;
 
 public sealed class RatingTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Vorlakia.Game.Core;
 using Vorlakia.Game.Services;
 using Vorlakia.Platform;
 
-namespace Vorlakia.Game.Tests.Services;
+namespace Vorlakia.Game.Tests;
 
 /// <summary>Keeps the names of the events that the game sends.</summary>
 internal sealed class RecordingAnalytics : IAnalytics

@@ -8,11 +8,11 @@ public sealed class SqliteSaveFileTests : IDisposable
 {
     const int PageBytes = 4096;
 
-    readonly string folder = Directory.CreateTempSubdirectory("vorlakia-").FullName;
+    readonly ScratchFolder folder = new();
 
-    string SavePath => Path.Combine(folder, SqliteSaveFile.FileName);
+    string SavePath => folder[SqliteSaveFile.FileName];
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void ValuesKeepTheirTypesAndForeignOnesAreLeftOut()
@@ -33,7 +33,7 @@ public sealed class SqliteSaveFileTests : IDisposable
         Run();
         Sql("CREATE TRIGGER jam INSERT ON preferences WHEN NEW.key = 'hat' BEGIN SELECT RAISE(FAIL, 'jammed'); END");
         Values purchase = new() { ["souls"] = 0L, ["hat"] = 1L };
-        using (var save = SqliteSaveFile.Open(folder))
+        using (var save = SqliteSaveFile.Open(folder.Root))
         {
             Assert.Throws<IOException>(() => save.Commit(purchase));
             Assert.Equal(0L, Sql("SELECT count(*) FROM preferences"));
@@ -68,7 +68,7 @@ public sealed class SqliteSaveFileTests : IDisposable
 
         Assert.Equal(new Values { ["souls"] = 1L }, values);
         Assert.Contains("last good start", notice);
-        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, "save.damaged-1.db")));
+        Assert.Equal(damaged, File.ReadAllBytes(folder["save.damaged-1.db"]));
         Assert.Equal(5L, Run().Values["jades"]);
     }
 
@@ -76,13 +76,13 @@ public sealed class SqliteSaveFileTests : IDisposable
     public void WithTheCopyDamagedTooANewGameBeginsAndBothAreKept()
     {
         File.WriteAllText(SavePath, "the damaged save");
-        File.WriteAllText(Path.Combine(folder, SqliteSaveFile.GoodCopyName), "the damaged copy");
+        File.WriteAllText(folder[SqliteSaveFile.GoodCopyName], "the damaged copy");
 
         var (values, notice) = Run();
 
         Assert.Empty(values);
         Assert.Contains("new game", notice);
-        var kept = Directory.GetFiles(folder, "save.damaged-*").Order().Select(File.ReadAllText);
+        var kept = Directory.GetFiles(folder.Root, "save.damaged-*").Order().Select(File.ReadAllText);
         Assert.Equal(["the damaged save", "the damaged copy"], kept);
     }
 
@@ -92,15 +92,15 @@ public sealed class SqliteSaveFileTests : IDisposable
     [InlineData(60)]
     public void AKilledGameKeepsEveryFinishedFrameWholeAndFreesItsFolder(int framesBeforeKill)
     {
-        string[] arguments = [typeof(EndlessWriter).Assembly.Location, folder];
+        string[] arguments = [typeof(EndlessWriter).Assembly.Location, folder.Root];
         using var writer = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var printed = Enumerable.Range(0, framesBeforeKill).Select(_ => writer.StandardOutput.ReadLine()).ToList();
-        var whileRunning = Record.Exception(() => new DataFolder(folder).Dispose());
+        var whileRunning = Record.Exception(() => new DataFolder(folder.Root).Dispose());
         writer.Kill();
         printed.AddRange(writer.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         writer.WaitForExit();
 
-        using var claimed = new DataFolder(folder);
+        using var claimed = new DataFolder(folder.Root);
         var (values, notice) = Run();
 
         Assert.Contains("another copy", whileRunning?.Message);
@@ -113,7 +113,7 @@ public sealed class SqliteSaveFileTests : IDisposable
     /// <summary>One start of the game: gives what it found, and leaves the changes behind.</summary>
     (Values Values, string? Notice) Run(Values? changes = null)
     {
-        using var save = SqliteSaveFile.Open(folder);
+        using var save = SqliteSaveFile.Open(folder.Root);
         var found = save.Load().ToDictionary(pair => pair.Key, pair => (object?)pair.Value);
         save.Commit(changes ?? []);
         return (found, save.Notice);

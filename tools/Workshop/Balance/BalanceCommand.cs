@@ -1,13 +1,12 @@
 using System.CommandLine;
 using Vorlakia.Driver;
+using Vorlakia.Game.Combat;
 
 namespace Vorlakia.Workshop;
 
 /// <summary><c>Workshop balance</c>: lets a bot with a person's reflexes play, and prints what to tune by.</summary>
 static class BalanceCommand
 {
-    static readonly string[] Families = ["dagger", "knife", "sword", "lath", "axe", "hammer", "polearm", "spear"];
-
     /// <summary>A career to the top tier takes long, and its many runs even the luck out, so few are played.</summary>
     const int SeedsPerLongCareer = 10;
 
@@ -63,7 +62,7 @@ static class BalanceCommand
         foreach (var gear in (Gear[])[Gear.First, Gear.Middle, Gear.Top])
         {
             var all = new List<RunResult>();
-            foreach (var family in Families)
+            foreach (var family in WeaponKind.All.Select(kind => kind.Word))
             {
                 var runs = Enumerable.Range(all.Count + 1, seeds).Select(seed => gear.Try(family, seed)).ToList();
                 Console.WriteLine($"stage_{gear.Name}_{family}: {runs.Average(run => run.Stage):F1}"

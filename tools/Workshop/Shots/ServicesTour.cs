@@ -55,7 +55,7 @@ internal sealed class ServicesTour : Tour
         offer.loading.SetActive(true);
         Shoot(game.Wait(0.5f), "ad-loading");
         offer.loading.SetActive(false);
-        Stage.Canvas.Add(DuelWidgets.SigningIn()).SetActive(true);
+        Stage.Canvas.Add(Kit.SigningIn()).SetActive(true);
         Shoot(game.Wait(0.5f), "signing-in");
     }
 

@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Vorlakia.Engine;
 
+// From the files to bones, slots and animations.
 public sealed partial class SkeletonData
 {
     /// <summary>Reads a skeleton file and those it includes. Any name in them that does not resolve throws.</summary>
@@ -17,7 +18,7 @@ public sealed partial class SkeletonData
         var channels = new List<float>();
         foreach (var (name, bone) in document.Bones)
         {
-            var limb = bone.Limb == null ? null : ReadLimb(bone.Limb, document);
+            var limb = bone.Limb is null ? null : ReadLimb(bone.Limb, document);
             var (parent, turnsWith, pin) = (IndexOf(bone.Parent), IndexOf(bone.TurnsWith), IndexOf(bone.Pin));
             bones.Add(name, new BoneData(name, bones.Count, parent, turnsWith, pin, limb, bone.Lag));
             channels.AddRange(bone.X, bone.Y, bone.Rotation, bone.Scales().X, bone.Scales().Y, bone.Limb?.Bend ?? 0, 0);
@@ -48,7 +49,7 @@ public sealed partial class SkeletonData
         return whole;
     }
 
-    private int? IndexOf(string? bone) => bone == null ? null : GetBone(bone).Index;
+    private int? IndexOf(string? bone) => bone is null ? null : GetBone(bone).Index;
 
     private Limb ReadLimb(LimbDocument limb, SkeletonDocument document) => new(
         GetBone(limb.Upper).Index, GetBone(limb.Lower).Index, -document.Bones[limb.Lower].Y, limb.Length, limb.Aligned);

@@ -43,7 +43,7 @@ public sealed partial class SkeletonData
             ? name
             : skins.Keys.FirstOrDefault(pattern =>
                 pattern.EndsWith(Wildcard) && name.StartsWith(pattern[..^1], StringComparison.Ordinal));
-        if (entry == null)
+        if (entry is null)
             throw Missing("skin", name);
 
         var ending = name[entry.TrimEnd(Wildcard).Length..];
@@ -52,7 +52,7 @@ public sealed partial class SkeletonData
 
     internal string? SpriteOf(string? attachment)
     {
-        if (attachment == null)
+        if (attachment is null)
             return null;
         var sprite = attachment.Contains('/') ? $"Graphics/{attachment}" : $"Graphics/{folder}/{attachment}";
         return spriteExists(sprite) ? sprite : throw Missing("attachment", sprite);

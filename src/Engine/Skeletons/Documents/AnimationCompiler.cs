@@ -35,7 +35,7 @@ internal sealed class AnimationCompiler(SkeletonData skeleton, SkeletonDocument 
             IsCycle = source.Cycle,
             Curves = [.. curves.Select(c => new Curve(c.Key, [.. c.Value.Values], source.Cycle ? duration : null))],
             Attachments = [.. attachments.SelectMany(a => a.Value, (a, k) => new AttachmentKey(k.Key, a.Key, k.Value))],
-            Events = [.. keys.Where(k => k.Event != null).Select(k => new AnimationEvent(k.Event!, k.Value, k.Time))],
+            Events = [.. keys.Where(k => k.Event is not null).Select(k => new AnimationEvent(k.Event!, k.Value, k.Time))],
         };
     }
 
@@ -44,7 +44,7 @@ internal sealed class AnimationCompiler(SkeletonData skeleton, SkeletonDocument 
 
     private void Read(KeyDocument key)
     {
-        if (key.Pose != null)
+        if (key.Pose is not null)
             Read(Named(document.Poses, key.Pose, "pose"));
 
         foreach (var (target, value) in key.Values)

@@ -3,11 +3,18 @@ namespace Vorlakia.Game.Combat;
 /// <summary>What the stats of the items in use are worth in a fight.</summary>
 public static class CombatStats
 {
-    public static float Range(int stat) => ((stat - 10) / 20f) + 2;
+    /// <summary>The stat at which range and recovery have their plain values.</summary>
+    private const int PlainStat = 10;
 
-    public static float Cooldown(int stat) => (stat * -1.5f) + 100;
+    private const float PlainRange = 2, StatPerUnitOfRange = 20;
+    private const float PlainRecovery = 0.7f, StatPerSecondOfRecovery = 40;
+    private const float LongestCooldown = 100, CooldownSavedPerStat = 1.5f;
 
-    public static float Recovery(int stat) => ((stat - 10) / -40f) + 0.7f;
+    public static float Range(int stat) => PlainRange + ((stat - PlainStat) / StatPerUnitOfRange);
+
+    public static float Cooldown(int stat) => LongestCooldown - (stat * CooldownSavedPerStat);
+
+    public static float Recovery(int stat) => PlainRecovery - ((stat - PlainStat) / StatPerSecondOfRecovery);
 
     public static int OfWeapon(int stat) => Of(Categories.Weapon, stat);
 

@@ -74,7 +74,7 @@ public sealed class RevivePopup : PopUp
 
         var whole = (int)MathF.Ceiling(remaining);
         if (whole != shownSeconds)
-            secondsLeft.Text = $"{shownSeconds = whole}";
+            (shownSeconds, secondsLeft.Text) = (whole, $"{whole}");
     }
 
     private void CompleteMethod(bool completed)

@@ -17,12 +17,12 @@ public sealed partial class Dresser
 
     /// <summary>The id that an item is worn and pictured under. A weapon's has its level, short of the top.</summary>
     public static string LookOf(Item item) =>
-        item.categoryId == "weapon" ? LookOf(item.id, Math.Min(item.level, item.maxLevel - 1)) : item.id;
+        item.categoryId == Categories.WeaponId ? LookOf(item.id, Math.Min(item.level, item.maxLevel - 1)) : item.id;
 
     public static string LookOf(string weaponId, int level) =>
         FormattableString.Invariant($"{weaponId}{LevelMark}{level}");
 
-    /// <param name="slot">"head", "bracelet", "cloak", or anything else for a weapon.</param>
+    /// <param name="slot">One of the <see cref="WieldSlots"/>; any other means the weapon.</param>
     /// <param name="itemId">For a weapon, with its level: see <see cref="LookOf(Item)"/>.</param>
     /// <param name="level">The weapon's level.</param>
     public void DressItem(string slot, string itemId, int level = LookUpLevel)
@@ -32,13 +32,13 @@ public sealed partial class Dresser
 
         switch (slot)
         {
-            case "head":
+            case WieldSlots.Head:
                 anim.Skeleton.SetAttachment(HatSlot, itemId == "hat0" ? null : "Items/" + itemId);
                 break;
-            case "bracelet":
+            case WieldSlots.Bracelet:
                 anim.Skeleton.SetAttachment(BraceletSlot, itemId == "bracelet0" ? null : "Items/" + itemId);
                 break;
-            case "cloak":
+            case WieldSlots.Cloak:
                 ToggleCloak(true, SetupManager.items[itemId]);
                 break;
             default:

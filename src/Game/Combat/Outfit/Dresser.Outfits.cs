@@ -35,9 +35,9 @@ public sealed partial class Dresser
         var level = int.TryParse(parts[0], CultureInfo.InvariantCulture, out var written) ? written : 0;
         Action<string>[] wearers =
         [
-            weapon => DressItem("weapon", LookOf(weapon, level), level),
-            hat => DressItem("head", hat),
-            bracelet => DressItem("bracelet", bracelet),
+            weapon => DressItem(WieldSlots.Weapon, LookOf(weapon, level), level),
+            hat => DressItem(WieldSlots.Head, hat),
+            bracelet => DressItem(WieldSlots.Bracelet, bracelet),
             cape => ToggleCloak(true, SetupManager.items[cape]),
             skin => ToggleSkin(true, SetupManager.items[skin]),
         ];
@@ -57,7 +57,7 @@ public sealed partial class Dresser
     public void SetHatVisible(bool visible)
     {
         if (visible)
-            DressItem("head", Worn(Categories.Hat).id);
+            DressItem(WieldSlots.Head, Worn(Categories.Hat).id);
         else
             UndressHat();
     }

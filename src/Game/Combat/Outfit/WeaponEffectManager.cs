@@ -47,7 +47,7 @@ public sealed class WeaponEffectManager : Component
         foreach (var mirrored in (ReadOnlySpan<GameObject>)[weaponLeft, weaponRight, axeParticle, hammerParticle])
             mirrored.Scale = mirrored.Scale with { X = MathF.Abs(mirrored.Scale.X) * side };
 
-        var isLeft = side == -1;
+        var isLeft = side == Sides.Left;
         lathParticle.Rotation = isLeft ? 180 : 0;
         lathParticle.Position = new Vector2(-0.58f, isLeft ? -0.35f : 0.45f);
         spearParticle.Rotation = polearmParticle.Rotation = isLeft ? 202 : 0;
@@ -69,7 +69,8 @@ public sealed class WeaponEffectManager : Component
 
     void Equip(string id, int? knownTier)
     {
-        if (WeaponKind.All.Index().FirstOrDefault(entry => id.Contains(entry.Item.Word)) is not (var number, { } kind))
+        var (number, kind) = WeaponKind.All.Index().FirstOrDefault(entry => id.Contains(entry.Item.Word));
+        if (kind is null)
             return;
 
         var tier = knownTier ?? ConvertStringToInt(id.ElementAtOrDefault(kind.Word.Length).ToString());

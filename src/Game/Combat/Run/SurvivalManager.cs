@@ -51,11 +51,12 @@ public sealed partial class SurvivalManager : Component
     protected override void OnUpdate()
     {
         if (scoreWritten != score)
-            scoreText.Text = ToolManager.SetNumberFormat(scoreWritten = score);
+            (scoreWritten, scoreText.Text) = (score, ToolManager.SetNumberFormat(score));
 
         var step = (int)MathF.Ceiling((soulsGained - soulsGainedVisual) * Maths.Clamp01(SoulsLabelRate * Time.Delta));
+        soulsGainedVisual += step;
         if (step != 0)
-            soulsGainedText.Text = ToolManager.SetNumberFormat(soulsGainedVisual += step);
+            soulsGainedText.Text = ToolManager.SetNumberFormat(soulsGainedVisual);
     }
 
     private void StartGame()
@@ -74,7 +75,8 @@ public sealed partial class SurvivalManager : Component
     {
         var reward = KillReward.For(enemyKillInfo);
         soulsGained += EconomyManager.GetInstance().GainSoul(reward.Souls);
-        SetupManager.curScore = score += reward.Score;
+        score += reward.Score;
+        SetupManager.curScore = score;
         enemyKilled++;
         if (enemyKillInfo.npc is { IsThug: false, bossType: not (Npc.BossType.Blinker or Npc.BossType.Brute) } boss)
             LootBoxManager.instance.CalculateDropRuby(boss);
@@ -85,7 +87,8 @@ public sealed partial class SurvivalManager : Component
     private void RecordNewBest()
     {
         isHighScore = true;
-        PreferenceStore.SetInt(SaveKeys.HighestScore, SetupManager.highestScore = score);
+        SetupManager.highestScore = score;
+        PreferenceStore.SetInt(SaveKeys.HighestScore, score);
         PreferenceStore.SetInt(SaveKeys.NewBestCount, PreferenceStore.GetInt(SaveKeys.NewBestCount) + 1);
         QuestHelper.instance.TriggerNewBest();
     }

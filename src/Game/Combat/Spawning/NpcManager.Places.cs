@@ -7,14 +7,14 @@ public sealed partial class NpcManager
     private const float NearestSpawn = 10;
     private const float IndexStep = 1.5f;
     private const float Scatter = 0.7f;
+    private const float UsualGap = 2, LongWeaponGap = 4;
     private const float RegroupBeyond = 14, RegroupFrom = 11, RegroupStep = 3;
 
     /// <summary>Where the rearmost enemy stood at the side's last spawn, even if it has died since.</summary>
     private float? lastNpcLeft, lastNpcRight;
 
     /// <summary>The least room between two enemies; a long weapon needs more.</summary>
-    private static float Gap => SetupManager.Equipped(Categories.Weapon).id is var id
-        && (id.Contains("polearm") || id.Contains("spear")) ? 4 : 2;
+    private static float Gap => IsLong(SetupManager.Equipped(Categories.Weapon).id) ? LongWeaponGap : UsualGap;
 
     public float GetLastNpcPos(int fromSide, int index)
     {
@@ -34,6 +34,8 @@ public sealed partial class NpcManager
         Regroup(Sides.Left);
         Regroup(Sides.Right);
     }
+
+    private static bool IsLong(string weaponId) => weaponId.Contains("polearm") || weaponId.Contains("spear");
 
     private static float KeepBehind(float ahead, float x, int fromSide) =>
         (x - ahead) * fromSide < Gap ? ahead + (Gap * fromSide) : x;

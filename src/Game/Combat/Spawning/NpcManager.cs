@@ -84,7 +84,7 @@ public sealed partial class NpcManager : Component
     public char GenerateNpcType()
     {
         var roll = Rng.Range(0, 100);
-        return Clock.GetPercentBoss() <= roll ? NpcTypes.Thug : roll % 2 == 1 ? NpcTypes.Blinker : NpcTypes.Brute;
+        return Clock.GetPercentBoss() <= roll ? NpcTypes.Thug : int.IsOddInteger(roll) ? NpcTypes.Blinker : NpcTypes.Brute;
     }
 
     protected override void OnCreate() => Singleton.Set(this);

@@ -4,6 +4,7 @@ namespace Vorlakia.Game.Combat;
 public static class Difficulty
 {
     private const float FullSpeed = 3;
+    private const int LastPhase = NpcManagerExtension.PHASE_IN_STAGE - 1;
 
     /// <summary>After this stage each one adds its speed-up to this one's speed.</summary>
     private const int LastPlainStage = 9;
@@ -25,7 +26,7 @@ public static class Difficulty
 
         public float BossShare(int stage, int phase)
         {
-            var (beyond, last) = (tuning.StagesBeyondTable(stage), tuning.inGameStats[^1].boss[2]);
+            var (beyond, last) = (tuning.StagesBeyondTable(stage), tuning.inGameStats[^1].boss[LastPhase]);
             return beyond > 0
                 ? last + (last * beyond * tuning.inGameStatsDefault.boss)
                 : tuning.inGameStats[stage].boss[phase];

@@ -39,7 +39,8 @@ public sealed partial class NpcManagerExtension
         // A run that began with the tutorial had no countdown to bring the labels up.
         if (!pnlPhaseUI.IsActive)
             ShowTextStagePhase();
-        if ((timePhase -= Time.Delta) >= 0)
+        timePhase -= Time.Delta;
+        if (timePhase >= 0)
             return;
 
         var spawner = NpcManager.instance;

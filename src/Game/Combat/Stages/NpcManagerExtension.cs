@@ -90,7 +90,10 @@ public sealed partial class NpcManagerExtension : Component
 
     private void HandleTimeToStart()
     {
-        if (!Time.IsHeldBy(this) || (timeToStart -= Time.RealDelta) >= 0)
+        if (!Time.IsHeldBy(this))
+            return;
+        timeToStart -= Time.RealDelta;
+        if (timeToStart >= 0)
             return;
 
         isGameStarted = true;

@@ -6,7 +6,7 @@ namespace Vorlakia.Game.Core;
 /// </summary>
 internal static class DocumentChecks
 {
-    private const int PhasesInStage = 3;
+    private const int PhasesInStage = NpcManagerExtension.PHASE_IN_STAGE;
 
     public static void Check(SetupManager.ConfigRoot config)
     {

@@ -70,9 +70,15 @@ public sealed class SceneLoader : Component
         if (!fading)
             cg.Alpha -= Time.RealDelta / FadeOutSeconds;
         else if (cg.Alpha < 1)
-            progress.Value = cg.Alpha += Time.RealDelta / FadeInSeconds;
+            FadeIn();
         else if (!loadCalled)
             Load();
+    }
+
+    private void FadeIn()
+    {
+        cg.Alpha += Time.RealDelta / FadeInSeconds;
+        progress.Value = cg.Alpha;
     }
 
     private void Load()

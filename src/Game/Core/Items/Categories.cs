@@ -9,4 +9,7 @@ public static class Categories
     public const int Cape = 3;
     public const int Skin = 4;
     public const int Showcase = 5;
+
+    /// <summary>The weapons' category by name, which is all that the items of the demo's outfit know of it.</summary>
+    public const string WeaponId = "weapon";
 }

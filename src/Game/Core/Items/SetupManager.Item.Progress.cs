@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Vorlakia.Game.Core;
 
+// Buying, levelling, equipping and unlocking an item.
 public sealed partial class SetupManager
 {
     public sealed partial class Item

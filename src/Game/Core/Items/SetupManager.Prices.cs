@@ -1,5 +1,6 @@
 namespace Vorlakia.Game.Core;
 
+// What weapons and their levels cost in souls.
 public sealed partial class SetupManager
 {
     /// <summary>The price of something that is not for sale. No purchase accepts it.</summary>

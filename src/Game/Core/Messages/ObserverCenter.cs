@@ -1,8 +1,8 @@
 namespace Vorlakia.Game.Core;
 
 /// <summary>
-/// The message hub of the fight. What is posted during a frame reaches its receivers at the end of that frame, in posting
-/// order, so the poster need not know who listens.
+/// The message hub of the fight. What is posted during a frame reaches its receivers at the end of that frame, in
+/// posting order, so the poster need not know who listens.
 /// </summary>
 public sealed class ObserverCenter : Component
 {

@@ -1,8 +1,8 @@
 namespace Vorlakia.Game.Core;
 
 /// <summary>
-/// A window that opens at once and fades on real time, so that it works while the game is paused. Closing only starts the
-/// fade: the window takes input until it is gone, and is then deactivated.
+/// A window that opens at once and fades on real time, so that it works while the game is paused. Closing only starts
+/// the fade: the window takes input until it is gone, and is then deactivated.
 /// </summary>
 public class PopUp : Component
 {

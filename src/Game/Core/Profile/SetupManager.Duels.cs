@@ -1,5 +1,6 @@
 namespace Vorlakia.Game.Core;
 
+// The player's rating, and the record of their duels.
 public sealed partial class SetupManager
 {
     // Positions on the ladder of duel achievements.

@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Vorlakia.Game.Core;
 
+// Who the player is, and what a score service knows of them.
 public sealed partial class SetupManager
 {
     public static string playerName = "";

@@ -1,5 +1,6 @@
 namespace Vorlakia.Game.Core;
 
+// When the player is asked to rate the game.
 public sealed partial class SetupManager
 {
     private const int ReviewUnanswered = 0;

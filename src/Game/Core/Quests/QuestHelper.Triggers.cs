@@ -2,6 +2,7 @@ using static Vorlakia.Game.Core.QuestConst;
 
 namespace Vorlakia.Game.Core;
 
+// One trigger for each entry of the catalogue.
 public sealed partial class QuestHelper
 {
     public void TriggerUseX2Score() => Advance(Daily(QUEST_1));

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Vorlakia.Game.Core;
 
+// The time of the prize wheel's last free spin.
 public sealed partial class SetupManager
 {
     // The save holds UTC ticks in the low 62 bits of a number whose top bit marks a local time.

@@ -1,5 +1,6 @@
 namespace Vorlakia.Game.Core;
 
+// Reading the configuration, and merging the save into it.
 public sealed partial class SetupManager
 {
     private const int InitialRating = 1000;

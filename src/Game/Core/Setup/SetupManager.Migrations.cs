@@ -1,5 +1,6 @@
 namespace Vorlakia.Game.Core;
 
+// Bringing up to date a save that an earlier configuration wrote.
 public sealed partial class SetupManager
 {
     /// <summary>The configuration version that split each weapon family in two and dropped a pack item.</summary>
@@ -8,7 +9,6 @@ public sealed partial class SetupManager
     /// <summary>The configuration version that turned every consumable into cores.</summary>
     private const int MergedPackItemsVersion = 3;
 
-    private const string WeaponCategoryId = "weapon";
     private const int SplitFamilyCount = 8;
     private const int DroppedPackItem = 5;
     private const int MergedPackItemCount = 9;
@@ -27,7 +27,7 @@ public sealed partial class SetupManager
     private static bool MigrateCategoryTierLockV1ToV2(string categoryId, int subCategory, int tier)
     {
         var wasSplit = IsMigratingTo(SplitFamiliesVersion)
-            && categoryId == WeaponCategoryId
+            && categoryId == Categories.WeaponId
             && subCategory < SplitFamilyCount;
         var savedFamily = wasSplit ? subCategory / 2 + 1 : subCategory;
         return PreferenceStore.GetBool(SaveKeys.TierLock(savedFamily, tier), true);

@@ -1,5 +1,6 @@
 namespace Vorlakia.Game.Core;
 
+// The pause popup's settings, apart from the two of sound.
 public sealed partial class SetupManager
 {
     public static bool isBloodRed;

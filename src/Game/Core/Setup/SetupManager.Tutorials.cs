@@ -1,5 +1,6 @@
 namespace Vorlakia.Game.Core;
 
+// Which lessons have been played.
 public sealed partial class SetupManager
 {
     // The demo must neither show a tutorial nor count as one, so it sees every step as played and changes none.

@@ -138,13 +138,15 @@ public sealed partial class DuelHud : Component
 
         // Shown afresh, so that each number springs in.
         countdownText.Text = text;
-        countdownText.SetActive(false);
-        countdownText.SetActive(true);
+        countdownText.Object.Restart();
     }
 
     private void ShowLiveScore(int side)
     {
-        if (Players[side]!.score is var score && score != shownScores[side])
-            scores[side].Text = ToolManager.SetNumberFormat(shownScores[side] = score);
+        var score = Players[side]!.score;
+        if (score == shownScores[side])
+            return;
+        shownScores[side] = score;
+        scores[side].Text = ToolManager.SetNumberFormat(score);
     }
 }

@@ -58,7 +58,7 @@ public static class DuelProfile
             figure.ToggleSkin(true, item);
         else if (key == DuelKeys.Cape)
             figure.ToggleCloak(true, item);
-        else if (key is "head" or "bracelet" or "cloak")
+        else if (key is WieldSlots.Head or WieldSlots.Bracelet or WieldSlots.Cloak)
             figure.DressItem(key, item.id, level);
         else // The highest level has no look of its own.
             figure.DressItem(key, Dresser.LookOf(item.id, Math.Min(level, item.maxLevel - 1)), level);

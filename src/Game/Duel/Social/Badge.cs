@@ -11,9 +11,15 @@ public sealed class Badge : Component
 
     protected override void OnUpdate()
     {
-        if (SetupManager.mastery != oldMastery)
-            multiplierText.Text = ToolManager.SetNumberFormat(oldMastery = SetupManager.mastery);
-        if (SetupManager.rating != oldRating)
-            ratingText.Text = ToolManager.SetNumberFormat(oldRating = SetupManager.rating);
+        ShowIfChanged(multiplierText, SetupManager.mastery, ref oldMastery);
+        ShowIfChanged(ratingText, SetupManager.rating, ref oldRating);
+    }
+
+    private static void ShowIfChanged(Label label, int value, ref int shown)
+    {
+        if (value == shown)
+            return;
+        shown = value;
+        label.Text = ToolManager.SetNumberFormat(value);
     }
 }

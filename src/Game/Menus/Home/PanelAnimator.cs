@@ -24,7 +24,8 @@ public sealed class PanelAnimator : Component
     {
         Group.BlocksInput = state == State.Open;
         motion?.Kill();
-        motion = Object.TweenValue(() => shown, Show, state == State.Open ? 1 : 0, Seconds).Eased(Ease.OutBack).InRealTime();
+        motion = Object.TweenValue(() => shown, Show, state == State.Open ? 1 : 0, Seconds)
+            .Eased(Ease.OutBack).InRealTime();
     }
 
     protected override void OnCreate()

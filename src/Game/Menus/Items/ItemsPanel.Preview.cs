@@ -46,11 +46,7 @@ public sealed partial class ItemsPanel
             dresser.DressItem(slot, Dresser.LookOf(item));
     }
 
-    private static void StandAtEase(SkeletonAnimation figure)
-    {
-        figure.State.ClearTracks();
-        figure.State.SetAnimation(0, Dresser.GeneralIdle, loop: true);
-    }
+    private static void StandAtEase(SkeletonAnimation figure) => figure.PlayOnly(Dresser.GeneralIdle, loop: true);
 
     private void ResetPreview()
     {

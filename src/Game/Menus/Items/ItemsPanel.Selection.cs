@@ -5,6 +5,8 @@ namespace Vorlakia.Game.Menus;
 // Moving among categories, tiers and items.
 public sealed partial class ItemsPanel
 {
+    private const int CellsInView = 6, CellsInViewAtAnEnd = 2;
+
     /// <summary>Makes the tab of one category.</summary>
     public required Func<CategoryButton> categoryButtonTemplate;
 
@@ -69,7 +71,7 @@ public sealed partial class ItemsPanel
 
     /// <summary>The cells near either end are in view already, unless the selection has just leapt there.</summary>
     private static bool NeedsSnap(int position, int count, bool hasWrapped) =>
-        (position > 2 && position < count - 2) || (hasWrapped && count > 6);
+        (position > CellsInViewAtAnEnd && position < count - CellsInViewAtAnEnd) || (hasWrapped && count > CellsInView);
 
     private void UpdateCategoryButtons()
     {

@@ -6,8 +6,6 @@ public sealed class QuestManager : PopUp
     public const int DailyTab = 0;
     public const int AchievementTab = 1;
 
-    private const float RevealSeconds = 2;
-
     private QuestItemConfig remoteConfigValue = null!;
     private int curTabId;
 
@@ -59,13 +57,7 @@ public sealed class QuestManager : PopUp
 
         missionItem.IsClaimed = true;
         var reward = PendingReward.Earn(this, new Reward(Souls: missionItem.reward));
-        rewardClaimAnimController.SetupItem(Stones.Chip, $"+{missionItem.reward} chips");
-        rewardClaimAnimController.Show();
-        RunDelay(RevealSeconds, () =>
-        {
-            rewardClaimAnimController.Hide();
-            reward.Credit();
-        });
+        rewardClaimAnimController.Present(Stones.Chip, $"+{missionItem.reward} chips", reward);
         GameEvents.OnQuestClaim?.Invoke(missionItem);
     }
 

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The screen that ends a duel: both players on their pedestals, and between them what it brought.</summary>
@@ -44,7 +46,7 @@ public sealed class DuelResultScreen
 
         var window = Popup("DuelResult",
             Picture("Menu/Backdrop").Scaled(1.07f),
-            Embers(1920, 1080),
+            Embers(),
             own.Podium.At(-590, -76),
             other.Podium.At(590, -76),
             verdict.At(0, 410),

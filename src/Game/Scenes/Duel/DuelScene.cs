@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The online duel: the player's own lane, both live scores, the face-off overlay and the result.</summary>
@@ -15,10 +17,10 @@ public static class DuelScene
 
         var (own, other) = (new DuelSide(-1), new DuelSide(+1));
         var result = new DuelResultScreen(own, other, () => hud);
-        var signingIn = DuelWidgets.SigningIn();
+        var signingIn = SigningIn();
 
         var overlay = Sheet("FaceOff",
-                Node("Shade").With(new Wash { Color = Theme.Ink.WithAlpha(0.7f) }).Sized(2400, 280).At(0, 150),
+                Patch("Shade", Theme.Ink.WithAlpha(0.7f), 2400, 280).At(0, 150),
                 Picture("Props/Banner/Band").Sized(2400, 300).At(0, 150),
                 own.Card.At(-520, 150),
                 other.Card.At(520, 150),

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The popups that lead from the home menu to a duel: the name, the search, and why it failed.</summary>
@@ -7,7 +9,7 @@ public static class DuelSearch
     public static GameObject Build(out Action begin)
     {
         var failure = FailurePopup();
-        var signingIn = DuelWidgets.SigningIn();
+        var signingIn = SigningIn();
         var search = SearchPopup(signingIn, failure);
         var name = NamePopup(search);
         begin = () => (PreferenceStore.HasKey(SaveKeys.Name) ? search : name).OpenWithSound();

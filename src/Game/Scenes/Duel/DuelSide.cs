@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>All that the duel scene shows of one player. The local one stands on the left.</summary>
@@ -43,7 +45,7 @@ public sealed class DuelSide
             Figure("Icons/Duel", "Mastery", out Mastery).At(140, -72));
 
         Podium = Node(title + " result",
-            DuelWidgets.Podium(out Dresser).Scaled(-side * 0.82f, 0.82f),
+            Kit.Podium(out Dresser).Scaled(-side * 0.82f, 0.82f),
             Node("Tally",
                     Aura(),
                     Picture("Ui/Panel").Filling().As(out FinalPlate),
@@ -57,7 +59,7 @@ public sealed class DuelSide
 
     private static GameObject Figure(string icon, string caption, out Label value)
     {
-        var stat = DuelWidgets.Stat(caption, 100, out value).Scaled(1.25f).At(30, 0);
+        var stat = Stat(caption, 100, out value).Scaled(1.25f).At(30, 0);
         value.Text = "-";
         return Node(caption, Icon(icon, 64).At(-70, 0), stat);
     }

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 // The run in numbers.
@@ -10,9 +12,7 @@ public static partial class GameOverScreen
         var view = Frame(SummaryWidth, FrameHeight,
             Row(16,
                 Text("Score", Theme.ButtonText, Theme.Muted),
-                Picture("Ui/PanelGold").Sized(190, 44)
-                    .Holding(Text("New best", Theme.Caption with { Size = 22 }, Theme.OnGold))
-                    .Hidden().As(out var newBest)).At(0, 264),
+                GoldTag("New best", 190, 44).Hidden().As(out var newBest)).At(0, 264),
             Halo(Theme.Gold.WithAlpha(0.3f), 300).Scaled(2, 0.8f).At(0, 174),
             OutlinedText("0", Theme.Display.Within(LineWidth) with { Size = 116 }).With(new ScoreText()).At(0, 174),
             Rule(LineWidth).At(0, 88),

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The game-over popup: how the run went, its loot box, and the ways on from here.</summary>
@@ -24,7 +26,7 @@ public static partial class GameOverScreen
             Collected(out var collected, out var collectedBox));
 
         var window = Popup("Game over",
-            Embers(1920, 1080),
+            Embers(),
             Heading("Game over", 530).Scaled(1.28f).Pinned(Anchors.TopLeft, Theme.Margin, -46),
             Wallet(moreCoins: ShopManager.OpenShop),
             Row(32, Summary(), loot).At(0, FrameY),

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The run's loot box and its ruby bar, in the bottom right corner of the HUD.</summary>

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>Builds an enemy with its marker, its effects and its kill popup. Its feet are at the origin.</summary>

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 // The effects of the special moves and of the hat block.
@@ -7,7 +9,6 @@ public static partial class FightEffects
     private const float BoltMiddle = 4.05f;
 
     private static readonly Color Electric = Color.Hex("#BFF0FF");
-    private static readonly Color Violet = Color.Hex("#B08CFF");
 
     /// <summary>Flickers, by coming again and again a little askew.</summary>
     private static ParticleStyle Lightning => Flash("Bolt", size: 2.8f, seconds: 0.13f, Color.Hex("#E4FAFF")) with
@@ -47,8 +48,8 @@ public static partial class FightEffects
         Emitter(Flash("Ring", size: 1, seconds: 0.45f, Electric) with { Growth = 9 }).Scaled(1, 0.14f)).Hidden();
 
     public static GameObject HatBlock() => OnShow("HatBlock",
-        Light(size: 7, seconds: 0.5f, Spark),
-        Flash("Rays", size: 3.5f, seconds: 0.5f, Spark) with { Growth = 1.8f, Spin = 60 },
+        Light(size: 7, seconds: 0.5f, Theme.Spark),
+        Flash("Rays", size: 3.5f, seconds: 0.5f, Theme.Spark) with { Growth = 1.8f, Spin = 60 },
         Flash("Ring", size: 1.2f, seconds: 0.4f, Color.White) with { Growth = 5 },
         Spray("Shard", count: 16, Theme.Gold) with
         {
@@ -60,9 +61,9 @@ public static partial class FightEffects
 
     /// <summary>Ripples that spread from the hero, then motes that hang in the air while time is slow.</summary>
     public static GameObject SlowTime() => OnShow("SlowTime",
-        Light(size: 6, seconds: 1.2f, Violet),
-        Flash("Ring", size: 1, seconds: 0.9f, Violet) with { Rate = 4, Duration = 0.8f, Growth = 9, Fade = (0, 0.8f) },
-        Flash("Spark", size: 0.25f, seconds: 2, Violet) with
+        Light(size: 6, seconds: 1.2f, Theme.Lilac),
+        Flash("Ring", size: 1, seconds: 0.9f, Theme.Lilac) with { Rate = 4, Duration = 0.8f, Growth = 9, Fade = (0, 0.8f) },
+        Flash("Spark", size: 0.25f, seconds: 2, Theme.Lilac) with
         {
             Rate = 16,
             Area = new Vector2(20, 7),

@@ -1,10 +1,11 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The effects of blows, in world units, for a figure that faces right.</summary>
 public static partial class FightEffects
 {
     private static readonly Color BloodRed = Color.Hex("#DC0A2D");
-    private static readonly Color Spark = Color.Hex("#FFD870");
     private static readonly Color Dust = Color.Hex("#FFF0E080");
 
     public static GameObject Shadow() => Node("Shadow").At(0, -0.08f).Ordered(-2).With(new SpriteRenderer
@@ -48,8 +49,8 @@ public static partial class FightEffects
     public static GameObject BlockSparks(out ParticleSystem[] systems) => OnCue("BlockSparks", out systems,
         Light(size: 2.2f, seconds: 0.18f, Theme.Orange.WithAlpha(0.6f)),
         Flash("Burst", size: 1.2f, seconds: 0.2f, Color.White) with { Growth = 1.6f, Rotation = (0, 360) },
-        Flash("Ring", size: 0.6f, seconds: 0.25f, Spark) with { Growth = 3.5f },
-        Spray("Streak", count: 18, Spark) with
+        Flash("Ring", size: 0.6f, seconds: 0.25f, Theme.Spark) with { Growth = 3.5f },
+        Spray("Streak", count: 18, Theme.Spark) with
         {
             Speed = (5, 13),
             Direction = (-50, 110),
@@ -111,7 +112,7 @@ public static partial class FightEffects
     /// <summary>One picture that appears at once and fades.</summary>
     private static ParticleStyle Flash(string sprite, float size, float seconds, Color color) => new()
     {
-        Sprite = Resources.Sprite("Graphics/Effects/" + sprite),
+        Sprite = EffectSprite(sprite),
         Burst = 1,
         Size = size,
         Lifetime = seconds,
@@ -130,9 +131,6 @@ public static partial class FightEffects
         FacesMotion = true,
         LeavesTrail = true,
     };
-
-    private static GameObject Emitter(ParticleStyle style) =>
-        Node("Emitter").With(new ParticleSystem { Style = style });
 
     /// <summary>An effect that plays each time it is shown.</summary>
     private static GameObject OnShow(string name, params ParticleStyle[] styles) =>

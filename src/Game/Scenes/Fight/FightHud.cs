@@ -1,17 +1,19 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The pieces of the HUD that every fight shares.</summary>
 public static class FightHud
 {
     private static readonly Color Amber = Color.Hex("#FFB03A");
-    private static readonly Color Yellow = Color.Hex("#FFD870");
-    private static readonly Color Violet = Color.Hex("#B08CFF");
     private static readonly Color Track = Color.Hex("#2A2F5E");
 
     /// <summary>The cooldowns of the two special moves, in the bottom left corner.</summary>
     public static GameObject Dials() => Sheet("Dials",
-        Dial(CooldownTimer.Lightning, "Icons/Lightning", Yellow, size: 136).Pinned(Anchors.BottomLeft, 44, 36),
-        Dial(CooldownTimer.SlowTime, "Icons/Hourglass", Violet, size: 116).Pinned(Anchors.BottomLeft, 210, 36));
+        Dial(CooldownTimer.Lightning, "Icons/Lightning", Theme.Spark, size: 136)
+            .Pinned(Anchors.BottomLeft, 44, 36),
+        Dial(CooldownTimer.SlowTime, "Icons/Hourglass", Theme.Lilac, size: 116)
+            .Pinned(Anchors.BottomLeft, 210, 36));
 
     internal static GameObject StagePlate(out Label stage, out Label phase) =>
         Node("StagePlate",

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>
@@ -51,13 +53,13 @@ public static class HeroFigure
         var cape = Cape();
         (cape.anim, cape.feelsMovement) = (anim, true);
         cape.Wear(RedCape);
-        var costume = new GameObject("Costume").Ordered(BehindAll);
+        var costume = Node("Costume").Ordered(BehindAll);
         if (Resources.FindSprite($"Graphics/Items/{anim.Skeleton.Skin}") is { } weapon)
         {
             var isPair = anim.Skeleton.GetSlot("Weapon").Sprite is null;
             foreach (var hand in isPair ? ["LeftHandWeapon", "RightHandWeapon"] : (string[])["LowerHandle"])
             {
-                var trail = costume.Add(new GameObject("Trail")).Add(new WeaponTrail(anim));
+                var trail = costume.Add(Node("Trail")).Add(new WeaponTrail(anim));
                 var reach = weapon.Bounds.Max.Y / Stage.PixelsPerUnit;
                 trail.Follow(anim.Skeleton.GetBone(hand), reach, WeaponKind.GlowOfTier(3));
             }
@@ -76,11 +78,11 @@ public static class HeroFigure
             weaponTrail = Trail("Trail", anim),
             weaponTrail2 = Trail("SecondTrail", anim),
         };
-        return new GameObject(name).With(dresser).Holding(
+        return Node(name).With(dresser).Holding(
             dresser.weaponTrail2.Object.Ordered(BehindAll),
             dresser.weaponTrail.Object.Ordered(BehindAll),
             dresser.cloak.Object.Ordered(BehindAll),
-            new GameObject("Body").With(anim));
+            Node("Body").With(anim));
     }
 
     static Cloak Cape()
@@ -88,13 +90,13 @@ public static class HeroFigure
         const float CollarScale = 0.19f;
 
         var collar = new SpriteRenderer { Sprite = Resources.Sprite("Graphics/Items/collar"), AtOrigin = true };
-        return new GameObject("Cape")
+        return Node("Cape")
             .With(new LineRenderer(), out var line)
-            .Holding(new GameObject("Collar").With(collar).Scaled(CollarScale))
+            .Holding(Node("Collar").With(collar).Scaled(CollarScale))
             .Hidden()
             .Add(new Cloak { lineRenderer = line, cloakSprite = collar, lengthMultiplier = 1.6f });
     }
 
     static WeaponTrail Trail(string name, SkeletonAnimation anim) =>
-        new GameObject(name).Hidden().Add(new WeaponTrail(anim));
+        Node(name).Hidden().Add(new WeaponTrail(anim));
 }

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 // What each family of weapons gives off.
@@ -68,7 +70,7 @@ static partial class WeaponEffects
 
     static ParticleStyle Particles(string picture, float rate, float length, float width, Between size) => new()
     {
-        Sprite = Picture(picture),
+        Sprite = EffectSprite(picture),
         Rate = rate,
         Area = new(length, width),
         Size = size,
@@ -76,6 +78,4 @@ static partial class WeaponEffects
         Fade = (0.15f, 0.5f),
         LeavesTrail = true,
     };
-
-    static Sprite Picture(string name) => Resources.Sprite("Graphics/Effects/" + name);
 }

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>
@@ -58,33 +60,31 @@ static partial class WeaponEffects
         });
 
         GameObject OnBone(string bone, params GameObject[] effects) =>
-            new GameObject(bone).With(new BoneFollower(anim, bone)).Holding(effects);
+            Node(bone).With(new BoneFollower(anim, bone)).Holding(effects);
 
-        GameObject Emit(ParticleStyle style) =>
-            new GameObject("Particles")
-                .With(new ParticleSystem { Style = style with { Gravity = style.Gravity * unit } });
+        GameObject Emit(ParticleStyle style) => Emitter(style with { Gravity = style.Gravity * unit });
 
         GameObject Shifted(out GameObject particles) =>
-            new GameObject("Damper").Scaled(Damping).Holding(particles = Emit(Embers).Scaled(1 / Damping));
+            Node("Damper").Scaled(Damping).Holding(particles = Emit(Embers).Scaled(1 / Damping));
 
         GameObject Hand(string bone, Vector2 place, out GameObject root, out GameObject dagger, out GameObject knife)
         {
-            root = new GameObject("Weapon") { Position = place }.Holding(
+            root = Node("Weapon").At(place.X, place.Y).Holding(
                 Effect("Dagger", 0.8f, 0.4f, Emit(Drips)).Scaled(1 / Damping).As(out dagger),
                 Effect("Knife", 0.8f, 0.45f, Emit(Splinters)).Scaled(1 / Damping).As(out knife));
-            var damper = new GameObject("Damper") { Position = -place * Damping }.Scaled(Damping).Holding(root);
+            var damper = Node("Damper", root).At(-place.X * Damping, -place.Y * Damping).Scaled(Damping);
             return OnBone(bone, Head(0.45f, WeaponKind.GetDaggerScale, damper));
         }
     }
 
     /// <summary>A place on the weapon, in which a middle-tier effect comes out at the size it is written at.</summary>
     static GameObject Head(float fromGrip, Func<int, float> scaleOfTier, GameObject effect) =>
-        new GameObject("Head").At(0, fromGrip).Turned(90).Scaled(1 / scaleOfTier(MiddleTier)).Holding(effect);
+        Node("Head").At(0, fromGrip).Turned(90).Scaled(1 / scaleOfTier(MiddleTier)).Holding(effect);
 
     static GameObject Effect(string kind, float length, float width, GameObject particles)
     {
-        var glow = new SpriteRenderer { Sprite = Picture("Glow"), Alpha = 0.3f };
-        return new GameObject(kind + "Effect").Hidden().Holding(
-            new GameObject("Glow").With(glow).Scaled(length / glow.Size.X, width / glow.Size.Y), particles);
+        var glow = new SpriteRenderer { Sprite = EffectSprite("Glow"), Alpha = 0.3f };
+        return Node(kind + "Effect").Hidden().Holding(
+            Node("Glow").With(glow).Scaled(length / glow.Size.X, width / glow.Size.Y), particles);
     }
 }

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The logo, the buttons and the popups that lie over the demo.</summary>
@@ -13,14 +15,16 @@ public static class HomeMenu
         menu.Holding(
                 Picture("Ui/Logo").At(10, 306).As(out var logo),
                 Sheet("Top",
-                    DuelWidgets.RatingBadge(),
-                    Wallet(MainMenuPanel.PacksClicked, MainMenuPanel.StoreClickled, MainMenuPanel.PacksClicked)).As(out var top),
+                    RatingBadge(),
+                    Wallet(MainMenuPanel.PacksClicked, MainMenuPanel.StoreClickled, MainMenuPanel.PacksClicked))
+                    .As(out var top),
                 Column(46, questButton, wheelButton).Pinned(Anchors.TopRight, -44, -142).As(out var side),
                 Row(
                     SurvivalButton(),
                     DarkButton("Duel", beginDuel, "Icons/Duel"),
                     DarkButton("Items", MainMenuPanel.ItemsClicked, "Icons/Items"),
-                    DarkButton("Packs", MainMenuPanel.PacksClicked, "Icons/Packs")).Pinned(Anchors.Bottom, 0, 46).As(out var bottom))
+                    DarkButton("Packs", MainMenuPanel.PacksClicked, "Icons/Packs"))
+                    .Pinned(Anchors.Bottom, 0, 46).As(out var bottom))
             .With(new CanvasGroup(), out var group)
             .With(new PanelAnimator
             {
@@ -39,6 +43,6 @@ public static class HomeMenu
         return Pressable("Survival", "Ui/ButtonPrimary", MainMenuPanel.SurvivalClicked,
                 Row(22, Picture("Ui/PlayEmblem"), Text("Survival", style, Theme.OnOrange)).At(0, 4))
             .Sized(560, 132)
-            .Holding(Aura(Theme.Orange.WithAlpha(0.3f)).Ordered(-1));
+            .Holding(Aura(Theme.OrangeGlow).Ordered(-1));
     }
 }

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The window of the daily quests and achievements, and the round button that opens it.</summary>
@@ -10,7 +12,8 @@ public static class QuestPopup
     public static GameObject Build(GameObject makesWay, out GameObject button)
     {
         QuestManager quests = null!;
-        button = RoundButton("Quests", "Icons/Quests", () => quests.Show()).Holding(RedDot().Hidden().As(out var redDot));
+        button = RoundButton("Quests", "Icons/Quests", () => quests.Show())
+            .Holding(RedDot().Hidden().As(out var redDot));
 
         var window = Popup("Quest list",
             Frame(1560, 850,

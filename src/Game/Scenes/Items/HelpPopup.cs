@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>Builds the help popup: a tab for each stat, beside the clip that shows it at work.</summary>
@@ -52,7 +54,7 @@ internal static class HelpPopup
     }
 
     private static GameObject Page(StatLook stat, int index) => Sheet(stat.Id + " page",
-        Tab(stat, index, "Ui/PanelGold", Theme.OnGold).Holding(Aura(Theme.Gold.WithAlpha(0.35f)).Ordered(-1)),
+        Tab(stat, index, "Ui/PanelGold", Theme.OnGold).Holding(Aura(Theme.GoldGlow).Ordered(-1)),
         Text(Explanations[stat.Id], Theme.Body.Within(ClipWidth) with { Size = 26 }).At(ClipX, -322));
 
     private static GameObject Tab(StatLook stat, int index, string face, Color ink) => Node(stat.Title,

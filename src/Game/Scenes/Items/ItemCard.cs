@@ -1,4 +1,5 @@
 using Item = Vorlakia.Game.Core.SetupManager.Item;
+using static Vorlakia.Game.Scenes.Kit;
 
 namespace Vorlakia.Game.Scenes;
 

@@ -1,4 +1,5 @@
 using Item = Vorlakia.Game.Core.SetupManager.Item;
+using static Vorlakia.Game.Scenes.Kit;
 
 namespace Vorlakia.Game.Scenes;
 
@@ -10,7 +11,7 @@ internal static class ItemCell
     private const int Stars = 5;
 
     private static readonly Color[] RarityColors =
-        [Color.Hex("#7E8AB0"), Color.Hex("#2FB8A0"), Color.Hex("#3C90F0"), Color.Hex("#A860F0"), Theme.Orange];
+        [Color.Hex("#7E8AB0"), Color.Hex("#2FB8A0"), Theme.Azure, Theme.Violet, Theme.Orange];
 
     /// <summary>Gear has no tiers; it looks a grade rarer from each of these soul prices on.</summary>
     private static readonly int[] RarityPrices = [4_000, 20_000, 100_000];
@@ -34,7 +35,7 @@ internal static class ItemCell
                 .Pinned(Anchors.Top, 0, -3),
             Picture("Ui/ButtonShape", Theme.Ink.WithAlpha(0.6f)).Sized(Width - 6, FootHeight - 3).Holding(foot)
                 .Pinned(Anchors.Bottom, 0, 3),
-            Node("Line").With(new Wash { Color = color.WithAlpha(0.7f) }).Sized(Width - 4, 1.5f)
+            Patch("Line", color.WithAlpha(0.7f), Width - 4, 1.5f)
                 .Pinned(Anchors.Bottom, 0, FootHeight),
             Picture("Ui/Outline", color.WithAlpha(0.3f)).Filling(-1),
             Corner(Icon("Icons/Lock", 30, Theme.Muted)).As(out var padlock),

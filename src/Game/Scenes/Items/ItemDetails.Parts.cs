@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 // The rows and buttons that the panel repeats.
@@ -6,7 +8,7 @@ internal static partial class ItemDetails
     private const float WideButton = 436, NarrowButton = 236, ActionHeight = 88;
 
     private static GameObject Pip(Color color, float size) =>
-        Node("Pip").With(new Wash { Color = color }).Sized(size, size);
+        Patch("Pip", color, size, size);
 
     private static ItemStat StatBar() =>
         Node("Stat",
@@ -25,7 +27,7 @@ internal static partial class ItemDetails
             Numeral(Theme.Ivory).As(out Label text),
             Icon("Icons/Lock", 30, Theme.Muted).At(-36, 10).As(out var padlock),
             Sheet("Selected",
-                Aura(Theme.Gold.WithAlpha(0.35f)),
+                Aura(Theme.GoldGlow),
                 Picture("Ui/PanelGold").Filling(),
                 Stars("Active_star", Theme.OnGold),
                 Numeral(Theme.OnGold)).As(out var selected),
@@ -62,7 +64,7 @@ internal static partial class ItemDetails
                         Text("", Theme.Strong.Within(122)).As(out Label amount)))
                     .With(new PriceTag { icon = icon, amount = amount }, out tag))
             .Sized(WideButton, ActionHeight)
-            .Holding(Aura(Theme.Orange.WithAlpha(0.3f)).Ordered(-1));
+            .Holding(Aura(Theme.OrangeGlow).Ordered(-1));
 
     private static GameObject Marker(out GameObject marker) =>
         marker = ItemCell.LevelUpBadge().Pinned(Anchors.TopRight, -8, -4);

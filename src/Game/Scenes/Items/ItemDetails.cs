@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>Builds the panel of the selected item: its name, stars and level, stats, tiers and actions.</summary>

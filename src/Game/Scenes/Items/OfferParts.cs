@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>What the level-up popup and the buy popup share.</summary>
@@ -19,7 +21,7 @@ internal static class OfferParts
         string name, Currency currency, Action onClick, out PayButton pay, out GameObject orange)
     {
         var node = PriceButton(name, PriceTag.PictureOf(currency), onClick, out var button, out var price, PayWidth);
-        orange = Sheet("Orange", Aura(Theme.Orange.WithAlpha(0.3f)), Picture("Ui/ButtonPrimary").Filling());
+        orange = Sheet("Orange", Aura(Theme.OrangeGlow), Picture("Ui/ButtonPrimary").Filling());
         var marker = button.normalImage.Add(Sheet("Affordable", orange));
         pay = new PayButton(button, price, marker);
         return node;

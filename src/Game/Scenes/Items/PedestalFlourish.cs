@@ -1,13 +1,15 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>Builds the light that leaps up from the hero's feet at a purchase or a level-up.</summary>
 internal static class PedestalFlourish
 {
     public static GameObject Build() => Node("Flourish",
-        Emit(Light("Glow", 700) with { Burst = 1, Lifetime = 0.6f, Growth = 1.3f, Fade = (0.1f, 0.9f) }).At(0, 200),
-        Emit(Light("Ring", 260) with { Burst = 1, Rate = 6, Duration = 0.4f, Lifetime = 0.7f, Growth = 3 })
+        Emitter(Light("Glow", 700) with { Burst = 1, Lifetime = 0.6f, Growth = 1.3f, Fade = (0.1f, 0.9f) }).At(0, 200),
+        Emitter(Light("Ring", 260) with { Burst = 1, Rate = 6, Duration = 0.4f, Lifetime = 0.7f, Growth = 3 })
             .Scaled(1, 0.16f),
-        Emit(Light("Streak", (120, 260)) with
+        Emitter(Light("Streak", (120, 260)) with
         {
             Rate = 36,
             Duration = 0.55f,
@@ -17,7 +19,7 @@ internal static class PedestalFlourish
             Direction = 90,
             FacesMotion = true,
         }).At(0, 70),
-        Emit(Light("Spark", (26, 70)) with
+        Emitter(Light("Spark", (26, 70)) with
         {
             Burst = 28,
             Area = new Vector2(320, 20),
@@ -29,12 +31,9 @@ internal static class PedestalFlourish
             Growth = 0.4f,
         })).Hidden();
 
-    private static GameObject Emit(ParticleStyle style) =>
-        Node(style.Sprite.Name).With(new ParticleSystem { Style = style });
-
     private static ParticleStyle Light(string picture, Between size) => new()
     {
-        Sprite = Resources.Sprite("Graphics/Effects/" + picture),
+        Sprite = EffectSprite(picture),
         Blend = Blend.Additive,
         Size = size,
         StartColor = Color.Hex("#FFC060B0"),

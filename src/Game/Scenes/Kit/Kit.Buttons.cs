@@ -27,8 +27,8 @@ public static partial class Kit
 
     /// <summary>A diamond that steps back (-1) or on (+1).</summary>
     public static GameObject ArrowButton(int side, Action onClick) =>
-        Pressable(side < 0 ? "Previous" : "Next", "Ui/Diamond", onClick, Icon(side < 0 ? "Icons/Back" : "Icons/Next", 52))
-            .Sized(92, 92);
+        Pressable(side < 0 ? "Previous" : "Next", "Ui/Diamond", onClick,
+            Icon(side < 0 ? "Icons/Back" : "Icons/Next", 52)).Sized(92, 92);
 
     /// <summary>A disc with its name on a plate beneath, as at the side of the home menu.</summary>
     public static GameObject RoundButton(string text, string icon, Action onClick) =>
@@ -58,7 +58,8 @@ public static partial class Kit
     }
 
     /// <summary>Any content on a face of one's choice, with the click, the punch and the hover of a button.</summary>
-    public static GameObject Pressable(string name, string face, Action onClick, params IEnumerable<GameObject> content) =>
+    public static GameObject Pressable(
+        string name, string face, Action onClick, params IEnumerable<GameObject> content) =>
         Lit(name, face, out var pressed, [Face(face).As(out var normal), .. content])
             .With(new UIButton { normalImage = normal, clickedImage = pressed, onClick = onClick });
 
@@ -77,12 +78,13 @@ public static partial class Kit
         node.WithHoverLight("Ui/PanelDim").With(new Button { Clicked = onClick });
 
     /// <summary>A tab header with a plain look and a gold one, of which its owner shows one.</summary>
-    public static GameObject Tab(string text, Action onClick, out GameObject normal, out GameObject selected, float width = 260)
+    public static GameObject Tab(
+        string text, Action onClick, out GameObject normal, out GameObject selected, float width = 260)
     {
         var style = Theme.ButtonText.Within(width - 40) with { Size = 28 };
         return Node(text,
                 Face("Ui/PanelDim").Holding(Text(text, style, Theme.Muted)).As(out normal),
-                Sheet("Selected", Aura(Theme.Gold.WithAlpha(0.35f)), Face("Ui/PanelGold"), Text(text, style, Theme.OnGold))
+                Sheet("Selected", Aura(Theme.GoldGlow), Face("Ui/PanelGold"), Text(text, style, Theme.OnGold))
                     .Hidden().As(out selected))
             .Sized(width, 76)
             .Clickable(onClick);
@@ -96,11 +98,13 @@ public static partial class Kit
     /// <summary>A text that is clicked, underlined in gold.</summary>
     public static GameObject Link(string text, Control control) =>
         Text(text, Theme.Body, Theme.Gold).Named(text).As(out var link)
-            .Holding(Node("Underline").With(new Wash { Color = Theme.Gold }).Sized(link.Size.X, 2).Pinned(Anchors.Bottom))
+            .Holding(Patch("Underline", Theme.Gold, link.Size.X, 2).Pinned(Anchors.Bottom))
             .With(control);
 
     public static GameObject Checkbox(string name, out Toggle toggle) =>
-        Node(name, Face("Ui/CheckOff"), Face("Ui/CheckOn").With(new SwellOnShow { From = 0.6f }).Hidden().As(out var mark))
+        Node(name,
+                Face("Ui/CheckOff"),
+                Face("Ui/CheckOn").With(new SwellOnShow { From = 0.6f }).Hidden().As(out var mark))
             .Sized(64, 64)
             .WithHoverLight("Ui/CheckOff")
             .With(new Toggle { Mark = mark }, out toggle)
@@ -110,9 +114,14 @@ public static partial class Kit
         Recess(width, ButtonHeight,
                 Text(placeholder, Theme.Subtitle.Within(width - 60), Theme.Muted.WithAlpha(0.5f)).As(out var hint),
                 Text("", Theme.Subtitle.Within(width - 60)).As(out Label label).Holding(
-                    Node("Caret").With(new Wash { Color = Theme.Gold }).Sized(3, 44).Pinned(Anchors.Right, 8).As(out var caret)))
+                    Patch("Caret", Theme.Gold, 3, 44).Pinned(Anchors.Right, 8).As(out var caret)))
             .Named("TextBox")
             .With(new TextField { Label = label, Caret = caret, Placeholder = hint, Submitted = onEnter }, out field);
+
+    /// <summary>Lights the control up, in the shape of that face, while the mouse is over it.</summary>
+    public static GameObject WithHoverLight(this GameObject node, string face) =>
+        node.Holding(Picture(face, Color.White.WithAlpha(0), Blend.Additive).Filling().As(out Image light))
+            .With(new HoverLight { Light = light });
 
     private static GameObject TextButton(
         string face, Color ink, string text, Action onClick, string? icon, float width, float height)
@@ -120,13 +129,14 @@ public static partial class Kit
         var iconSize = icon is null ? 0 : height * 0.64f;
         var style = Theme.ButtonText.Within(width - iconSize - 64) with { Size = height * 0.38f };
         var caption = Text(text, style, ink).As(out Label label);
+        var disabled = Face("Ui/ButtonDisabled").Hidden();
         var isOrange = ink == Theme.OnOrange;
         var content = icon is null ? caption : Row(14, Icon(icon, iconSize, isOrange ? ink : null), caption);
 
         // The orange face has a lip along its lower edge, and sheds light where the others cast a shadow.
-        return Pressable(text, face, onClick, Face("Ui/ButtonDisabled").Hidden().As(out var disabled), content.At(0, isOrange ? 3 : 0))
+        return Pressable(text, face, onClick, disabled, content.At(0, isOrange ? 3 : 0))
             .Sized(width, height)
-            .Holding(Aura(isOrange ? Theme.Orange.WithAlpha(0.3f) : null).Ordered(-1).As(out var glow))
+            .Holding(Aura(isOrange ? Theme.OrangeGlow : null).Ordered(-1).As(out var glow))
             .As(out Control control)
             .With(new DisabledLook
             {
@@ -142,10 +152,7 @@ public static partial class Kit
 
     private static GameObject Face(string path) => Picture(path).Filling();
 
-    private static GameObject Lit(string name, string face, out GameObject pressed, params IEnumerable<GameObject> content) =>
+    private static GameObject Lit(
+        string name, string face, out GameObject pressed, params IEnumerable<GameObject> content) =>
         Node(name, [.. content, Picture(face, PressedShade).Filling().Hidden().As(out pressed)]).WithHoverLight(face);
-
-    public static GameObject WithHoverLight(this GameObject node, string face) =>
-        node.Holding(Picture(face, Color.White.WithAlpha(0), Blend.Additive).Filling().As(out Image light))
-            .With(new HoverLight { Light = light });
 }

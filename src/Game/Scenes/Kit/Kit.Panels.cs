@@ -5,11 +5,17 @@ public static partial class Kit
 {
     /// <summary>The soft shadow, or with a bright colour the glow, around whatever it is put in.</summary>
     public static GameObject Aura(Color? color = null) =>
-        Picture("Ui/Glow", color ?? Theme.Ink.WithAlpha(0.55f)).Filling(-38).At(0, color is null ? -6 : 0).Named("Aura");
+        Picture("Ui/Glow", color ?? Theme.Ink.WithAlpha(0.55f)).Named("Aura")
+            .Filling(-38).At(0, color is null ? -6 : 0);
 
     /// <summary>A small lacquer plate with a gold edge.</summary>
     public static GameObject Plate(float width, float height, params IEnumerable<GameObject> children) =>
         Node("Plate", [Aura(), Picture("Ui/Panel").Filling(), .. children]).Sized(width, height);
+
+    /// <summary>A word or two in dark capitals on gold.</summary>
+    public static GameObject GoldTag(string text, float width, float height, float textSize = 22) =>
+        Picture("Ui/PanelGold").Sized(width, height)
+            .Holding(Text(text, Theme.Caption with { Size = textSize }, Theme.OnGold));
 
     /// <summary>A dark recess in a panel.</summary>
     public static GameObject Recess(float width, float height, params IEnumerable<GameObject> children) =>
@@ -21,7 +27,8 @@ public static partial class Kit
 
     /// <summary>The large ornamented panel around a column of children.</summary>
     public static GameObject Panel(string name, params IEnumerable<GameObject> children) =>
-        Frame(0, 0, children).Named(name).With(new StackLayout { Axis = Axis.Vertical, Gap = 30, Padding = new(64, 52) });
+        Frame(0, 0, children).Named(name)
+            .With(new StackLayout { Axis = Axis.Vertical, Gap = 30, Padding = new(64, 52) });
 
     /// <summary>A figure in a recess, beside its picture and what it counts.</summary>
     public static GameObject Fact(string icon, string caption, float width, out Label value, Color? color = null) =>

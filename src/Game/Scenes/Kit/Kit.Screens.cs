@@ -38,26 +38,4 @@ public static partial class Kit
 
         return plate.Named(name);
     }
-
-    /// <summary>Sparks that drift up across the rectangle of that size.</summary>
-    public static GameObject Embers(float width, float height) => Node("Embers").With(new ParticleSystem
-    {
-        Style = new ParticleStyle
-        {
-            Sprite = Resources.Sprite("Graphics/Effects/Glow"),
-            Blend = Blend.Additive,
-            Rate = width * height / 260_000,
-            Prewarm = true,
-            Area = new Vector2(width, height),
-            Lifetime = (3, 6),
-            Speed = (18, 55),
-            Direction = (60, 110),
-            Sway = 12,
-            Size = (10, 28),
-            StartColor = Theme.Gold,
-            EndColor = Theme.Orange,
-            Fade = (0.25f, 0.5f),
-            InRealTime = true,
-        },
-    });
 }

@@ -10,7 +10,8 @@ public static partial class Kit
         new GameObject(name).Holding(children);
 
     /// <summary>An object as large as the one it is put in, so that its children can be pinned to the edges.</summary>
-    public static GameObject Sheet(string name, params IEnumerable<GameObject> children) => Node(name, children).Filling();
+    public static GameObject Sheet(string name, params IEnumerable<GameObject> children) =>
+        Node(name, children).Filling();
 
     public static GameObject Row(params IEnumerable<GameObject> children) => Row(20, children);
 
@@ -40,7 +41,8 @@ public static partial class Kit
 
     /// <summary>A text that reads on any backdrop.</summary>
     public static GameObject OutlinedText(string text, TextStyle style, Color? color = null) =>
-        Text(text, style, color).Set<Label>(label => (label.OutlineColor, label.OutlineWidth) = (Theme.Ink, style.Size / 11));
+        Text(text, style, color)
+            .Set<Label>(label => (label.OutlineColor, label.OutlineWidth) = (Theme.Ink, style.Size / 11));
 
     public static GameObject Paragraph(string text, float width, Color? color = null) =>
         Text(text, Theme.Body.WrappedAt(width) with { BreaksWords = true }, color);
@@ -58,6 +60,10 @@ public static partial class Kit
     public static GameObject Masthead(string text, float width = 640) =>
         Node("Masthead", Heading(text, width - 40).At(0, 54)).Sized(width, 20).Pinned(Anchors.Top, 0, -52);
 
+    /// <summary>A rectangle in one flat colour, such as a hairline.</summary>
+    public static GameObject Patch(string name, Color color, float width, float height) =>
+        Node(name).With(new Wash { Color = color }).Sized(width, height);
+
     public static GameObject Rule(float width) => Picture("Ui/Rule").Sized(width, 14);
 
     /// <summary>A round pool of light.</summary>
@@ -66,7 +72,8 @@ public static partial class Kit
 
     /// <summary>A bar that is filled through its image's fill amount.</summary>
     public static GameObject Bar(out Image fill, float width = 520, Color? color = null, float height = 16) =>
-        Picture("Ui/BarTrack").Sized(width, height).Holding(Picture("Ui/BarFill", color ?? Theme.Gold).Filling().As(out fill));
+        Picture("Ui/BarTrack").Sized(width, height)
+            .Holding(Picture("Ui/BarFill", color ?? Theme.Gold).Filling().As(out fill));
 
     public static GameObject ProgressBar(out Slider slider, float width) =>
         Bar(out var fill, width, Theme.Orange, height: 22).With(new Slider { Fill = fill }, out slider);

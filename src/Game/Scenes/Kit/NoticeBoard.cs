@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>Shows the engine's notices, such as trouble with the save, in turn at the foot of the screen.</summary>
@@ -21,7 +23,7 @@ public sealed class NoticeBoard : Component
             .With(new SwellOnShow { From = 0.8f });
         return Sheet("Notices", plate.Pinned(Anchors.Bottom, 0, 8).Hidden())
             .With(new NoticeBoard { Plate = plate, Line = line })
-            .Ordered(Layer.Notice);
+            .Ordered(DrawOrder.Notice);
     }
 
     protected override void OnCreate() => Singleton.Keep(this);

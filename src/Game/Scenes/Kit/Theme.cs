@@ -22,6 +22,12 @@ public static class Theme
 
     public static readonly Color Dimmer = Color.Hex("#050612CC");
 
+    /// <summary>The light around an orange button, and around a chosen tab.</summary>
+    public static readonly Color OrangeGlow = Orange.WithAlpha(0.3f), GoldGlow = Gold.WithAlpha(0.35f);
+
+    /// <summary>Sparks and the lightning's dial; all that belongs to slow time.</summary>
+    public static readonly Color Spark = Color.Hex("#FFD870"), Lilac = Color.Hex("#B08CFF");
+
     public static readonly TextStyle Display = new(84) { Italic = true };
     public static readonly TextStyle Title = new(48) { Italic = true, Capitals = true, Spacing = 3 };
     public static readonly TextStyle Subtitle = new(38) { Italic = true };
@@ -34,5 +40,6 @@ public static class Theme
     /// <summary>The style, set smaller wherever the text would be wider than that.</summary>
     public static TextStyle Within(this TextStyle style, float width) => style with { MaxWidth = width };
 
-    public static TextStyle WrappedAt(this TextStyle style, float width) => style with { MaxWidth = width, Wraps = true };
+    public static TextStyle WrappedAt(this TextStyle style, float width) =>
+        style with { MaxWidth = width, Wraps = true };
 }

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The coin shop's window, which outlives the scenes that open it.</summary>
@@ -18,7 +20,7 @@ public static class JadeShop
 
         var shop = Sheet("Shop", window.With(popup).OnBack(popup.CloseWithSound), AdOverlays.VideoOffer(out var video));
         video.PlaysSounds = false;
-        return shop.With(new ShopManager { popup = popup, video = video }).Ordered(Layer.Shop);
+        return shop.With(new ShopManager { popup = popup, video = video }).Ordered(DrawOrder.Shop);
     }
 
     public static GameObject CoinPile() => Node("Coins",

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The overlay on which a gain of coins or of a pack floats up. It takes no input.</summary>
@@ -16,7 +18,7 @@ public static class JadePop
                 addChestAnimation = pack,
                 packImageSource = [.. Enumerable.Range(1, PacksScene.PackCount).Select(PackPicture)],
             })
-            .Ordered(Layer.JadePop);
+            .Ordered(DrawOrder.JadePop);
 
     private static Sprite PackPicture(int number) => Resources.Sprite($"Graphics/Packs/{number}");
 

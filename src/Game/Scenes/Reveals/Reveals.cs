@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>
@@ -46,7 +48,8 @@ public static class Reveals
 
     /// <summary>The loot box turning into the next, just where <see cref="LootBox"/> then opens it.</summary>
     public static GameObject LootBoxUpgrade(out SkeletonAnimation skeleton) => Window("Upgrading", Node("Stage",
-        Node("Box").With(new SkeletonAnimation("Skeletons/LootBoxUpgrade"), out skeleton).At(0, BoxY)).Scaled(BoxScale));
+        Node("Box").With(new SkeletonAnimation("Skeletons/LootBoxUpgrade"), out skeleton).At(0, BoxY))
+        .Scaled(BoxScale));
 
     public static GameObject Reward(out RewardClaimAnimController controller)
     {

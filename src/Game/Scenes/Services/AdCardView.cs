@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The card that the local ad kit shows in place of an ad: a poster, a playing tip and a countdown.</summary>
@@ -58,7 +60,7 @@ public static partial class AdCardView
                 PreloadNext();
             },
         };
-        return Sheet("Ads", banner, window).With(presenter).Ordered(Layer.AdCard);
+        return Sheet("Ads", banner, window).With(presenter).Ordered(DrawOrder.AdCard);
 
         Tip TipOf(int cardNumber) => Tips[(firstTip + cardNumber) % Tips.Length];
 
@@ -69,8 +71,7 @@ public static partial class AdCardView
         }
     }
 
-    private static GameObject AdTag() =>
-        Picture("Ui/PanelGold").Sized(72, 44).Holding(Text("Ad", Theme.Caption with { Size = 22 }, Theme.OnGold));
+    private static GameObject AdTag() => GoldTag("Ad", 72, 44);
 
     private static GameObject Poster(Tip tip)
     {
@@ -78,14 +79,12 @@ public static partial class AdCardView
             Node("Backdrop").With(new Image { Sprite = Resources.Sprite(Backdrops.PreviewPath(tip.Backdrop)) })
                 .Sized(Width, Width * 9 / 16).At(0, -10),
             Sheet("Shade").With(new Wash { Color = Theme.Ink.WithAlpha(0.22f) }),
-            Picture("Effects/Rays", Theme.Gold.WithAlpha(0.55f), Blend.Additive).Sized(900, 900)
-                .With(new Loading { rotateSpeed = 12 }),
+            Fanfare.Rays(Theme.Gold.WithAlpha(0.55f), 900),
             Halo(Theme.Gold.WithAlpha(0.5f), 620),
             Embers(Width, PosterHeight),
             Icon(tip.Left, 290).At(-350, -40).Turned(16),
             Icon(tip.Right, 290).At(350, -40).Turned(-16),
-            Icon(tip.Middle, 420));
-        scene.ClipsChildren = true;
+            Icon(tip.Middle, 420)).Clipping();
         return Sheet("Picture", Sheet("Edge").Filling(-2).With(new Wash { Color = Theme.Gold }), scene);
     }
 }

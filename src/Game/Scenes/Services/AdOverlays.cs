@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>What covers the game while an ad is on its way.</summary>
@@ -50,14 +52,14 @@ public static class AdOverlays
                 Masthead("Ad break", 560),
                 Emblem(Theme.Cyan, Figure(() => HeroFigure.Meditating(0.86f)).At(0, -116)),
                 Row(16, Spinner().Sized(56, 56), Text("Catch your breath, warrior.", Theme.Body))));
-        return Sheet("Interstitial", loading).With(new AdUIManager { loading = loading }).Ordered(Layer.AdOverlay);
+        return Sheet("Interstitial", loading).With(new AdUIManager { loading = loading }).Ordered(DrawOrder.AdOverlay);
     }
 
     private static GameObject AppOpen()
     {
         var popup = Sheet("Welcome back",
                 Sheet("Backdrop").With(new Image { Sprite = Resources.Sprite(Backdrops.PreviewPath(NightBackdrop)) }),
-                Embers(Stage.CanvasSize.X, Stage.CanvasSize.Y),
+                Embers(),
                 Picture("Ui/Logo").At(20, 320),
                 Picture("Effects/Shadow", Theme.Ink.WithAlpha(0.5f)).Sized(380, 56).At(0, GroundY),
                 Figure(() => HeroFigure.Portrait(1.6f)).At(0, GroundY),
@@ -68,6 +70,6 @@ public static class AdOverlays
         return Sheet("App open", popup)
             .With(new OpenAdLoadingManager { openAdLoadingPopup = popup, process = progress, canvasGroup = group })
             .With(new TriggerAdsController())
-            .Ordered(Layer.AdOverlay);
+            .Ordered(DrawOrder.AdOverlay);
     }
 }

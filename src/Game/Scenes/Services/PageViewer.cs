@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>A web page inside the window: a scrolling column of its text, below a band with the close button.</summary>
@@ -14,13 +16,13 @@ public static class PageViewer
         WebViewHelper made = null!;
         var band = Node("Band",
                 Sheet("Lacquer").With(new Wash { Color = Theme.Ink }),
-                Node("Edge").With(new Wash { Color = Theme.Gold }).Sized(Stage.CanvasSize.X, 2).Pinned(Anchors.Bottom),
+                Patch("Edge", Theme.Gold, Stage.CanvasSize.X, 2).Pinned(Anchors.Bottom),
                 Icon("Ui/Logo", 230).At(0, 1),
                 IconButton("Close", () => made.CloseWebView(), size: 58).Pinned(Anchors.Right, -Theme.Margin))
             .Sized(Stage.CanvasSize.X, BandHeight).Pinned(Anchors.Top);
         var close = Sheet("Page band", band).OnBack(() => made.CloseWebView()).Ordered(1).Hidden();
 
-        var viewer = Sheet("Page viewer", close).Ordered(Layer.Page);
+        var viewer = Sheet("Page viewer", close).Ordered(DrawOrder.Page);
         made = viewer.Add(new WebViewHelper
         {
             iconClose = close,
@@ -71,7 +73,8 @@ public static class PageViewer
             _ => (Theme.Strong, Theme.Gold, 14),
         };
         var indent = MathF.Min(block.Indent * IndentWidth, TextWidth / 2);
-        var text = Text(block.Text, style.WrappedAt(TextWidth - indent) with { Alignment = 0, BreaksWords = true }, color);
+        var wrapped = style.WrappedAt(TextWidth - indent) with { Alignment = 0, BreaksWords = true };
+        var text = Text(block.Text, wrapped, color);
         return Node("Block",
                 Text(block.Marker, style, Theme.Gold).Pinned(Anchors.TopLeft, indent - 16, -roomAbove)
                     .Pivoted(Anchors.TopRight),

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The three popups of the rating prompt: the stars, what went wrong, and the way to the store.</summary>
@@ -62,14 +64,16 @@ public static class RatingPopups
             .With(new SwellOnShow()).OnBack(later).Hidden();
 
     private static GameObject Confirm(Action onClick, out Image face, out Label text) =>
-        Pressable("Confirm", "Ui/ButtonPrimary", onClick, OutlinedText("Confirm", Theme.ButtonText).At(0, 2).As(out text))
+        Pressable("Confirm", "Ui/ButtonPrimary", onClick,
+                OutlinedText("Confirm", Theme.ButtonText).At(0, 2).As(out text))
             .Sized(340, 88).As(out face);
 
     private static GameObject Star(int number, Action onClick, out PicturePair star)
     {
         var filled = Node("Filled", Halo(Theme.Gold.WithAlpha(0.35f), 190), Icon("Active_star", 120));
         star = new PicturePair(filled.With(new SwellOnShow { From = 0.5f }), Icon("Inactive_star", 120));
-        return Node($"Star {number}", star.Off, star.On).Sized(124, 140).With(new Button { Clicked = Ticking(onClick) });
+        return Node($"Star {number}", star.Off, star.On).Sized(124, 140)
+            .With(new Button { Clicked = Ticking(onClick) });
     }
 
     private static GameObject Reason(string text, Action onClick, out PicturePair box)

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The pieces of the HUD that only a survival run has.</summary>
@@ -9,7 +11,7 @@ public static class SurvivalHud
             Icon("Stones/Chip", 62).Pinned(Anchors.TopLeft, 15, -15),
             Text("0", Theme.Display.Within(236) with { Size = 48 }, Theme.Cyan)
                 .Pinned(Anchors.Left, 84, 24).As(out souls),
-            Node("Line").With(new Wash { Color = Theme.Gold.WithAlpha(0.3f) }).Sized(288, 1).At(0, -10),
+            Patch("Line", Theme.Gold.WithAlpha(0.3f), 288, 1).At(0, -10),
             Text("0", Theme.Display.Within(116) with { Size = 32 }).Pinned(Anchors.Left, 27, -38).As(out score),
             Text("", Theme.Small.Within(176) with { Size = 18 }, Theme.Muted)
                 .Pinned(Anchors.Right, -24, -40).As(out best),
@@ -37,6 +39,5 @@ public static class SurvivalHud
             .Named(stone + "Stone").With(new SwellOnShow { From = 2 }).Hidden();
 
     private static GameObject NewBestMark() =>
-        Picture("Ui/PanelGold").Sized(128, 32).Holding(Text("New best", Theme.Caption with { Size = 16 }, Theme.OnGold))
-            .With(new SwellOnShow { From = 1.6f }).Hidden();
+        GoldTag("New best", 128, 32, textSize: 16).With(new SwellOnShow { From = 1.6f }).Hidden();
 }

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>What the tutorial lays over the fight: a card for each lesson, and the hints at where to tap.</summary>

@@ -1,4 +1,5 @@
 using static Vorlakia.Game.Combat.TutorialPopupManager;
+using static Vorlakia.Game.Scenes.Kit;
 
 namespace Vorlakia.Game.Scenes;
 

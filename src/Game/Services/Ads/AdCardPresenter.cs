@@ -47,7 +47,7 @@ public sealed class AdCardPresenter : Component
         Dial.FillAmount = shownCard.SecondsLeft / shownCard.Seconds;
         var seconds = (int)MathF.Ceiling(shownCard.SecondsLeft);
         if (seconds != shownSeconds)
-            Seconds.Text = $"{shownSeconds = seconds}";
+            (shownSeconds, Seconds.Text) = (seconds, $"{seconds}");
     }
 
     private void Present(AdCard? card)

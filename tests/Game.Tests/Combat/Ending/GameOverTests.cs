@@ -1,9 +1,8 @@
 using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Services;
-using Vorlakia.Game.Tests.Menus;
 
-namespace Vorlakia.Game.Tests.Combat;
+namespace Vorlakia.Game.Tests;
 
 public sealed class GameOverTests
 {

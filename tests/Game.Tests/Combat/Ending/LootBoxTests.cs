@@ -1,7 +1,7 @@
 using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
 
-namespace Vorlakia.Game.Tests.Combat;
+namespace Vorlakia.Game.Tests;
 
 public sealed class LootBoxTests
 {

@@ -2,7 +2,7 @@ using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Services;
 
-namespace Vorlakia.Game.Tests.Combat;
+namespace Vorlakia.Game.Tests;
 
 public sealed class ReviveTests
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Vorlakia.Game.Tests.Combat;
+namespace Vorlakia.Game.Tests;
 
 public sealed class CloakTests : OutfitTest
 {

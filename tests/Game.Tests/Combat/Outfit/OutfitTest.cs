@@ -1,9 +1,8 @@
 using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Scenes;
-using Vorlakia.Game.Tests.Core;
 
-namespace Vorlakia.Game.Tests.Combat;
+namespace Vorlakia.Game.Tests;
 
 /// <summary>Puts one hero in an otherwise empty scene.</summary>
 public abstract class OutfitTest : CoreTest

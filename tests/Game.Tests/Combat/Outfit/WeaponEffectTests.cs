@@ -1,6 +1,6 @@
 using Vorlakia.Game.Combat;
 
-namespace Vorlakia.Game.Tests.Combat;
+namespace Vorlakia.Game.Tests;
 
 public sealed class WeaponEffectTests : OutfitTest
 {

@@ -36,8 +36,7 @@ public sealed class ItemWeapon : Component
             return;
 
         selectedBg.SetActive(true);
-        selectedBg.State.ClearTracks();
-        selectedBg.State.SetAnimation(0, "animation", loop: true);
+        selectedBg.PlayOnly("animation", loop: true);
     }
 
     public void onClickItem()

@@ -1,7 +1,7 @@
 namespace Vorlakia.Game.Scenes;
 
-/// <summary>The pieces of online play that several screens share.</summary>
-public static class DuelWidgets
+// The player as several screens show them: their standing, their sign-in and their figure.
+public static partial class Kit
 {
     /// <summary>The scale of a figure that suits the podium.</summary>
     public const float PodiumScale = 2.1f;

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The light and the particles around anything precious. Each plays when its object is shown.</summary>
@@ -26,7 +28,7 @@ public static class Fanfare
 
     /// <summary>A flash, a shock ring and sparks that fly about that far.</summary>
     public static GameObject Flash(float reach) => Node("Flash",
-        Emitter(Ring(reach * 2) with { Sprite = Effect("Glow"), Lifetime = 0.35f, Growth = 1.5f }),
+        Emitter(Ring(reach * 2) with { Sprite = EffectSprite("Glow"), Lifetime = 0.35f, Growth = 1.5f }),
         Emitter(Ring(reach / 2) with { Growth = 4 }),
         Emitter(Sparks with { Burst = 22, Speed = (reach, reach * 4.5f), Drag = 4, Lifetime = (0.5f, 1) }));
 
@@ -50,7 +52,7 @@ public static class Fanfare
 
     private static ParticleStyle Sparks => new()
     {
-        Sprite = Effect("Spark"),
+        Sprite = EffectSprite("Spark"),
         Blend = Blend.Additive,
         Size = (14, 42),
         Spin = (-90, 90),
@@ -60,7 +62,7 @@ public static class Fanfare
 
     private static ParticleStyle Ring(float size) => new()
     {
-        Sprite = Effect("Ring"),
+        Sprite = EffectSprite("Ring"),
         Blend = Blend.Additive,
         Burst = 1,
         Size = size,
@@ -68,9 +70,4 @@ public static class Fanfare
         StartColor = Warm.WithAlpha(0.8f),
         Fade = (0, 1),
     };
-
-    private static Sprite Effect(string name) => Resources.Sprite("Graphics/Effects/" + name);
-
-    private static GameObject Emitter(ParticleStyle style) =>
-        Node(style.Sprite.Name).With(new ParticleSystem { Style = style });
 }

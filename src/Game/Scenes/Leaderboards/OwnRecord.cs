@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>What the leaderboards show until a score service answers: the player's own hero and figures.</summary>
@@ -10,7 +12,7 @@ public static class OwnRecord
         Node("NoAnswer",
                 Halo(Theme.Cyan.WithAlpha(0.45f), 840).At(-320, 70),
                 Embers(width, height - 200),
-                DuelWidgets.Podium(HeroFigure.Portrait(DuelWidgets.PodiumScale)).Scaled(0.88f).At(-320, -170),
+                Podium(HeroFigure.Portrait(PodiumScale)).Scaled(0.88f).At(-320, -170),
                 Column(20,
                     Heading("Your record", FactWidth),
                     Figure("Icons/Trophy", "Best score", SetupManager.highestScore, Theme.Gold),

@@ -1,4 +1,4 @@
-namespace Vorlakia.Game.Menus;
+namespace Vorlakia.Game.Core;
 
 /// <summary>An amount in one currency, held against what the player owns.</summary>
 public readonly record struct Price(Currency Currency, int Amount)

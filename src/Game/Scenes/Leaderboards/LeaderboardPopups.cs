@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The popups of the leaderboards: a player in their outfit, and the two tables of rewards.</summary>
@@ -34,7 +36,7 @@ public static class LeaderboardPopups
         });
         var window = Popup("Player",
             Frame(1280, 780,
-                DuelWidgets.Podium(out var dresser).Scaled(0.88f).At(-270, -230),
+                Podium(out var dresser).Scaled(0.88f).At(-270, -230),
                 facts.At(330, 0),
                 CloseCorner(() => popup.Close())));
         return popup = window.OnBack(() => popup.Close())

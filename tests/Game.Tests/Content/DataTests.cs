@@ -1,14 +1,14 @@
 using Vorlakia.Game.Core;
 
-namespace Vorlakia.Game.Tests.Core;
+namespace Vorlakia.Game.Tests;
 
 /// <summary>Holds the shipped documents to what the screens and the fight take for granted.</summary>
-public sealed class ContentTests : CoreTest
+public sealed class DataTests : CoreTest
 {
     private static readonly string[] Families =
         ["dagger", "knife", "sword", "lath", "axe", "hammer", "polearm", "spear"];
 
-    public ContentTests() => Start();
+    public DataTests() => Start();
 
     private static RemoteConfigValue Tuning => RemoteConfigValueManager.GetInstance().remoteValue;
 
@@ -124,7 +124,4 @@ public sealed class ContentTests : CoreTest
     private static SetupManager.ItemCategory Category(int index) => SetupManager.data.itemCategories[index];
 
     private static IEnumerable<string> Ids(int category) => Category(category).items.Select(item => item.id);
-
-    private static IEnumerable<string> Numbered(string stem, int first, int count) =>
-        Enumerable.Range(first, count).Select(number => stem + number);
 }

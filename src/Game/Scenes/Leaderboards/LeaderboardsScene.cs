@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The leaderboards: the choice of board on the left, the players on the right.</summary>
@@ -36,7 +38,7 @@ public static class LeaderboardsScene
         var screen = MenuScreen("Rankings", () => panel.BackButtonPresssed(),
                 choice.Pinned(Anchors.BottomLeft, Theme.Margin, Theme.Margin),
                 list.Pinned(Anchors.BottomRight, -Theme.Margin, Theme.Margin),
-                DuelWidgets.RatingBadge().Pinned(Anchors.TopRight, -Theme.Margin, -Theme.Margin))
+                RatingBadge().Pinned(Anchors.TopRight, -Theme.Margin, -Theme.Margin))
             .With(new LeaderboardsPanel
             {
                 gridObject = grid,
@@ -63,9 +65,9 @@ public static class LeaderboardsScene
                 Picture("Ui/Disc").Sized(96, 96).Pinned(Anchors.Left, 14)
                     .Holding(Text("", Theme.Strong.Within(76) with { Italic = true }, Theme.Gold).As(out Label place)),
                 Text("", Theme.Strong.Within(300)).Pinned(Anchors.Left, 126, 31).As(out Label name),
-                DuelWidgets.Stat("Score", 100, out var score).At(-58, -22),
-                DuelWidgets.Stat("Rating", 90, out var rating).At(46, -22),
-                DuelWidgets.Stat("Mastery", 90, out var mastery).At(152, -22))
+                Stat("Score", 100, out var score).At(-58, -22),
+                Stat("Rating", 90, out var rating).At(46, -22),
+                Stat("Mastery", 90, out var mastery).At(152, -22))
             .Sized(CardPitch - 12, CardHeight)
             .Clickable(() => item.OnClickedFromLB());
 

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>Builds the scenery behind the lane from the layers in Graphics/Backdrops.</summary>
@@ -58,23 +60,23 @@ public static partial class Backdrops
         GameObject[] all = [.. Enumerable.Range(0, Count).Select(id => One(id, isDemo))];
         foreach (var other in all.Where((_, id) => id != expected))
             other.SetActive(false);
-        return new GameObject("Backdrops").With(new BackgroundPicker { isCamera = true, bgObjects = all })
+        return Node("Backdrops").With(new BackgroundPicker { isCamera = true, bgObjects = all })
             .Ordered(BehindEverything)
             .Holding(all);
     }
 
     /// <param name="isFramed">The near trees stay at the sides, clear of the home menu's logo and moon.</param>
-    public static GameObject One(int id, bool isFramed = false) => new GameObject(Places[id].Name)
+    public static GameObject One(int id, bool isFramed = false) => Node(Places[id].Name)
         .Ordered(BehindEverything)
         .Holding(Depths.Select(depth =>
             Strip(id, depth.Layer, isFramed && depth.Layer == Layer.Near ? 0 : depth.Speed)));
 
     private static GameObject Strip(int id, Layer layer, float speed)
     {
-        var strip = new GameObject($"{layer}")
+        var strip = Node($"{layer}")
             .With(new BackgroundLayer { parallaxFactor = speed - 1, copyTile = () => Tile(id, layer) })
             .Holding(Tile(id, layer));
-        return layer == Layer.Clouds ? new GameObject("Sway").With(new BGRotater()).Holding(strip) : strip;
+        return layer == Layer.Clouds ? Node("Sway").With(new BGRotater()).Holding(strip) : strip;
     }
 
     private static GameObject Tile(int id, Layer layer)
@@ -82,7 +84,7 @@ public static partial class Backdrops
         var (name, _, air) = Places[id];
         var sprite = Resources.Sprite($"Graphics/Backdrops/{name}/{layer}");
         var height = (GroundLine + sprite.Bounds.Centre.Y) / Stage.PixelsPerUnit;
-        var tile = new GameObject("Tile").At(0, height)
+        var tile = Node("Tile").At(0, height)
             .With(new SpriteRenderer { Sprite = sprite }, out var renderer)
             .With(new LayerObject { sr = renderer });
         if (layer == Layer.Mist)
@@ -90,7 +92,7 @@ public static partial class Backdrops
 
         // Particles ride on the tiles, which gives them the layer's parallax and fills the air wherever the hero goes.
         foreach (var (_, airHeight, style) in air.Where(ambience => ambience.Layer == layer))
-            tile.Add(new GameObject("Air").At(0, airHeight - height).With(new ParticleSystem { Style = style() }));
+            tile.Add(Emitter(style()).Named("Air").At(0, airHeight - height));
         return tile;
     }
 }

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The survival run: the lane under its HUD, the tutorial, and the popups that interrupt or end it.</summary>
@@ -30,7 +32,7 @@ public static class SurvivalScene
             GameOverScreen.Build(out var gameOver),
             pause,
             help,
-            DuelWidgets.SigningIn().As(out var signingIn))
+            SigningIn().As(out var signingIn))
             .OnBack(settings.Open);
 
         lane.Character.revivePopup = revive;

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The items screen: the hero before a moon window, the selected item's panel, and the list.</summary>
@@ -34,7 +36,7 @@ public static class ItemsScene
             BuyItemPopup.Build(() => panel, out var upgrade),
             HelpPopup.Build(dresser.Object, out var help),
             Wallet(ItemsPanel.PacksClicked, ItemsPanel.ShopClicked, ItemsPanel.PacksClicked),
-            DuelWidgets.SigningIn().As(out var signingIn));
+            SigningIn().As(out var signingIn));
 
         panel = screen.Add(new ItemsPanel
         {
@@ -63,7 +65,7 @@ public static class ItemsScene
         Node("Category",
                 Picture("Ui/PanelDim").Filling().As(out var normal),
                 Sheet("Selected",
-                    Aura(Theme.Gold.WithAlpha(0.35f)),
+                    Aura(Theme.GoldGlow),
                     Picture("Props/CellPointer", Color.Hex("#D9B478")).Turned(180).Pinned(Anchors.Bottom, 0, 2),
                     Picture("Ui/PanelGold").Filling()).As(out var active),
                 Node("Icon").With(new Image(), out var icon))

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 // What drifts, falls and flashes in the air of the backdrops.

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The first thing the player sees: the logo, a progress bar and, until the tutorial is done, the consent frame.</summary>
@@ -32,7 +34,7 @@ public static class OpeningScene
 
         var screen = Sheet("Opening",
                 Sheet("Title").With(new Image { Sprite = Resources.Sprite(TitlePicture) }),
-                Sheet("Details", Embers(1920, 1080), ProgressBar(out var progress, 760).Pinned(Anchors.Bottom, 0, 64))
+                Sheet("Details", Embers(), ProgressBar(out var progress, 760).Pinned(Anchors.Bottom, 0, 64))
                     .With(new CanvasGroup(), out var details)
                     .With(new FadeInOnShow(details, TitleAloneSeconds)),
                 consent.At(0, -200).With(new SwellOnShow()).Hidden())

@@ -1,7 +1,7 @@
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The drawing order of what outlives a scene. A scene's own objects lie behind all of it, at 0.</summary>
-public static class Layer
+public static class DrawOrder
 {
     public const int Shop = 100;
     public const int JadePop = 200;

@@ -1,3 +1,5 @@
+using static Vorlakia.Game.Scenes.Kit;
+
 namespace Vorlakia.Game.Scenes;
 
 /// <summary>The picture and the bar that cover a scene change.</summary>
@@ -19,7 +21,7 @@ public static class LoadingOverlay
                 bgPicker = picker,
                 pingPongEffect = pulse,
             })
-            .Ordered(Layer.Loader);
+            .Ordered(DrawOrder.Loader);
 
     /// <summary>A caption over a bar, at the foot of a picture that fills the screen.</summary>
     public static GameObject Progress(string caption, out Label text, out Slider progress) =>
