@@ -17,8 +17,8 @@ public static class GameApp
     }
 
     /// <summary>Uses the wait in the opening scene to read what the other scenes are made of.</summary>
-    public static void ReadTheRest() =>
-        Forereader.Begin("Audio/", "Skeletons/", ["Graphics/Ui/", "Graphics/Figures/", "Graphics/Backdrops/", "Graphics/"]);
+    public static void ReadTheRest() => Forereader.Begin(
+        "Audio/", "Skeletons/", ["Graphics/Ui/", "Graphics/Figures/", "Graphics/Backdrops/", "Graphics/"]);
 
     /// <summary>Starts a run whose first frame shows the opening scene.</summary>
     public static Runtime Start(RuntimeOptions options, PlatformServices services)
