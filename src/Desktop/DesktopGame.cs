@@ -3,7 +3,7 @@ using Vorlakia.Game;
 namespace Vorlakia.Desktop;
 
 /// <summary>The composition root: puts the game together with this machine's window, files and services.</summary>
-static class DesktopGame
+internal static class DesktopGame
 {
     /// <summary>
     /// Does what needs no settings and shows nothing. Whatever fails here fails again in <see cref="Play"/>.

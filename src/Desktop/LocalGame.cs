@@ -7,10 +7,10 @@ namespace Vorlakia.Desktop;
 /// <summary>A running game on a data folder's save and this machine's services. Making one needs no window.</summary>
 public sealed class LocalGame : IDisposable
 {
-    readonly SqliteSaveFile save;
-    readonly PlatformServices services;
-    int scene;
-    bool hasShownFrame;
+    private readonly SqliteSaveFile save;
+    private readonly PlatformServices services;
+    private int scene;
+    private bool hasShownFrame;
 
     /// <summary>Takes the game up to where its first frame can be drawn.</summary>
     /// <exception cref="LaunchException">A shipped document is broken, or the opening scene cannot be made.</exception>

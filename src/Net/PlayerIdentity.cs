@@ -8,11 +8,11 @@ namespace Vorlakia.Net;
 /// </summary>
 public sealed class PlayerIdentity : IDisposable
 {
-    const int FingerprintBytes = 16;
+    private const int FingerprintBytes = 16;
 
-    readonly ECDsa key;
+    private readonly ECDsa key;
 
-    PlayerIdentity(ECDsa key)
+    private PlayerIdentity(ECDsa key)
     {
         this.key = key;
         PublicKey = key.ExportSubjectPublicKeyInfo();
@@ -69,8 +69,8 @@ public sealed class PlayerIdentity : IDisposable
     public void Dispose() => key.Dispose();
 
     // The prefix keeps a server from having the key sign text of its own choosing.
-    static byte[] Statement(byte[] challenge) => [.. "Vorlakia login\n"u8, .. challenge];
+    private static byte[] Statement(byte[] challenge) => [.. "Vorlakia login\n"u8, .. challenge];
 
-    static string Fingerprint(byte[] publicKey) =>
+    private static string Fingerprint(byte[] publicKey) =>
         Convert.ToHexStringLower(SHA256.HashData(publicKey), 0, FingerprintBytes);
 }

@@ -49,7 +49,7 @@ public sealed record Download(int MaxBytes, TimeSpan Timeout)
             throw new DownloadException($"HTTP {(int)answer.StatusCode}")
             {
                 Status = answer.StatusCode,
-                RetryAt = retry?.Date ?? DateTimeOffset.UtcNow + retry?.Delta,
+                RetryAt = retry?.Date ?? (DateTimeOffset.UtcNow + retry?.Delta),
             };
         }
         return await CopyAsync(await answer.Content.ReadAsStreamAsync(cancel), cancel);

@@ -6,14 +6,14 @@ namespace Vorlakia.Server;
 /// </summary>
 public sealed class DuelServer : IDisposable
 {
-    const int FreePortAttempts = 20;
-    const int TickMilliseconds = 2;
+    private const int FreePortAttempts = 20;
+    private const int TickMilliseconds = 2;
 
-    readonly RatingStore ratings;
-    readonly Matchmaker matchmaker;
-    readonly RoomService rooms;
-    readonly Thread thread;
-    volatile bool running = true;
+    private readonly RatingStore ratings;
+    private readonly Matchmaker matchmaker;
+    private readonly RoomService rooms;
+    private readonly Thread thread;
+    private volatile bool running = true;
 
     /// <exception cref="IOException">The ports are taken, or the address is not this machine's.</exception>
     public DuelServer(ServerOptions options)
@@ -48,20 +48,23 @@ public sealed class DuelServer : IDisposable
 
     public void Dispose() => Stop(tellClients: true);
 
-    bool Bind(ServerOptions options)
+    private bool Bind(ServerOptions options)
     {
         for (var attempts = options.Port == 0 ? FreePortAttempts : 1; attempts > 0; attempts--)
         {
             if (matchmaker.Start(options.Port) && matchmaker.Port <= ServerAddress.HighestPort
                 && rooms.Start(matchmaker.Port + 1))
+            {
                 return true;
+            }
+
             matchmaker.Stop(tellClients: false);
         }
 
         return false;
     }
 
-    void Serve()
+    private void Serve()
     {
         while (running)
         {

@@ -5,7 +5,7 @@ namespace Vorlakia.Server;
 /// <summary>Every player's mu and sigma, in <c>ratings.db</c>.</summary>
 public sealed class RatingStore : IDisposable
 {
-    readonly SqliteConnection connection;
+    private readonly SqliteConnection connection;
 
     public RatingStore(string directory)
     {
@@ -46,7 +46,7 @@ public sealed class RatingStore : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    SqliteCommand Command(string sql, params ReadOnlySpan<(string Name, object Value)> parameters)
+    private SqliteCommand Command(string sql, params ReadOnlySpan<(string Name, object Value)> parameters)
     {
         var command = connection.CreateCommand();
         command.CommandText = sql;

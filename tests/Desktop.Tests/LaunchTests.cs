@@ -5,9 +5,9 @@ namespace Vorlakia.Desktop.Tests;
 
 public sealed class LaunchTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("vorlakia-").FullName;
+    private readonly string folder = Directory.CreateTempSubdirectory("vorlakia-").FullName;
 
-    string SettingsPath => Path.Combine(folder, "settings.json");
+    private string SettingsPath => Path.Combine(folder, "settings.json");
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -52,7 +52,7 @@ public sealed class LaunchTests : IDisposable
         AssertRefused("another copy");
     }
 
-    void AssertRefused(string reason, params string[] arguments)
+    private void AssertRefused(string reason, params string[] arguments)
     {
         using var game = new GameProcess(folder, display: null, arguments);
         var (exitCode, errors) = game.WaitForExit();

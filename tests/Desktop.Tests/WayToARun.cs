@@ -8,7 +8,7 @@ namespace Vorlakia.Desktop.Tests;
 
 /// <summary>Where on the canvas a new player clicks, found by going the same way without a window.</summary>
 /// <param name="PreRun">A battleground, the play button and the start button.</param>
-sealed record WayToARun(Vector2[] Boxes, Vector2 Ok, Vector2 Survival, Vector2[] PreRun)
+internal sealed record WayToARun(Vector2[] Boxes, Vector2 Ok, Vector2 Survival, Vector2[] PreRun)
 {
     public static WayToARun Find()
     {

@@ -1,7 +1,7 @@
 namespace Vorlakia.Desktop.Tests;
 
 /// <summary>A test that needs Xvfb and xdotool. Without them it is skipped, or fails in CI.</summary>
-sealed class WindowFactAttribute : FactAttribute
+internal sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {

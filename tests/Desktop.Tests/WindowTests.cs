@@ -10,9 +10,9 @@ namespace Vorlakia.Desktop.Tests;
 public sealed class WindowTests : IDisposable
 {
     /// <summary>Neither the opening size nor the canvas's shape, so that clicks must allow for the borders.</summary>
-    static readonly Viewport Resized = new(800, 600);
+    private static readonly Viewport Resized = new(800, 600);
 
-    readonly string folder = Directory.CreateTempSubdirectory("vorlakia-").FullName;
+    private readonly string folder = Directory.CreateTempSubdirectory("vorlakia-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -39,7 +39,7 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("Your save was damaged", game.Log);
     }
 
-    void PlayAFirstRun(string serverOptions, string renderer, string left, string right)
+    private void PlayAFirstRun(string serverOptions, string renderer, string left, string right)
     {
         var way = WayToARun.Find();
         using var display = new VirtualDisplay(serverOptions);
@@ -77,5 +77,5 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    static string Click(Vector2 canvasPoint) => VirtualDisplay.Click(canvasPoint, Resized);
+    private static string Click(Vector2 canvasPoint) => VirtualDisplay.Click(canvasPoint, Resized);
 }

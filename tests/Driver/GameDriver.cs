@@ -107,7 +107,9 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
-    /// <summary>As <see cref="WaitUntil"/>, for what hangs on another thread: frames pass no faster than real ones.</summary>
+    /// <summary>
+    /// As <see cref="WaitUntil"/>, for what hangs on another thread: frames pass no faster than real ones.
+    /// </summary>
     public GameDriver WaitForOutside(
         Func<bool> condition,
         float withinSeconds = 30,

@@ -1,9 +1,9 @@
 namespace Vorlakia.Server.Tests;
 
-public class DuelTests : ServerTest
+public sealed class DuelTests : ServerTest
 {
-    static readonly SkillRating Winner = After(DuelOutcome.Win);
-    static readonly SkillRating Loser = After(DuelOutcome.Loss);
+    private static readonly SkillRating Winner = After(DuelOutcome.Win);
+    private static readonly SkillRating Loser = After(DuelOutcome.Loss);
 
     [Theory]
     [InlineData("master")]
@@ -36,7 +36,7 @@ public class DuelTests : ServerTest
         var (master, guest) = StartDuel();
         master.Kill(2);
         master.Dispose();
-        Until(() => guest.Room.Opponent == null);
+        Until(() => guest.Room.Opponent is null);
 
         guest.Kill(5);
         guest.Fall();
@@ -95,7 +95,7 @@ public class DuelTests : ServerTest
         sender.Room.SetRoomProperties(new() { [DuelKeys.ScoreOf(sender.Match!.IsTeam1)] = score }, forward: true);
         sender.Dispose();
 
-        Until(() => other.Room.Opponent == null);
+        Until(() => other.Room.Opponent is null);
         Assert.Equal(SkillRating.Initial, Server.StoredRating(sender.Identity.UserId));
     }
 
@@ -109,11 +109,11 @@ public class DuelTests : ServerTest
 
         late.Room.IsMessageQueueRunning = false;
         late.Join(late.Match!);
-        Until(() => early.Room.Opponent != null);
+        Until(() => early.Room.Opponent is not null);
         Assert.False(late.Room.InRoom || late.HasRoomObject);
         late.Room.IsMessageQueueRunning = true;
 
-        Until(() => late.CountdownStart != null);
+        Until(() => late.CountdownStart is not null);
         Assert.Equal(("Ana", 4, true), (late.Room.Opponent!.NickName, late.OpponentScore, late.HasRoomObject));
     }
 
@@ -132,13 +132,13 @@ public class DuelTests : ServerTest
         Assert.Equal("the room is full", Refusal(LogIn(), second.Match!));
     }
 
-    static SkillRating After(DuelOutcome outcome) =>
+    private static SkillRating After(DuelOutcome outcome) =>
         SkillCalculator.Update(SkillRating.Initial, SkillRating.Initial, outcome);
 
-    string? Refusal(Duelist visitor, RoomAnswer match)
+    private string? Refusal(Duelist visitor, RoomAnswer match)
     {
         visitor.Join(match);
-        Until(() => visitor.Failure != null || visitor.Room.InRoom);
+        Until(() => visitor.Failure is not null || visitor.Room.InRoom);
         return visitor.Failure;
     }
 }

@@ -2,9 +2,9 @@ using System.Net.Sockets;
 
 namespace Vorlakia.Server.Tests;
 
-public class IntruderTests : ServerTest
+public sealed class IntruderTests : ServerTest
 {
-    readonly PlayerIdentity identity = PlayerIdentity.Create();
+    private readonly PlayerIdentity identity = PlayerIdentity.Create();
 
     [Fact]
     public void ALoginNeedsTheUsersOwnKeyAndThisConnectionsChallenge()
@@ -73,9 +73,9 @@ public class IntruderTests : ServerTest
         Assert.Equal("", printed.ToString());
     }
 
-    static byte[] Property(string key) => new RoomMessage.PlayerProperties(new() { [key] = 1 }, false).Encode();
+    private static byte[] Property(string key) => new RoomMessage.PlayerProperties(new() { [key] = 1 }, false).Encode();
 
-    (Link, RoomMessage.Login) Knock()
+    private (Link, RoomMessage.Login) Knock()
     {
         var link = Dial(Server.Address.RoomPort, Transport.RoomKey);
         var challenge = (RoomMessage.Challenge)RoomMessage.Decode(Next<LinkEvent.Received>(link).Data)!;

@@ -1,6 +1,6 @@
 namespace Vorlakia.Server.Tests;
 
-public class MatchmakingTests() : ServerTest(longWait: TimeSpan.FromSeconds(3))
+public sealed class MatchmakingTests() : ServerTest(longWait: TimeSpan.FromSeconds(3))
 {
     [Fact]
     public void EachPairGetsARoomOfItsOwnAndOppositeTeams()
@@ -33,7 +33,7 @@ public class MatchmakingTests() : ServerTest(longWait: TimeSpan.FromSeconds(3))
         Assert.Equal(new LinkEvent.Disconnected(CloseReason.Malformed), Next<LinkEvent>(greedy));
     }
 
-    Link Seek()
+    private Link Seek()
     {
         var link = Dial(Server.Address.Port, "VK7-Matchmaking");
         Next<LinkEvent.Connected>(link);

@@ -1,6 +1,6 @@
 namespace Vorlakia.Server.Tests;
 
-public class MessageTests
+public sealed class MessageTests
 {
     [Fact]
     public void MatchmakingMessagesHaveTheirFixedLayout()

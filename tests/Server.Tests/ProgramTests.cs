@@ -6,7 +6,7 @@ namespace Vorlakia.Server.Tests;
 /// <summary>The server's executable, started as a host starts it.</summary>
 public sealed class ProgramTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("duels").FullName;
+    private readonly string folder = Directory.CreateTempSubdirectory("duels").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -24,7 +24,7 @@ public sealed class ProgramTests : IDisposable
             using var first = new Duelist("Ana").Search(address);
             using var second = new Duelist("Bo").Search(address);
             Network.Until(
-                () => first.CountdownStart != null && second.CountdownStart != null,
+                () => first.CountdownStart is not null && second.CountdownStart is not null,
                 () => Array.ForEach([first, second], duelist => duelist.Poll()));
         }
         finally

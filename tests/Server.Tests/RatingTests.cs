@@ -1,6 +1,6 @@
 namespace Vorlakia.Server.Tests;
 
-public class RatingTests
+public sealed class RatingTests
 {
     [Theory]
     [InlineData(DuelOutcome.Win, 29.396, 7.171)]

@@ -5,8 +5,8 @@ namespace Vorlakia.Server.Tests;
 /// <summary>A real server on loopback, and clients that are polled while a test waits.</summary>
 public abstract class ServerTest(TimeSpan? longWait = null) : IDisposable
 {
-    readonly List<Duelist> duelists = [];
-    readonly List<Link> links = [];
+    private readonly List<Duelist> duelists = [];
+    private readonly List<Link> links = [];
 
     protected LoopbackServer Server { get; } = new(longWait);
 
@@ -39,7 +39,7 @@ public abstract class ServerTest(TimeSpan? longWait = null) : IDisposable
     {
         var first = Add(new Duelist("Ana") { Joins = false }).Search(Server.Address);
         var second = Add(new Duelist("Bo") { Joins = false }).Search(Server.Address);
-        Until(() => first.Match != null && second.Match != null);
+        Until(() => first.Match is not null && second.Match is not null);
         return (first, second);
     }
 
@@ -49,7 +49,7 @@ public abstract class ServerTest(TimeSpan? longWait = null) : IDisposable
         master.Join(master.Match!);
         Until(() => master.Room.InRoom);
         guest.Join(guest.Match!);
-        Until(() => guest.CountdownStart != null);
+        Until(() => guest.CountdownStart is not null);
         return (master, guest);
     }
 

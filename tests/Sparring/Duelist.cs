@@ -7,11 +7,11 @@ namespace Vorlakia.Sparring;
 public sealed class Duelist(string name, PlayerIdentity? identity = null, bool threaded = true)
     : IRoomListener, IDisposable
 {
-    RoomClient? room;
-    ServerAddress server;
-    Link? search;
-    bool searchesAtLogin;
-    bool fallen;
+    private RoomClient? room;
+    private ServerAddress server;
+    private Link? search;
+    private bool searchesAtLogin;
+    private bool fallen;
 
     public PlayerIdentity Identity { get; } = identity ?? PlayerIdentity.Create();
 
@@ -91,9 +91,9 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
         Room.Disconnect();
     }
 
-    void PollSearch()
+    private void PollSearch()
     {
-        if (search == null || !search.TryReceive(out var next))
+        if (search is null || !search.TryReceive(out var next))
             return;
 
         if (next is LinkEvent.Connected)
@@ -106,15 +106,15 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
         search = null;
         if (next is LinkEvent.Disconnected closed)
             Failure = closed.Reason;
-        else if (next is LinkEvent.Received answer && (Match = RoomAnswer.Decode(answer.Data)) != null && Joins)
+        else if (next is LinkEvent.Received answer && (Match = RoomAnswer.Decode(answer.Data)) is not null && Joins)
             Join(Match);
     }
 
-    void Play()
+    private void Play()
     {
         if (IsOver)
         {
-            if (!Room.IsMasterClient || Room.Opponent == null)
+            if (!Room.IsMasterClient || Room.Opponent is null)
                 Room.Disconnect();
         }
         else if (fallen)
@@ -131,7 +131,7 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
         {
             Room.SetPlayerProperties(new() { [DuelKeys.IsReady] = true });
         }
-        else if (CountdownStart == null && Room is { IsMasterClient: true, Opponent.IsReady: true })
+        else if (CountdownStart is null && Room is { IsMasterClient: true, Opponent.IsReady: true })
         {
             Room.Call(DuelKeys.CountdownStart);
         }

@@ -5,8 +5,8 @@ namespace Vorlakia.Sparring;
 /// <summary>The real duel server on free loopback ports, with ratings in a folder that goes away with it.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    readonly ServerOptions options;
-    DuelServer server;
+    private readonly ServerOptions options;
+    private DuelServer server;
 
     public LoopbackServer(TimeSpan? longWait = null)
     {

@@ -6,7 +6,7 @@ namespace Vorlakia.Sparring;
 /// <summary>Waits for things that travel over real sockets.</summary>
 public static class Network
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>Repeats a step until the condition holds.</summary>
     /// <exception cref="TimeoutException">It never did.</exception>

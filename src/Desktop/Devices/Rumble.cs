@@ -1,7 +1,7 @@
 namespace Vorlakia.Desktop;
 
 /// <summary>The game's vibration, on every connected controller that can rumble.</summary>
-static unsafe class Rumble
+internal static unsafe class Rumble
 {
     /// <summary>Begins to look for controllers. Each one found arrives as an event.</summary>
     public static void Start() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_JOYSTICK);

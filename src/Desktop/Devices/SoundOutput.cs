@@ -4,12 +4,12 @@ using System.Runtime.InteropServices;
 namespace Vorlakia.Desktop;
 
 /// <summary>Feeds the mixer's output to the default sound device. Without one, the game plays on in silence.</summary>
-sealed unsafe class SoundOutput : IDisposable
+internal sealed unsafe class SoundOutput : IDisposable
 {
-    const int Channels = 2;
-    const int ChunkSamples = 512 * Channels;
+    private const int Channels = 2;
+    private const int ChunkSamples = 512 * Channels;
 
-    SDL_AudioStream* stream;
+    private SDL_AudioStream* stream;
 
     public SoundOutput()
     {
@@ -50,10 +50,10 @@ sealed unsafe class SoundOutput : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Feed(nint userData, SDL_AudioStream* hungry, int bytesWanted, int bytesInAll)
+    private static void Feed(nint userData, SDL_AudioStream* hungry, int bytesWanted, int bytesInAll)
     {
         var chunk = stackalloc float[ChunkSamples];
-        var framesWanted = (bytesWanted + Channels * sizeof(float) - 1) / (Channels * sizeof(float));
+        var framesWanted = (bytesWanted + (Channels * sizeof(float)) - 1) / (Channels * sizeof(float));
         for (var left = framesWanted * Channels; left > 0; left -= ChunkSamples)
         {
             var samples = Math.Min(left, ChunkSamples);
@@ -62,7 +62,7 @@ sealed unsafe class SoundOutput : IDisposable
         }
     }
 
-    void Open()
+    private void Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioMixer.SampleRate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);

@@ -6,11 +6,11 @@ namespace Vorlakia.Desktop;
 /// Hands the window's mouse, finger and key events to the engine. It reads events and never state, so that a press
 /// shorter than a frame still counts.
 /// </summary>
-sealed unsafe class WindowInput(SDL_Window* window)
+internal sealed unsafe class WindowInput(SDL_Window* window)
 {
-    readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-    bool isTyping;
-    bool isPointing;
+    private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private bool isTyping;
+    private bool isPointing;
 
     public void Handle(in SDL_Event happening)
     {
@@ -68,7 +68,7 @@ sealed unsafe class WindowInput(SDL_Window* window)
         }
     }
 
-    Key? KeyOf(SDL_Scancode place) => place switch
+    private Key? KeyOf(SDL_Scancode place) => place switch
     {
         SDL_Scancode.SDL_SCANCODE_LEFT or SDL_Scancode.SDL_SCANCODE_A when !isTyping => Key.Left,
         SDL_Scancode.SDL_SCANCODE_RIGHT or SDL_Scancode.SDL_SCANCODE_D when !isTyping => Key.Right,
@@ -78,10 +78,10 @@ sealed unsafe class WindowInput(SDL_Window* window)
         _ => null,
     };
 
-    Vector2 MouseAt(float x, float y) =>
+    private Vector2 MouseAt(float x, float y) =>
         GameWindow.ViewportOf(window).ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
-    Vector2 FingerAt(in SDL_TouchFingerEvent finger)
+    private Vector2 FingerAt(in SDL_TouchFingerEvent finger)
     {
         var viewport = GameWindow.ViewportOf(window);
         return viewport.ToCanvas(new Vector2(finger.x * viewport.Width, finger.y * viewport.Height));

@@ -6,8 +6,8 @@ namespace Vorlakia.Desktop;
 /// <summary>Turns the arguments and the settings file into a launch, and a failed launch into one line.</summary>
 public static class CommandLine
 {
-    const int Failed = 1;
-    const int Misused = 2;
+    private const int Failed = 1;
+    private const int Misused = 2;
 
     /// <param name="args">The program's arguments.</param>
     /// <param name="play">Takes the data folder and the settings.</param>
@@ -30,7 +30,7 @@ public static class CommandLine
         }
     }
 
-    static RootCommand Describe(Action<string, ServiceSettings> play)
+    private static RootCommand Describe(Action<string, ServiceSettings> play)
     {
         var dataDir = Flag("--data-dir", "folder", "Where the save, the settings and the log are kept.");
         dataDir.DefaultValueFactory = _ => DataFolder.DefaultPath;
@@ -57,7 +57,7 @@ public static class CommandLine
         return command;
     }
 
-    static Option<string> Flag(string name, string valueName, string description)
+    private static Option<string> Flag(string name, string valueName, string description)
     {
         var flag = new Option<string>(name) { HelpName = valueName, Description = description };
         flag.Validators.Add(result =>
@@ -68,7 +68,7 @@ public static class CommandLine
         return flag;
     }
 
-    static int Fail(int exitCode, string reason)
+    private static int Fail(int exitCode, string reason)
     {
         Console.Error.WriteLine($"Vorlakia: {reason.ReplaceLineEndings(" ")}");
         return exitCode;

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vorlakia.Desktop;
 
 /// <summary>The settings that settings.json or the flags give. Null leaves a setting alone.</summary>
-sealed record Settings(
+internal sealed record Settings(
     string? DuelServer = null, string? RemoteConfig = null, string? TermsUrl = null, string? PrivacyUrl = null)
 {
     public static Settings Read(string dataFolder)
@@ -20,7 +20,7 @@ sealed record Settings(
         catch (JsonException error)
         {
             throw new LaunchException(
-                $"{path} is wrong at line {error.LineNumber + 1 ?? 1}. It must be a JSON object that gives text for "
+                $"{path} is wrong at line {(error.LineNumber + 1) ?? 1}. It must be a JSON object that gives text for "
                 + "any of duelServer, remoteConfig, termsUrl and privacyUrl.",
                 error);
         }

@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace Vorlakia.Desktop;
 
 /// <summary>Draws in memory and copies the picture to the window, for machines without OpenGL.</summary>
-sealed unsafe class CpuScreen : IScreen
+internal sealed unsafe class CpuScreen : IScreen
 {
-    SDL_Surface* pixels;
-    SKSurface? surface;
-    SKCanvas? canvas;
+    private SDL_Surface* pixels;
+    private SKSurface? surface;
+    private SKCanvas? canvas;
 
     public CpuScreen(SKSizeI size)
     {
@@ -53,7 +53,7 @@ sealed unsafe class CpuScreen : IScreen
         SDL_DestroyWindow(Window);
     }
 
-    void FreePixels()
+    private void FreePixels()
     {
         surface?.Dispose();
         SDL_DestroySurface(pixels);

@@ -1,15 +1,15 @@
 namespace Vorlakia.Desktop;
 
 /// <summary>Measures each frame, and holds the loop to the target frame rate where vsync does not.</summary>
-sealed class FramePacer(bool hasVsync)
+internal sealed class FramePacer(bool hasVsync)
 {
-    const double NanosecondsPerSecond = 1e9;
+    private const double NanosecondsPerSecond = 1e9;
 
     /// <summary>Under vsync the pacer runs a touch fast, so that a display of the same rate sets the beat.</summary>
-    const double VsyncLead = 1.02;
+    private const double VsyncLead = 1.02;
 
-    ulong frameBegan = SDL_GetTicksNS();
-    ulong due;
+    private ulong frameBegan = SDL_GetTicksNS();
+    private ulong due;
 
     /// <summary>Waits until the next frame is due, and gives the seconds since the last one began.</summary>
     public float NextFrame(int targetRate)

@@ -7,8 +7,8 @@ public sealed unsafe partial class GameWindow
     /// <summary>Logged when the first picture is on the display.</summary>
     public const string FirstFrameLine = "First frame shown";
 
-    SoundOutput? sound;
-    bool isMinimised;
+    private SoundOutput? sound;
+    private bool isMinimised;
 
     /// <summary>Plays until the game quits, the window is closed or the process is asked to end.</summary>
     public void Run(Runtime runtime, Action afterFrame)
@@ -77,7 +77,7 @@ public sealed unsafe partial class GameWindow
         }
     }
 
-    static void QuitInGoodOrder(PosixSignalContext signal)
+    private static void QuitInGoodOrder(PosixSignalContext signal)
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
 
@@ -85,7 +85,7 @@ public sealed unsafe partial class GameWindow
         signal.Cancel = !SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
     }
 
-    void SetMinimised(Runtime runtime, bool minimised)
+    private void SetMinimised(Runtime runtime, bool minimised)
     {
         if (minimised == isMinimised)
             return;

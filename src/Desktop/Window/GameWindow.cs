@@ -5,14 +5,14 @@ namespace Vorlakia.Desktop;
 /// <summary>The game's window, with its keyboard, pointers and sound. It belongs to the thread that made it.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
-    const string Title = "Vorlakia";
-    const float ShareOfDisplay = 0.8f;
+    private const string Title = "Vorlakia";
+    private const float ShareOfDisplay = 0.8f;
 
-    static readonly SKSizeI SmallestSize = new(480, 270);
-    static readonly string[] WaylandVariables = ["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"];
+    private static readonly SKSizeI SmallestSize = new(480, 270);
+    private static readonly string[] WaylandVariables = ["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"];
 
-    readonly IScreen screen;
-    readonly WindowInput input;
+    private readonly IScreen screen;
+    private readonly WindowInput input;
 
     /// <param name="size">The size to open at.</param>
     /// <param name="vsync">Whether drawing waits for the display's refresh.</param>
@@ -91,7 +91,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         // Left to itself, SDL would rather play unseen than fail.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
             && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        {
             throw new LaunchException("there is no display to open a window on");
+        }
     }
 
     /// <summary>Most of the display, in the shape of the canvas.</summary>

@@ -4,22 +4,22 @@ using SkiaSharp;
 namespace Vorlakia.Desktop;
 
 /// <summary>Draws straight into the window's OpenGL frame buffer.</summary>
-sealed unsafe class GlScreen : IScreen
+internal sealed unsafe class GlScreen : IScreen
 {
-    const int StencilBits = 8;
-    const uint GlRgba8 = 0x8058;
-    const uint GlRenderer = 0x1F01;
+    private const int StencilBits = 8;
+    private const uint GlRgba8 = 0x8058;
+    private const uint GlRenderer = 0x1F01;
 
-    readonly SDL_GLContextState* context;
-    readonly GRGlInterface? functions;
-    readonly GRContext? skia;
-    readonly delegate* unmanaged<void> glFinish;
-    GRBackendRenderTarget? target;
-    SKSurface? surface;
-    SKCanvas? canvas;
-    SKSizeI surfaceSize;
+    private readonly SDL_GLContextState* context;
+    private readonly GRGlInterface? functions;
+    private readonly GRContext? skia;
+    private readonly delegate* unmanaged<void> glFinish;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+    private SKCanvas? canvas;
+    private SKSizeI surfaceSize;
 
-    GlScreen(SKSizeI size, bool vsync)
+    private GlScreen(SKSizeI size, bool vsync)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
@@ -90,10 +90,10 @@ sealed unsafe class GlScreen : IScreen
     }
 
     // GLX answers any name with a stub, and Skia crashes calling the EGL ones.
-    static nint FindFunction(string name) =>
+    private static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
-    bool Resize(SKSizeI size)
+    private bool Resize(SKSizeI size)
     {
         if (skia is null)
             return false;

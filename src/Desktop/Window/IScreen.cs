@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vorlakia.Desktop;
 
 /// <summary>A window together with a way to get a picture into it.</summary>
-unsafe interface IScreen : IDisposable
+internal unsafe interface IScreen : IDisposable
 {
     SDL_Window* Window { get; }
 

@@ -4,9 +4,9 @@ using Svg.Skia;
 namespace Vorlakia.Desktop;
 
 /// <summary>The picture in the title bar and the task bar.</summary>
-static unsafe class WindowIcon
+internal static unsafe class WindowIcon
 {
-    const int Side = 128;
+    private const int Side = 128;
 
     /// <summary>Draws it on another thread; the window gets it a few frames later.</summary>
     public static void Order(SDL_Window* window) => _ = Task.Run(() =>
@@ -15,7 +15,7 @@ static unsafe class WindowIcon
         MainThread.Post(() => Set(window, icon));
     });
 
-    static void Set(SDL_Window* window, SKBitmap icon)
+    private static void Set(SDL_Window* window, SKBitmap icon)
     {
         var surface = SDL_CreateSurfaceFrom(
             icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
@@ -24,7 +24,7 @@ static unsafe class WindowIcon
         icon.Dispose();
     }
 
-    static SKBitmap Draw()
+    private static SKBitmap Draw()
     {
         using var svg = new SKSvg();
         var picture = svg.Load(Path.Combine(Resources.Folder, "Graphics", "Ui", "AppIcon.svg"))!;

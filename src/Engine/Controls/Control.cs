@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Vorlakia.Engine;
 
-/// <summary>Something on the canvas that answers the pointer. It has no look; other components show its state.</summary>
+/// <summary>
+/// Something on the canvas that answers the pointer. It has no look; other components show its state.
+/// </summary>
 public abstract class Control : TouchTarget
 {
     public bool Interactable { get; set; } = true;

@@ -1,6 +1,8 @@
 namespace Vorlakia.Engine;
 
-/// <summary>A value from 0 to 1 shown as a bar. The bar glides to a new value, so that coarse steps read as progress.</summary>
+/// <summary>
+/// A value from 0 to 1 shown as a bar. The bar glides to a new value, so that coarse steps read as progress.
+/// </summary>
 public sealed class Slider : Component
 {
     private const float GlideRate = 14;

@@ -18,13 +18,19 @@ public sealed partial class Painter : IDisposable
     /// <summary>Null when the CPU draws, which is quicker picture by picture.</summary>
     private SpriteBatch? batch;
 
-    /// <summary>From the coordinates being drawn in to pixels. A graphic may change it for the rest of its turn.</summary>
+    /// <summary>
+    /// From the coordinates being drawn in to pixels. A graphic may change it for the rest of its turn.
+    /// </summary>
     public Matrix3x2 Transform { get; set; }
 
-    /// <summary>The opacity of the groups around the graphic. A graphic may change it for the rest of its turn.</summary>
+    /// <summary>
+    /// The opacity of the groups around the graphic. A graphic may change it for the rest of its turn.
+    /// </summary>
     public float Alpha { get; set; }
 
-    /// <summary>Draws a sprite that <paramref name="placement"/> takes from its own coordinates to the graphic's.</summary>
+    /// <summary>
+    /// Draws a sprite that <paramref name="placement"/> takes from its own coordinates to the graphic's.
+    /// </summary>
     public void DrawSprite(Sprite sprite, Matrix3x2 placement, Color tint, Blend blend = Blend.Normal)
     {
         var toPixels = placement * Transform;
@@ -94,7 +100,9 @@ public sealed partial class Painter : IDisposable
         canvas?.ClipRect(ToSkia(area));
     }
 
-    /// <summary>Until <see cref="Pop"/>, draws apart and then fades the whole, so that overlaps do not show through.</summary>
+    /// <summary>
+    /// Until <see cref="Pop"/>, draws apart and then fades the whole, so that overlaps do not show through.
+    /// </summary>
     public void PushFade(Rect area, float alpha)
     {
         Prepare(Transform, Color.White, Blend.Normal);
@@ -108,7 +116,9 @@ public sealed partial class Painter : IDisposable
         canvas?.Restore();
     }
 
-    /// <summary>Makes a sprite ready that the graphic will draw later, with pixels of that size in its coordinates.</summary>
+    /// <summary>
+    /// Makes a sprite ready that the graphic will draw later, with pixels of that size in its coordinates.
+    /// </summary>
     public void Preload(Sprite sprite, float unitsPerPixel) =>
         SpriteCache.Request(sprite, ScaleOf(Transform) * unitsPerPixel);
 
@@ -118,7 +128,9 @@ public sealed partial class Painter : IDisposable
         paint.Dispose();
     }
 
-    /// <summary>Draws shaped text, whose y runs down from <paramref name="origin"/>; a stroke width outlines it.</summary>
+    /// <summary>
+    /// Draws shaped text, whose y runs down from <paramref name="origin"/>; a stroke width outlines it.
+    /// </summary>
     internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float strokeWidth = 0)
     {
         if (!Prepare(new Matrix3x2(1, 0, 0, -1, origin.X, origin.Y) * Transform, Color.White, Blend.Normal))
@@ -187,7 +199,9 @@ public sealed partial class Painter : IDisposable
         return true;
     }
 
-    /// <summary>A picture that is only shifted goes to the nearest whole pixel, where it is copied, not filtered.</summary>
+    /// <summary>
+    /// A picture that is only shifted goes to the nearest whole pixel, where it is copied, not filtered.
+    /// </summary>
     private static Matrix3x2 Snapped(Matrix3x2 m)
     {
         const float Tolerance = 0.00001f;

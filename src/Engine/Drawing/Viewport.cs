@@ -17,7 +17,9 @@ public readonly record struct Viewport(int Width, int Height)
         }
     }
 
-    /// <summary>The canvas point under a pixel counted from the top left; the borders count as the canvas's edge.</summary>
+    /// <summary>
+    /// The canvas point under a pixel counted from the top left; the borders count as the canvas's edge.
+    /// </summary>
     public Vector2 ToCanvas(Vector2 pixel) => Matrix3x2.Invert(CanvasToPixels, out var inverse)
         ? Vector2.Clamp(Vector2.Transform(pixel, inverse), Vector2.Zero, Stage.CanvasSize)
         : Vector2.Zero;

@@ -8,7 +8,9 @@ public static class Log
 {
     private static ILogger logger = NullLogger.Instance;
 
-    /// <summary>False in the first frame and under test, where an exception in a callback must not be passed over.</summary>
+    /// <summary>
+    /// False in the first frame and under test, where an exception in a callback must not be passed over.
+    /// </summary>
     internal static bool CatchesErrors { get; set; } = true;
 
     public static void Info(string line) => Write(LogLevel.Information, line, null);

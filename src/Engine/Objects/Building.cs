@@ -11,7 +11,9 @@ public static class Building
 
         public GameObject At(float x, float y) => node.Do(() => node.Position = new Vector2(x, y));
 
-        /// <summary>Puts a corner or edge of the object on the same one of its parent, then moves it by x and y.</summary>
+        /// <summary>
+        /// Puts a corner or edge of the object on the same one of its parent, then moves it by x and y.
+        /// </summary>
         public GameObject Pinned(Vector2 anchor, float x = 0, float y = 0) =>
             node.Do(() => node.Anchor = anchor).Pivoted(anchor).At(x, y);
 

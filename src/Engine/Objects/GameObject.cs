@@ -20,7 +20,9 @@ public sealed partial class GameObject(string name)
 
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
 
-    /// <summary>Among siblings, a higher order is drawn in front. Setting it also puts the object last of its order.</summary>
+    /// <summary>
+    /// Among siblings, a higher order is drawn in front. Setting it also puts the object last of its order.
+    /// </summary>
     public int Order
     {
         get;

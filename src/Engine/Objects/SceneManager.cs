@@ -13,7 +13,9 @@ public static class SceneManager
 
     public static string ActiveName => ActiveIndex < 0 ? "" : scenes[ActiveIndex].Name;
 
-    /// <summary>How far <see cref="LoadInBackground"/> has come, from 0 to <see cref="Loaded"/>; 1 when it is done.</summary>
+    /// <summary>
+    /// How far <see cref="LoadInBackground"/> has come, from 0 to <see cref="Loaded"/>; 1 when it is done.
+    /// </summary>
     public static float Progress => request switch
     {
         null => 1,
@@ -30,7 +32,9 @@ public static class SceneManager
 
     public static void Load(string name) => Load(Array.FindIndex(scenes, scene => scene.Name == name));
 
-    /// <summary>Starts making a scene's pictures ready for a later load, from a copy that never comes to life.</summary>
+    /// <summary>
+    /// Starts making a scene's pictures ready for a later load, from a copy that never comes to life.
+    /// </summary>
     public static void Preload(int buildIndex)
     {
         if (!SpriteCache.IsInUse)
@@ -40,7 +44,9 @@ public static class SceneManager
         Painter.Preload(copy.World, copy.Canvas);
     }
 
-    /// <summary>Builds the scene at the end of this frame, and swaps once other threads have its pictures ready.</summary>
+    /// <summary>
+    /// Builds the scene at the end of this frame, and swaps once other threads have its pictures ready.
+    /// </summary>
     public static void LoadInBackground(int buildIndex) => request = new Request(buildIndex, null, InBackground: true);
 
     internal static void SwapIfDue()

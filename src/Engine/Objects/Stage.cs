@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Vorlakia.Engine;
 
-/// <summary>The two trees that hold every living object: the world, seen by the camera, and the canvas above it.</summary>
+/// <summary>
+/// The two trees that hold every living object: the world, seen by the camera, and the canvas above it.
+/// </summary>
 public static class Stage
 {
     public const float PixelsPerUnit = 108;

@@ -35,7 +35,7 @@ public sealed class TrackEntry(int trackIndex, Animation animation, bool loop)
 
         var (lap, index) = Math.DivRem(eventsFired, animation.Events.Count);
         due = animation.Events[index];
-        if ((lap > 0 && !Repeats) || lap * animation.Duration + due.Time > TrackTime)
+        if ((lap > 0 && !Repeats) || (lap * animation.Duration) + due.Time > TrackTime)
             return false;
         eventsFired++;
         return true;

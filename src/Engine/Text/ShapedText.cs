@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Vorlakia.Engine;
 
-/// <summary>A text broken into lines and turned into placed glyphs, at the largest size that fits its style's box.</summary>
+/// <summary>
+/// A text broken into lines and turned into placed glyphs, at the largest size that fits its style's box.
+/// </summary>
 internal sealed class ShapedText : IDisposable
 {
     private const float CapHeight = 0.727f;

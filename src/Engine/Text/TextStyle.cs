@@ -25,6 +25,8 @@ public sealed record TextStyle(float Size)
 
     public bool Wraps { get; init; }
 
-    /// <summary>A word too long for a wrapped line runs on in the next, instead of the text being set smaller.</summary>
+    /// <summary>
+    /// A word too long for a wrapped line runs on in the next, instead of the text being set smaller.
+    /// </summary>
     public bool BreaksWords { get; init; }
 }

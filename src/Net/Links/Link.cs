@@ -13,18 +13,18 @@ namespace Vorlakia.Net;
 /// </summary>
 public sealed class Link
 {
-    static readonly TimeSpan Linger = TimeSpan.FromSeconds(3);
-    static readonly TimeSpan LingerStep = TimeSpan.FromMilliseconds(20);
+    private static readonly TimeSpan Linger = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan LingerStep = TimeSpan.FromMilliseconds(20);
 
-    readonly Queue<LinkEvent> events = new();
-    readonly NetManager manager;
-    readonly int port;
-    readonly string key;
-    readonly bool threaded;
-    Task<IPAddress[]>? lookup;
-    NetPeer? peer;
-    long lastPump = Stopwatch.GetTimestamp();
-    bool closed;
+    private readonly Queue<LinkEvent> events = new();
+    private readonly NetManager manager;
+    private readonly int port;
+    private readonly string key;
+    private readonly bool threaded;
+    private Task<IPAddress[]>? lookup;
+    private NetPeer? peer;
+    private long lastPump = Stopwatch.GetTimestamp();
+    private bool closed;
 
     /// <param name="threaded">
     /// Whether the link has a network thread, which keeps it alive through long frames. Without one it only works while
@@ -66,7 +66,7 @@ public sealed class Link
         if (closed)
             return;
 
-        if (farewell != null && IsConnected)
+        if (farewell is not null && IsConnected)
             Send(farewell);
         else
             peer?.Close(CloseReason.Bye);
@@ -78,13 +78,13 @@ public sealed class Link
         new Thread(Finish) { Name = "Closing link" }.Start();
     }
 
-    void Report(LinkEvent happened)
+    private void Report(LinkEvent happened)
     {
         if (!closed)
             events.Enqueue(happened);
     }
 
-    void Finish()
+    private void Finish()
     {
         var waited = Stopwatch.StartNew();
         while (peer is { ConnectionState: not ConnectionState.Disconnected } && waited.Elapsed < Linger)
@@ -97,7 +97,7 @@ public sealed class Link
         manager.Stop();
     }
 
-    void Pump()
+    private void Pump()
     {
         if (lookup is { IsCompleted: true })
         {
@@ -105,11 +105,11 @@ public sealed class Link
             lookup = null;
         }
 
-        if (peer != null)
+        if (peer is not null)
             Exchange();
     }
 
-    void Exchange()
+    private void Exchange()
     {
         manager.PollEvents();
         if (threaded)
@@ -120,17 +120,17 @@ public sealed class Link
         lastPump = now;
     }
 
-    void Dial(IPAddress[] addresses)
+    private void Dial(IPAddress[] addresses)
     {
         var address = addresses.MinBy(candidate => candidate.AddressFamily != AddressFamily.InterNetwork);
         manager.IPv6Enabled = address?.AddressFamily == AddressFamily.InterNetworkV6;
-        if (address != null && (threaded ? manager.Start() : manager.StartInManualMode(0)))
+        if (address is not null && (threaded ? manager.Start() : manager.StartInManualMode(0)))
             peer = manager.Connect(new IPEndPoint(address, port), key);
         else
             Report(new LinkEvent.Disconnected(CloseReason.Unreachable));
     }
 
-    static async Task<IPAddress[]> Resolve(string host)
+    private static async Task<IPAddress[]> Resolve(string host)
     {
         try
         {
@@ -142,7 +142,7 @@ public sealed class Link
         }
     }
 
-    static string ReasonOf(DisconnectInfo info) => info switch
+    private static string ReasonOf(DisconnectInfo info) => info switch
     {
         { AdditionalData: { IsNull: false, AvailableBytes: > 0 } data } =>
             Encoding.UTF8.GetString(data.GetRemainingBytes()),

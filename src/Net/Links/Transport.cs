@@ -11,12 +11,12 @@ public static class Transport
 
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
 
-    const int PingMilliseconds = 1000;
-    const int RetryMilliseconds = 500;
-    const int SendMilliseconds = 5;
+    private const int PingMilliseconds = 1000;
+    private const int RetryMilliseconds = 500;
+    private const int SendMilliseconds = 5;
 
     // Bounds what a peer can make the other end reassemble.
-    const int MaxFragments = 16;
+    private const int MaxFragments = 16;
 
     // Left to itself the library prints a line for every stray datagram, so anyone could flood the console.
     static Transport() => NetDebug.Logger = new Silence();
@@ -28,13 +28,13 @@ public static class Transport
         PingInterval = PingMilliseconds,
         DisconnectTimeout = (int)Timeout.TotalMilliseconds,
         ReconnectDelay = RetryMilliseconds,
-        MaxConnectAttempts = (int)Timeout.TotalMilliseconds / RetryMilliseconds - 1,
+        MaxConnectAttempts = ((int)Timeout.TotalMilliseconds / RetryMilliseconds) - 1,
         MaxFragmentsCount = MaxFragments,
     };
 
     public static void Close(this NetPeer peer, string reason) => peer.Disconnect(Encoding.UTF8.GetBytes(reason));
 
-    sealed class Silence : INetLogger
+    private sealed class Silence : INetLogger
     {
         public void WriteNet(NetLogLevel level, string str, params object[] args)
         {

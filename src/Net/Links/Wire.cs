@@ -4,7 +4,7 @@ namespace Vorlakia.Net;
 /// Turns messages into bytes and back: numbers are little-endian, a text is its UTF-8 length in 7-bit groups followed
 /// by its bytes.
 /// </summary>
-static class Wire
+internal static class Wire
 {
     public static byte[] Write(Action<BinaryWriter> write)
     {

@@ -3,8 +3,8 @@ namespace Vorlakia.Net;
 /// <summary>What a client sends to the matchmaking server, once for each connection.</summary>
 public sealed record SearchRequest(double Mu, double Sigma, int Priority)
 {
-    const byte Kind = 0xC0;
-    const int Size = 21;
+    private const byte Kind = 0xC0;
+    private const int Size = 21;
 
     /// <summary>Null when the bytes are not a search request.</summary>
     public static SearchRequest? Decode(byte[] data) => Wire.Read(data, reader =>

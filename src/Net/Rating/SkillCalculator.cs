@@ -5,14 +5,14 @@ namespace Vorlakia.Net;
 /// <summary>The TrueSkill update for two teams of one player each, with the standard parameters.</summary>
 public static class SkillCalculator
 {
-    const double Beta = 25.0 / 6;
-    const double DynamicsFactor = 25.0 / 300;
-    const double DrawProbability = 0.10;
+    private const double Beta = 25.0 / 6;
+    private const double DynamicsFactor = 25.0 / 300;
+    private const double DrawProbability = 0.10;
 
     // Below this probability the corrections are replaced by their limits, as the quotients lose all precision.
-    const double Negligible = 1e-150;
+    private const double Negligible = 1e-150;
 
-    static readonly double DrawMargin = Normal.InvCDF(0, 1, (DrawProbability + 1) / 2) * Math.Sqrt(2) * Beta;
+    private static readonly double DrawMargin = Normal.InvCDF(0, 1, (DrawProbability + 1) / 2) * Math.Sqrt(2) * Beta;
 
     public static DuelOutcome Outcome(int ownScore, int otherScore) =>
         (DuelOutcome)Math.Sign(ownScore.CompareTo(otherScore));
@@ -23,7 +23,7 @@ public static class SkillCalculator
     /// <summary>The new rating of the side whose rating and outcome are given.</summary>
     public static SkillRating Update(SkillRating own, SkillRating other, DuelOutcome outcome)
     {
-        var spread = Math.Sqrt(Square(own.Sigma) + Square(other.Sigma) + 2 * Square(Beta));
+        var spread = Math.Sqrt(Square(own.Sigma) + Square(other.Sigma) + (2 * Square(Beta)));
         var lead = ((double)own.Mu - other.Mu) / spread;
         var margin = DrawMargin / spread;
 
@@ -31,16 +31,16 @@ public static class SkillCalculator
         var side = outcome == DuelOutcome.Draw ? (lead < 0 ? -1 : 1) : (int)outcome;
         var (shift, narrowing) = outcome == DuelOutcome.Draw
             ? DrawCorrections(side * lead, margin)
-            : WinCorrections(side * lead - margin);
+            : WinCorrections((side * lead) - margin);
 
         var variance = Square(own.Sigma) + Square(DynamicsFactor);
-        var mu = own.Mu + side * variance / spread * shift;
-        var sigma = Math.Sqrt(variance * (1 - variance / Square(spread) * narrowing));
+        var mu = own.Mu + (side * variance / spread * shift);
+        var sigma = Math.Sqrt(variance * (1 - (variance / Square(spread) * narrowing)));
         var updated = new SkillRating((float)mu, (float)sigma);
         return updated.IsValid ? updated : own;
     }
 
-    static (double Shift, double Narrowing) WinCorrections(double excess)
+    private static (double Shift, double Narrowing) WinCorrections(double excess)
     {
         var chance = Cumulative(excess);
         if (chance < Negligible)
@@ -50,7 +50,7 @@ public static class SkillCalculator
         return (shift, shift * (shift + excess));
     }
 
-    static (double Shift, double Narrowing) DrawCorrections(double lead, double margin)
+    private static (double Shift, double Narrowing) DrawCorrections(double lead, double margin)
     {
         var (upper, lower) = (margin - lead, -margin - lead);
         var chance = Cumulative(upper) - Cumulative(lower);
@@ -58,12 +58,12 @@ public static class SkillCalculator
             return (upper, 1);
 
         var shift = (Density(lower) - Density(upper)) / chance;
-        return (shift, Square(shift) + (upper * Density(upper) - lower * Density(lower)) / chance);
+        return (shift, Square(shift) + (((upper * Density(upper)) - (lower * Density(lower))) / chance));
     }
 
-    static double Density(double x) => Normal.PDF(0, 1, x);
+    private static double Density(double x) => Normal.PDF(0, 1, x);
 
-    static double Cumulative(double x) => Normal.CDF(0, 1, x);
+    private static double Cumulative(double x) => Normal.CDF(0, 1, x);
 
-    static double Square(double x) => x * x;
+    private static double Square(double x) => x * x;
 }

@@ -9,10 +9,10 @@ public readonly record struct SkillRating(float Mu, float Sigma)
     public static readonly SkillRating Initial = new(25f, 25f / 3f);
 
     // Far beyond what play can reach, yet small enough for the calculator and the displayed number.
-    const float Limit = 1000f;
+    private const float Limit = 1000f;
 
     /// <summary>The number that players see: a cautious estimate, on which a newcomer has 1000.</summary>
-    public int Displayed => (int)((Mu - 3.0 * Sigma) * 40 + 1000);
+    public int Displayed => (int)(((Mu - (3.0 * Sigma)) * 40) + 1000);
 
     public bool IsValid => Math.Abs(Mu) <= Limit && Sigma is > 0 and <= Limit;
 }

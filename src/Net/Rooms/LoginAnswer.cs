@@ -20,7 +20,7 @@ public sealed record LoginAnswer(string Name, SkillRating Skill)
         [DuelKeys.Sigma] = Skill.Sigma.ToString(CultureInfo.InvariantCulture),
     };
 
-    static float Number(PropertyTable table, string key) =>
+    private static float Number(PropertyTable table, string key) =>
         float.TryParse(table.Text(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
             ? number
             : float.NaN;

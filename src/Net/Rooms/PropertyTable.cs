@@ -6,7 +6,7 @@ namespace Vorlakia.Net;
 /// </summary>
 public sealed class PropertyTable : Dictionary<string, object>
 {
-    enum ValueType : byte
+    private enum ValueType : byte
     {
         Bool,
         Int,

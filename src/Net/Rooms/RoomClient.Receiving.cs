@@ -8,7 +8,7 @@ public sealed partial class RoomClient
         if (IsConnected && IsMessageQueueRunning && clock.NextQuery() is { } query)
             Send(query);
 
-        while (IsMessageQueueRunning && link != null && link.TryReceive(out var next))
+        while (IsMessageQueueRunning && link is not null && link.TryReceive(out var next))
         {
             if (next is LinkEvent.Disconnected closed)
                 Fail(closed.Reason);
@@ -17,7 +17,7 @@ public sealed partial class RoomClient
         }
     }
 
-    void Handle(RoomMessage? message)
+    private void Handle(RoomMessage? message)
     {
         switch (message)
         {
@@ -72,7 +72,7 @@ public sealed partial class RoomClient
         }
     }
 
-    void Fail(string reason)
+    private void Fail(string reason)
     {
         Disconnect();
         listener.OnDisconnected(reason);

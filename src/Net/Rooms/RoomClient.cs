@@ -10,9 +10,9 @@ public sealed partial class RoomClient(IRoomListener listener, bool threaded = t
     public const string GameVersion = "1.0";
     public const int MaxNameLength = 24;
 
-    Link? link;
-    SyncedClock clock = new();
-    Func<byte[], RoomMessage.Login>? answerChallenge;
+    private Link? link;
+    private SyncedClock clock = new();
+    private Func<byte[], RoomMessage.Login>? answerChallenge;
 
     /// <summary>True from the accepted login until the connection ends.</summary>
     public bool IsConnected { get; private set; }
@@ -79,7 +79,7 @@ public sealed partial class RoomClient(IRoomListener listener, bool threaded = t
 
     public void HandOverMaster()
     {
-        if (!IsMasterClient || Opponent == null)
+        if (!IsMasterClient || Opponent is null)
             return;
 
         IsMasterClient = false;
@@ -93,5 +93,5 @@ public sealed partial class RoomClient(IRoomListener listener, bool threaded = t
         listener.OnRoomObjectCreated(resource);
     }
 
-    void Send(RoomMessage message) => link?.Send(message.Encode(), reliable: message is not RoomMessage.Clock);
+    private void Send(RoomMessage message) => link?.Send(message.Encode(), reliable: message is not RoomMessage.Clock);
 }

@@ -3,7 +3,7 @@ namespace Vorlakia.Net;
 public abstract partial record RoomMessage
 {
     // A message's first byte is its place in this table, so new kinds go at the end.
-    static readonly (Type Type, Func<BinaryReader, RoomMessage> Read)[] Kinds =
+    private static readonly (Type Type, Func<BinaryReader, RoomMessage> Read)[] Kinds =
     [
         Kind(r => new Challenge(r.ReadBlob(), r.ReadTime())),
         Kind(r => new Login(r.ReadString(), r.ReadString(), r.ReadString(), r.ReadBlob(), r.ReadBlob())),
@@ -34,10 +34,10 @@ public abstract partial record RoomMessage
             WriteField(writer, field);
     });
 
-    static (Type, Func<BinaryReader, RoomMessage>) Kind<T>(Func<BinaryReader, T> read)
+    private static (Type, Func<BinaryReader, RoomMessage>) Kind<T>(Func<BinaryReader, T> read)
         where T : RoomMessage => (typeof(T), read);
 
-    object[] Fields() => this switch
+    private object[] Fields() => this switch
     {
         Challenge m => [m.Nonce, m.ServerTime],
         Login m => [m.Version, m.User, m.UserName, m.PublicKey, m.Signature],
@@ -54,7 +54,7 @@ public abstract partial record RoomMessage
         _ => [],
     };
 
-    static void WriteField(BinaryWriter writer, object field)
+    private static void WriteField(BinaryWriter writer, object field)
     {
         switch (field)
         {

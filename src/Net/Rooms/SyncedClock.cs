@@ -6,20 +6,20 @@ namespace Vorlakia.Net;
 /// The server's clock as seen from a client. Of several round trips it trusts the quickest, which leaves the least room
 /// for error.
 /// </summary>
-sealed class SyncedClock
+internal sealed class SyncedClock
 {
-    const int Samples = 12;
-    const double QuerySeconds = 0.25;
+    private const int Samples = 12;
+    private const double QuerySeconds = 0.25;
 
-    readonly Stopwatch local = Stopwatch.StartNew();
-    double offset;
-    double quickestTrip = double.PositiveInfinity;
-    double nextQuery;
-    int samples;
+    private readonly Stopwatch local = Stopwatch.StartNew();
+    private double offset;
+    private double quickestTrip = double.PositiveInfinity;
+    private double nextQuery;
+    private int samples;
 
     public double Now => LocalNow + offset;
 
-    double LocalNow => local.Elapsed.TotalSeconds;
+    private double LocalNow => local.Elapsed.TotalSeconds;
 
     /// <summary>A first guess that ignores the way here.</summary>
     public void Set(double serverTime) => offset = serverTime - LocalNow;
@@ -42,6 +42,6 @@ sealed class SyncedClock
             return;
 
         quickestTrip = trip;
-        Set(answer.ServerTime + trip / 2);
+        Set(answer.ServerTime + (trip / 2));
     }
 }

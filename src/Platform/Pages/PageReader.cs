@@ -46,7 +46,9 @@ internal sealed class PageReader
                 text.Append(run.Data);
             if (child is not IElement element || Unreadable.Contains(element.LocalName)
                 || element.HasAttribute("hidden"))
+            {
                 continue;
+            }
 
             if (Breaking.Contains(element.LocalName))
             {

@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Vorlakia.Engine;
 
 namespace Vorlakia.Platform;
 
@@ -43,7 +42,9 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
         }
     }
 
-    /// <summary>Pays the database library's start-up cost, for a host to call while it waits for something else.</summary>
+    /// <summary>
+    /// Pays the database library's start-up cost, for a host to call while it waits for something else.
+    /// </summary>
     public static void WarmUp() => new SqliteSaveFile(":memory:", mayBeBlank: true).Dispose();
 
     public IReadOnlyDictionary<string, object> Load() => loaded;

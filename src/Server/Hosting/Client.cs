@@ -3,15 +3,15 @@ using LiteNetLib;
 namespace Vorlakia.Server;
 
 /// <summary>One connection to a <see cref="Service{TClient}"/>, with the limits that it must keep.</summary>
-abstract class Client(NetPeer peer)
+internal abstract class Client(NetPeer peer)
 {
     // A duel sends a handful of messages a second; the burst covers what piles up during a network stall.
-    const double MessagesPerSecond = 50;
-    const double MessageBurst = 200;
-    const double GraceSeconds = 15;
+    private const double MessagesPerSecond = 50;
+    private const double MessageBurst = 200;
+    private const double GraceSeconds = 15;
 
-    double allowance = MessageBurst;
-    double lastMessageAt = ServerClock.Now;
+    private double allowance = MessageBurst;
+    private double lastMessageAt = ServerClock.Now;
 
     public NetPeer Peer => peer;
 
@@ -30,7 +30,7 @@ abstract class Client(NetPeer peer)
     public bool Admit()
     {
         var now = ServerClock.Now;
-        allowance = Math.Min(MessageBurst, allowance + (now - lastMessageAt) * MessagesPerSecond) - 1;
+        allowance = Math.Min(MessageBurst, allowance + ((now - lastMessageAt) * MessagesPerSecond)) - 1;
         lastMessageAt = now;
         return allowance >= 0;
     }

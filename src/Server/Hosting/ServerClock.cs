@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Vorlakia.Server;
 
 /// <summary>Seconds since the server's process began to count; the clock that clients synchronise with.</summary>
-static class ServerClock
+internal static class ServerClock
 {
-    static readonly Stopwatch Running = Stopwatch.StartNew();
+    private static readonly Stopwatch Running = Stopwatch.StartNew();
 
     public static double Now => Running.Elapsed.TotalSeconds;
 }

@@ -9,16 +9,16 @@ namespace Vorlakia.Server;
 /// One port of the server. It lets in clients with the right key, and drops those whose messages are too big, too many,
 /// too late or not understood, without the others noticing.
 /// </summary>
-abstract class Service<TClient>
+internal abstract class Service<TClient>
     where TClient : Client
 {
-    const int MaxClients = 4096;
-    const int MaxMessageBytes = 1024;
-    const double SweepSeconds = 0.1;
+    private const int MaxClients = 4096;
+    private const int MaxMessageBytes = 1024;
+    private const double SweepSeconds = 0.1;
 
-    readonly Dictionary<NetPeer, TClient> clients = new(ReferenceEqualityComparer.Instance);
-    readonly NetManager manager;
-    double nextSweep;
+    private readonly Dictionary<NetPeer, TClient> clients = new(ReferenceEqualityComparer.Instance);
+    private readonly NetManager manager;
+    private double nextSweep;
 
     protected Service(string key, ServerOptions options)
     {
@@ -83,7 +83,7 @@ abstract class Service<TClient>
         client.Close(reason);
     }
 
-    void Receive(NetPeer peer, NetPacketReader data)
+    private void Receive(NetPeer peer, NetPacketReader data)
     {
         if (!clients.TryGetValue(peer, out var client) || client.WasClosed)
             return;

@@ -3,9 +3,9 @@ using LiteNetLib;
 namespace Vorlakia.Server;
 
 /// <summary>Pairs those who have waited longest, and sends each pair to a room of its own.</summary>
-sealed class Matchmaker(RoomDirectory rooms, ServerOptions options) : Service<Seeker>(Transport.MatchmakingKey, options)
+internal sealed class Matchmaker(RoomDirectory rooms, ServerOptions options) : Service<Seeker>(Transport.MatchmakingKey, options)
 {
-    readonly List<Seeker> waiting = [];
+    private readonly List<Seeker> waiting = [];
 
     public override void Tick()
     {
@@ -24,7 +24,7 @@ sealed class Matchmaker(RoomDirectory rooms, ServerOptions options) : Service<Se
 
     protected override bool Handle(Seeker seeker, byte[] message)
     {
-        if (seeker.Request != null || SearchRequest.Decode(message) is not { } request)
+        if (seeker.Request is not null || SearchRequest.Decode(message) is not { } request)
             return false;
 
         seeker.Request = request;

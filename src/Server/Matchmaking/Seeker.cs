@@ -3,7 +3,7 @@ using LiteNetLib;
 namespace Vorlakia.Server;
 
 /// <summary>A client of the <see cref="Matchmaker"/>.</summary>
-sealed class Seeker(NetPeer peer) : Client(peer)
+internal sealed class Seeker(NetPeer peer) : Client(peer)
 {
     public SearchRequest? Request { get; set; }
 

@@ -5,11 +5,11 @@ using LiteNetLib;
 namespace Vorlakia.Server;
 
 /// <summary>A client of the <see cref="RoomService"/>: a stranger, then a player, then one side of a duel.</summary>
-sealed class Member(NetPeer peer) : Client(peer)
+internal sealed class Member(NetPeer peer) : Client(peer)
 {
-    const int ChallengeBytes = 32;
-    const int MaxProperties = 32;
-    const int MaxTextBytes = 64;
+    private const int ChallengeBytes = 32;
+    private const int MaxProperties = 32;
+    private const int MaxTextBytes = 64;
 
     public byte[] Challenge { get; } = RandomNumberGenerator.GetBytes(ChallengeBytes);
 
@@ -47,7 +47,9 @@ sealed class Member(NetPeer peer) : Client(peer)
         changes.Remove(DuelKeys.Rating);
         if (Properties.Keys.Union(changes.Keys).Count() > MaxProperties
             || changes.Any(change => IsTooLong(change.Key) || IsTooLong(change.Value as string)))
+        {
             return false;
+        }
 
         Properties.Merge(changes);
         return true;
@@ -57,5 +59,5 @@ sealed class Member(NetPeer peer) : Client(peer)
         message.Encode(),
         message is RoomMessage.Clock ? DeliveryMethod.Unreliable : DeliveryMethod.ReliableOrdered);
 
-    static bool IsTooLong(string? text) => Encoding.UTF8.GetByteCount(text ?? "") > MaxTextBytes;
+    private static bool IsTooLong(string? text) => Encoding.UTF8.GetByteCount(text ?? "") > MaxTextBytes;
 }

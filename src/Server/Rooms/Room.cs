@@ -3,14 +3,14 @@ namespace Vorlakia.Server;
 /// <summary>
 /// The two seats of one duel. A seat is taken once and for good, so that a player who walks out is still rated.
 /// </summary>
-sealed class Room
+internal sealed class Room
 {
-    const int Seats = 2;
+    private const int Seats = 2;
 
-    readonly List<Member> seated = [];
-    Member? master;
-    RoomMessage.RoomObject? roomObject;
-    bool settled;
+    private readonly List<Member> seated = [];
+    private Member? master;
+    private RoomMessage.RoomObject? roomObject;
+    private bool settled;
 
     /// <summary>Seats a member and tells it what it missed; otherwise gives the reason why not.</summary>
     public string? Join(Member member)
@@ -18,7 +18,7 @@ sealed class Room
         var first = seated.FirstOrDefault();
         if (seated.Count == Seats)
             return "the room is full";
-        if (first != null && first.Room != this)
+        if (first is not null && first.Room != this)
             return "the opponent has left";
         if (first?.UserId == member.UserId)
             return "you cannot duel yourself";
@@ -29,7 +29,7 @@ sealed class Room
         seated.Add(member);
         master ??= member;
         member.Send(new RoomMessage.RoomJoined(IsMaster: member == master));
-        if (first != null)
+        if (first is not null)
             Introduce(first, member);
         return null;
     }
@@ -54,7 +54,7 @@ sealed class Room
 
     public void CreateObject(Member sender, RoomMessage.RoomObject created)
     {
-        if (sender != master || roomObject != null)
+        if (sender != master || roomObject is not null)
             return;
 
         roomObject = created;
@@ -87,18 +87,18 @@ sealed class Room
         return (first, second);
     }
 
-    void Introduce(Member first, Member newcomer)
+    private void Introduce(Member first, Member newcomer)
     {
         first.Send(new RoomMessage.OpponentJoined(newcomer.Name, newcomer.Properties));
         newcomer.Send(new RoomMessage.OpponentJoined(first.Name, first.Properties));
         if (first.Score > 0)
             newcomer.Send(ScoreNews(first));
-        if (roomObject != null)
+        if (roomObject is not null)
             newcomer.Send(roomObject);
     }
 
-    Member? OpponentOf(Member member) => seated.Find(other => other != member && other.Room == this);
+    private Member? OpponentOf(Member member) => seated.Find(other => other != member && other.Room == this);
 
-    static RoomMessage.RoomProperties ScoreNews(Member member) =>
+    private static RoomMessage.RoomProperties ScoreNews(Member member) =>
         new(new PropertyTable { [DuelKeys.ScoreOf(member.IsTeam1)] = member.Score }, Forward: false);
 }

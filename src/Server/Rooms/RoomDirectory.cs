@@ -3,13 +3,13 @@ using System.Security.Cryptography;
 namespace Vorlakia.Server;
 
 /// <summary>The rooms that can still be joined. Knowing a room's name is the ticket to it.</summary>
-sealed class RoomDirectory
+internal sealed class RoomDirectory
 {
-    const int NameLength = 32;
-    const double JoinSeconds = 60;
+    private const int NameLength = 32;
+    private const double JoinSeconds = 60;
 
-    readonly Dictionary<string, Room> rooms = [];
-    readonly Queue<(string Name, double Until)> expiries = new();
+    private readonly Dictionary<string, Room> rooms = [];
+    private readonly Queue<(string Name, double Until)> expiries = new();
 
     public string Issue()
     {
@@ -26,7 +26,7 @@ sealed class RoomDirectory
         return rooms.GetValueOrDefault(name);
     }
 
-    void RemoveExpired()
+    private void RemoveExpired()
     {
         while (expiries.TryPeek(out var oldest) && oldest.Until <= ServerClock.Now)
             rooms.Remove(expiries.Dequeue().Name);

@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace Vorlakia.Server;
 
 /// <summary>Checks logins, seats players in their rooms, passes their messages on and rates their duels.</summary>
-sealed class RoomService(RoomDirectory rooms, RatingStore ratings, ServerOptions options)
+internal sealed class RoomService(RoomDirectory rooms, RatingStore ratings, ServerOptions options)
     : Service<Member>(Transport.RoomKey, options)
 {
     protected override Member Greet(NetPeer peer)
@@ -31,17 +31,17 @@ sealed class RoomService(RoomDirectory rooms, RatingStore ratings, ServerOptions
 
     protected override void Forget(Member member) => member.Room?.Leave(member);
 
-    bool Handle(Member member, RoomMessage? message)
+    private bool Handle(Member member, RoomMessage? message)
     {
         switch (message)
         {
             case RoomMessage.Leave:
                 member.Close(CloseReason.Bye);
                 return true;
-            case RoomMessage.Login login when member.UserId == null:
+            case RoomMessage.Login login when member.UserId is null:
                 LogIn(member, login);
                 return true;
-            case not null when member.UserId == null:
+            case not null when member.UserId is null:
                 return false;
             case RoomMessage.Clock query:
                 member.Send(query with { ServerTime = ServerClock.Now });
@@ -49,19 +49,19 @@ sealed class RoomService(RoomDirectory rooms, RatingStore ratings, ServerOptions
             case RoomMessage.PlayerProperties properties when member.Change(properties.Changes):
                 member.Room?.Relay(member, properties);
                 return true;
-            case RoomMessage.Lobby when member.Room == null:
+            case RoomMessage.Lobby when member.Room is null:
                 member.Send(message);
                 return true;
-            case RoomMessage.JoinRoom join when member.Room == null:
+            case RoomMessage.JoinRoom join when member.Room is null:
                 if ((rooms.Find(join.Name) is { } room ? room.Join(member) : "there is no such room") is { } reason)
                     member.Send(new RoomMessage.JoinFailed(reason));
                 return true;
             default:
-                return member.Room != null && HandleInRoom(member, member.Room, message);
+                return member.Room is not null && HandleInRoom(member, member.Room, message);
         }
     }
 
-    bool HandleInRoom(Member member, Room room, RoomMessage? message)
+    private bool HandleInRoom(Member member, Room room, RoomMessage? message)
     {
         switch (message)
         {
@@ -87,7 +87,7 @@ sealed class RoomService(RoomDirectory rooms, RatingStore ratings, ServerOptions
         }
     }
 
-    void LogIn(Member member, RoomMessage.Login login)
+    private void LogIn(Member member, RoomMessage.Login login)
     {
         if (login.Version != RoomClient.GameVersion)
         {
@@ -104,7 +104,7 @@ sealed class RoomService(RoomDirectory rooms, RatingStore ratings, ServerOptions
         }
     }
 
-    void Rate(Member first, Member second)
+    private void Rate(Member first, Member second)
     {
         if (!SkillCalculator.IsRated(first.Score, second.Score))
             return;
@@ -115,9 +115,9 @@ sealed class RoomService(RoomDirectory rooms, RatingStore ratings, ServerOptions
     }
 
     // One who walked out may have finished another duel since, so the own side comes from the store.
-    SkillRating NewSkill(Member own, Member other) =>
+    private SkillRating NewSkill(Member own, Member other) =>
         SkillCalculator.Update(ratings.Find(own.UserId!), other.Skill, SkillCalculator.Outcome(own.Score, other.Score));
 
-    static string Describe(Member member, SkillRating skill) =>
+    private static string Describe(Member member, SkillRating skill) =>
         $"{member.Name} scored {member.Score} (now mu {skill.Mu:F3}, sigma {skill.Sigma:F3}, rating {skill.Displayed})";
 }

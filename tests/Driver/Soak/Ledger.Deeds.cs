@@ -1,4 +1,3 @@
-using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Duel;
 using Vorlakia.Game.Menus;

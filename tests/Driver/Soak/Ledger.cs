@@ -1,5 +1,3 @@
-using Vorlakia.Game.Core;
-
 namespace Vorlakia.Driver;
 
 /// <summary>

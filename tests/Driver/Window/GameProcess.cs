@@ -7,12 +7,12 @@ namespace Vorlakia.Driver;
 /// <summary>The real program, started as a player would and watched by its log and save. Disposing kills it.</summary>
 public sealed class GameProcess : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-    static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(100);
 
-    readonly Process process;
-    readonly Task<string> errors;
-    readonly string logPath, savePath;
+    private readonly Process process;
+    private readonly Task<string> errors;
+    private readonly string logPath, savePath;
 
     public GameProcess(string dataFolder, VirtualDisplay? display, params string[] arguments)
     {

@@ -5,7 +5,7 @@ namespace Vorlakia.Driver;
 /// <summary>An X server of one's own, with a mouse and a keyboard to work.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    readonly Process server;
+    private readonly Process server;
 
     public VirtualDisplay(string options)
     {

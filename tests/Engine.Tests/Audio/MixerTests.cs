@@ -1,6 +1,6 @@
 namespace Vorlakia.Engine.Tests;
 
-public class MixerTests : EngineTest
+public sealed class MixerTests : EngineTest
 {
     private const int TenthOfASecond = AudioMixer.SampleRate / 10;
 
@@ -9,7 +9,7 @@ public class MixerTests : EngineTest
     [InlineData(1, true, true)]
     [InlineData(0.5f, false, true)]
     [InlineData(0, false, true)]
-    public void A_clip_lasts_as_its_pitch_and_looping_say_with_or_without_a_device(
+    public void AClipLastsAsItsPitchAndLoopingSayWithOrWithoutADevice(
         float pitch, bool loop, bool stillPlays)
     {
         var source = Play(pitch, loop);
@@ -22,7 +22,7 @@ public class MixerTests : EngineTest
     }
 
     [Fact]
-    public void A_sound_that_is_cut_off_dies_away_without_a_click()
+    public void ASoundThatIsCutOffDiesAwayWithoutAClick()
     {
         var (source, samples) = (Play(1, loop: true), new float[TenthOfASecond]);
         AudioMixer.Mix(samples);

@@ -2,13 +2,13 @@ using SkiaSharp;
 
 namespace Vorlakia.Engine.Tests;
 
-public class DrawingTests : EngineTest
+public sealed class DrawingTests : EngineTest
 {
     [Theory]
     [InlineData(FillMode.Linear, 0.5f, "TL BL")]
     [InlineData(FillMode.Radial, 0.25f, "TR")]
     [InlineData(FillMode.Radial, 0.75f, "TR BR BL")]
-    public void A_fill_shows_its_share_in_its_tint(FillMode mode, float amount, string quarters)
+    public void AFillShowsItsShareInItsTint(FillMode mode, float amount, string quarters)
     {
         var sprite = Resources.Sprite("Graphics/Ui/ButtonShape");
         Stage.Canvas.Add(new GameObject("dial").Sized(400, 400)
@@ -24,7 +24,7 @@ public class DrawingTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_long_text_stays_inside_its_box(bool wraps)
+    public void ALongTextStaysInsideItsBox(bool wraps)
     {
         var style = new TextStyle(40) { MaxWidth = 200, MaxHeight = 120, Wraps = wraps };
         var node = new GameObject("text")
@@ -35,7 +35,7 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_word_too_long_for_its_line_can_be_broken_instead_of_shrinking_the_text()
+    public void AWordTooLongForItsLineCanBeBrokenInsteadOfShrinkingTheText()
     {
         var style = new TextStyle(40) { MaxWidth = 200, LineHeight = 1, Wraps = true, BreaksWords = true };
         var node = new GameObject("text").With(new Label { Text = $"See {new string('0', 70)}", Style = style });
@@ -46,7 +46,7 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_steady_frame_allocates_nothing()
+    public void ASteadyFrameAllocatesNothing()
     {
         var glow = Resources.Sprite("Graphics/Effects/Glow");
         Stage.Canvas.Add(new GameObject("all").With(new CanvasGroup { Alpha = 0.5f })

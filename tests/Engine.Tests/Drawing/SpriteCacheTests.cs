@@ -11,7 +11,7 @@ public sealed class SpriteCacheTests : EngineTest
     public SpriteCacheTests() => Restart(new RuntimeOptions { ContentFolder = content, Logger = log });
 
     [Fact]
-    public void What_cannot_be_drawn_is_logged_once_and_the_rest_is_still_drawn()
+    public void WhatCannotBeDrawnIsLoggedOnceAndTheRestIsStillDrawn()
     {
         Show("Cut", "<path d=");
         Stage.Canvas.Add(new GameObject("failing").With(new FailingGraphic()));
@@ -25,7 +25,7 @@ public sealed class SpriteCacheTests : EngineTest
     }
 
     [Fact]
-    public void After_a_slight_resize_edges_are_sharp_again_and_the_old_pixels_are_gone()
+    public void AfterASlightResizeEdgesAreSharpAgainAndTheOldPixelsAreGone()
     {
         Show("Half", """<path d="M0,0H1V1H0Z" fill="#0f0"/><path d="M1,0H2V1H1Z" fill="#f00"/>""");
         Snapshot.Take(Runtime, 1920, 1080).Dispose();

@@ -1,11 +1,11 @@
 namespace Vorlakia.Engine.Tests;
 
-public class InputTests : EngineTest
+public sealed class InputTests : EngineTest
 {
     private static readonly Vector2 Middle = Stage.CanvasSize / 2;
 
     [Fact]
-    public void Every_click_of_a_frame_counts_and_only_those_beside_a_control_are_touches()
+    public void EveryClickOfAFrameCountsAndOnlyThoseBesideAControlAreTouches()
     {
         Stage.Canvas.Add(NewButton("button"));
         Click(Middle);
@@ -20,7 +20,7 @@ public class InputTests : EngineTest
     }
 
     [Fact]
-    public void A_disabled_control_swallows_a_click_and_a_press_that_slides_off_is_none()
+    public void ADisabledControlSwallowsAClickAndAPressThatSlidesOffIsNone()
     {
         Stage.Canvas.Add(NewButton("button").As(out Button button));
         Input.PointerDown(Input.Mouse, Middle);
@@ -35,7 +35,7 @@ public class InputTests : EngineTest
     }
 
     [Fact]
-    public void A_key_is_a_touch_that_presses_no_control_and_a_blocker_stops_every_key()
+    public void AKeyIsATouchThatPressesNoControlAndABlockerStopsEveryKey()
     {
         Stage.Canvas.Add(NewButton("button").Filling().With(new BackKey(() => Diary.Add("back"))));
         Input.KeyDown(Key.Right);
@@ -53,7 +53,7 @@ public class InputTests : EngineTest
     }
 
     [Fact]
-    public void A_drag_scrolls_instead_of_clicking_and_what_is_scrolled_out_cannot_be_clicked()
+    public void ADragScrollsInsteadOfClickingAndWhatIsScrolledOutCannotBeClicked()
     {
         var row = new GameObject("row").Holding(NewButton("0"), NewButton("1"), NewButton("2"))
             .With(new StackLayout { Axis = Axis.Horizontal });
@@ -76,7 +76,7 @@ public class InputTests : EngineTest
     [InlineData(1280, 720, 1280, 0, 1920, 1080)]
     [InlineData(1024, 768, 512, 672, 960, 0)]
     [InlineData(3000, 1080, 10, 540, 0, 540)]
-    public void A_pixel_maps_to_the_fitted_canvas(int width, int height, float x, float y, float canvasX, float canvasY)
+    public void APixelMapsToTheFittedCanvas(int width, int height, float x, float y, float canvasX, float canvasY)
     {
         var point = new Viewport(width, height).ToCanvas(new Vector2(x, y));
         Assert.True(Vector2.Distance(new Vector2(canvasX, canvasY), point) < 0.01f, $"{point}");

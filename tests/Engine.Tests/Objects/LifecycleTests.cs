@@ -1,9 +1,9 @@
 namespace Vorlakia.Engine.Tests;
 
-public class LifecycleTests : EngineTest
+public sealed class LifecycleTests : EngineTest
 {
     [Fact]
-    public void A_scene_is_created_whole_before_it_starts_and_a_hidden_object_starts_when_shown()
+    public void ASceneIsCreatedWholeBeforeItStartsAndAHiddenObjectStartsWhenShown()
     {
         var (shown, hidden) = (NewProbe("a").Object, NewProbe("b").Object.Hidden());
         SceneManager.Register(("Only", () => new Scene([shown], [hidden])));
@@ -18,7 +18,7 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_swap_spares_the_first_singleton_and_its_duplicate_neither_starts_nor_tears_down()
+    public void ASwapSparesTheFirstSingletonAndItsDuplicateNeitherStartsNorTearsDown()
     {
         var copies = 0;
         SceneManager.Register(("Only", () =>
@@ -26,7 +26,8 @@ public class LifecycleTests : EngineTest
             var probe = NewProbe($"copy{++copies}");
             probe.Created = () => Singleton.Keep(probe);
             return new Scene([probe.Object, NewProbe("prop").Object], []);
-        }));
+        }
+        ));
         SceneManager.Load(0);
         Run();
         Diary.Clear();
@@ -42,7 +43,7 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_scene_that_cannot_be_made_stops_the_run_instead_of_leaving_it_blank()
+    public void ASceneThatCannotBeMadeStopsTheRunInsteadOfLeavingItBlank()
     {
         Restart(new RuntimeOptions());
         var broken = NewProbe("broken");
@@ -58,7 +59,7 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_failing_callback_fails_a_test_but_not_a_players_frame()
+    public void AFailingCallbackFailsATestButNotAPlayersFrame()
     {
         Spawn().Updated = () => throw new InvalidOperationException();
         Assert.Throws<InvalidOperationException>(() => Run());

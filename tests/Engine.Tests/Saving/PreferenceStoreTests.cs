@@ -1,9 +1,9 @@
 namespace Vorlakia.Engine.Tests;
 
-public class PreferenceStoreTests : EngineTest
+public sealed class PreferenceStoreTests : EngineTest
 {
     [Fact]
-    public void A_value_of_the_wrong_type_or_size_reads_as_its_default()
+    public void AValueOfTheWrongTypeOrSizeReadsAsItsDefault()
     {
         PreferenceStore.SetString("text", "12");
         PreferenceStore.SetLong("huge", long.MaxValue);
@@ -14,7 +14,7 @@ public class PreferenceStoreTests : EngineTest
     }
 
     [Fact]
-    public void Writes_that_fail_are_reported_once_and_saved_together_when_the_disk_has_room()
+    public void WritesThatFailAreReportedOnceAndSavedTogetherWhenTheDiskHasRoom()
     {
         var disk = new FullDisk();
         Restart(new RuntimeOptions { SaveFile = disk });

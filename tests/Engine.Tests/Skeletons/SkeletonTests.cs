@@ -1,8 +1,6 @@
-using System.Numerics;
-
 namespace Vorlakia.Engine.Tests;
 
-public class SkeletonTests
+public sealed class SkeletonTests
 {
     private const string Rig = """
         {

@@ -1,9 +1,9 @@
 namespace Vorlakia.Engine.Tests;
 
-public class TimingTests : EngineTest
+public sealed class TimingTests : EngineTest
 {
     [Fact]
-    public void Timers_of_one_long_frame_run_earliest_first_and_ties_in_scheduling_order()
+    public void TimersOfOneLongFrameRunEarliestFirstAndTiesInSchedulingOrder()
     {
         var (probe, order) = (Spawn(), "");
         probe.RunDelay(0.08f, () => order += "c");
@@ -17,7 +17,7 @@ public class TimingTests : EngineTest
     }
 
     [Fact]
-    public void Cancelling_named_calls_spares_delayed_actions_and_hiding_spares_nothing()
+    public void CancellingNamedCallsSparesDelayedActionsAndHidingSparesNothing()
     {
         var (probe, ran) = (Spawn(), "");
         probe.CallLater("one", 0.1f, () => ran += "1");
@@ -38,7 +38,7 @@ public class TimingTests : EngineTest
     }
 
     [Fact]
-    public void A_hold_stops_game_time_only_and_gives_back_the_speed_it_found()
+    public void AHoldStopsGameTimeOnlyAndGivesBackTheSpeedItFound()
     {
         var (pause, offer, ran) = (Spawn(), Spawn(), "");
         pause.RunDelay(0.1f, () => ran += "game");
@@ -58,7 +58,7 @@ public class TimingTests : EngineTest
     [Theory]
     [InlineData(0.004f)]
     [InlineData(0.1f)]
-    public void A_sequence_ends_on_its_last_values_and_completes_once(float frame)
+    public void ASequenceEndsOnItsLastValuesAndCompletesOnce(float frame)
     {
         var (node, completions) = (Spawn().Object, 0);
         new Sequence(node)
@@ -74,7 +74,7 @@ public class TimingTests : EngineTest
     }
 
     [Fact]
-    public void A_tween_dies_with_its_object()
+    public void ATweenDiesWithItsObject()
     {
         var node = Spawn().Object;
         node.TweenPosition(Vector2.One, 0.1f).OnComplete(() => Assert.Fail("The tween completed."));

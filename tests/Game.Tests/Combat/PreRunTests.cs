@@ -11,7 +11,7 @@ public sealed class PreRunTests
         (SetupManager.isUseScoreBuff, SetupManager.isUseSoulBuff, SetupManager.isUseTimeBuff);
 
     [Fact]
-    public void Play_waits_for_a_background_and_the_last_one_clicked_is_the_only_one_marked()
+    public void PlayWaitsForABackgroundAndTheLastOneClickedIsTheOnlyOneMarked()
     {
         using var game = GameDriver.On(Screens.PreRun);
         Assert.False(game.Click("Play").Wait(0.5f).IsShown("Boosters"));
@@ -28,7 +28,7 @@ public sealed class PreRunTests
     }
 
     [Fact]
-    public void Only_owned_boosters_that_are_chosen_at_the_start_go_into_the_run()
+    public void OnlyOwnedBoostersThatAreChosenAtTheStartGoIntoTheRun()
     {
         var stones = new GameSetup
         {
@@ -48,7 +48,7 @@ public sealed class PreRunTests
     [Theory]
     [InlineData("Start", 0)]
     [InlineData("Continue", 4)]
-    public void A_run_starts_at_the_first_stage_or_continues_at_the_stored_one(string button, int stage)
+    public void ARunStartsAtTheFirstStageOrContinuesAtTheStoredOne(string button, int stage)
     {
         using var game = GameDriver.On(Screens.PreRun, new GameSetup { Saved = { [SaveKeys.StoredStage] = 4 } });
         Assert.True(OpenBoosters(game, "Moonlit Grove").Shows("Stage 5"));
@@ -63,7 +63,7 @@ public sealed class PreRunTests
     [InlineData(-1, 1)]
     [InlineData(0, 0)]
     [InlineData(2, 1)]
-    public void The_background_quest_counts_a_change_of_background(int last, int progress)
+    public void TheBackgroundQuestCountsAChangeOfBackground(int last, int progress)
     {
         using var game = GameDriver.On(Screens.PreRun, new GameSetup { Saved = { [SaveKeys.LastBackground] = last } });
 

@@ -1,8 +1,6 @@
-using Vorlakia.Engine;
-
 namespace Vorlakia.Game.Tests;
 
-public class FigureTests
+public sealed class FigureTests
 {
     private const string Falls = "GotHitSide0,GotHitSide1,GotHitSide2,GotHitUp0,GotHitUp1,GotHitDown0,GotHitDown1";
     private const float Tick = 0.01f;

@@ -2,10 +2,10 @@ using Vorlakia.Game.Core;
 
 namespace Vorlakia.Game.Tests;
 
-public class FlowTests
+public sealed class FlowTests
 {
     [Fact]
-    public void A_new_player_must_tick_both_boxes_and_is_asked_again_until_the_tutorial_is_done()
+    public void ANewPlayerMustTickBothBoxesAndIsAskedAgainUntilTheTutorialIsDone()
     {
         using var game = GameDriver.Launch(new GameSetup { TutorialDone = false });
         Assert.False(game.Wait(5.4f).IsShown("Consent"));
@@ -19,7 +19,7 @@ public class FlowTests
     }
 
     [Fact]
-    public void A_returning_player_goes_straight_home_where_the_back_key_quits()
+    public void AReturningPlayerGoesStraightHomeWhereTheBackKeyQuits()
     {
         using var game = GameDriver.Launch().WaitForOutside(() => SceneManager.ActiveName == SceneNames.Home);
         Assert.False(App.QuitRequested);
@@ -28,7 +28,7 @@ public class FlowTests
     }
 
     [Fact]
-    public void A_scene_change_blocks_input_saves_the_souls_and_ends_the_demo_only_at_the_swap()
+    public void ASceneChangeBlocksInputSavesTheSoulsAndEndsTheDemoOnlyAtTheSwap()
     {
         using var game = GameDriver.On(Screens.Home);
         EconomyManager.GetInstance().GainSoul(25);
@@ -44,7 +44,7 @@ public class FlowTests
     }
 
     [Fact]
-    public void A_change_asked_for_just_after_a_load_is_not_called_off_by_it()
+    public void AChangeAskedForJustAfterALoadIsNotCalledOffByIt()
     {
         using var game = GameDriver.Launch();
         SceneLoader.instance.LoadScene(Screens.Packs);
@@ -56,7 +56,7 @@ public class FlowTests
     }
 
     [Fact]
-    public void A_popup_fades_while_the_game_is_paused_and_blocks_input_until_it_is_gone()
+    public void APopupFadesWhileTheGameIsPausedAndBlocksInputUntilItIsGone()
     {
         using var game = GameDriver.Launch();
         Stage.Canvas.Add(Scenes.Kit.Popup("Test").With(new PopUp(), out var popup));
@@ -73,7 +73,7 @@ public class FlowTests
     }
 
     [Fact]
-    public void Messages_arrive_once_and_in_order_at_those_who_were_registered_and_still_exist()
+    public void MessagesArriveOnceAndInOrderAtThoseWhoWereRegisteredAndStillExist()
     {
         using var game = GameDriver.Launch();
         var (hub, heard) = (ObserverCenter.GetInstance(), new List<string>());

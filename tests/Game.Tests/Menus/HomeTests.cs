@@ -3,7 +3,7 @@ using Vorlakia.Game.Menus;
 
 namespace Vorlakia.Game.Tests;
 
-public class HomeTests
+public sealed class HomeTests
 {
     private static List<MissionItem> Dailies => Documents.Quests.Read().quests[QuestManager.DailyTab].items;
 
@@ -13,7 +13,7 @@ public class HomeTests
     [InlineData("Survival", Screens.PreRun)]
     [InlineData("Items", Screens.Items)]
     [InlineData("Packs", Screens.Packs)]
-    public void A_button_leads_to_its_screen_and_the_back_key_leads_home(string button, int screen)
+    public void AButtonLeadsToItsScreenAndTheBackKeyLeadsHome(string button, int screen)
     {
         using var game = AtHome();
         game.Click(button).WaitForScene(screen).Press(Key.Back).WaitForScene(Screens.Home);
@@ -21,14 +21,14 @@ public class HomeTests
     }
 
     [Fact]
-    public void The_counters_reach_even_a_ten_digit_balance()
+    public void TheCountersReachEvenATenDigitBalance()
     {
         using var game = GameDriver.On(Screens.Home, new GameSetup { Saved = { [SaveKeys.Souls] = int.MaxValue } });
         game.WaitUntil(() => game.Shows("2.147.483.647"), withinSeconds: 8);
     }
 
     [Fact]
-    public void A_quest_is_claimed_once_and_only_when_complete()
+    public void AQuestIsClaimedOnceAndOnlyWhenComplete()
     {
         using var game = AtHome();
         var (done, open) = (Dailies[^1], Dailies[0]);
@@ -49,7 +49,7 @@ public class HomeTests
     }
 
     [Fact]
-    public void A_claim_survives_the_game_being_killed_during_its_reveal()
+    public void AClaimSurvivesTheGameBeingKilledDuringItsReveal()
     {
         using var game = AtHome();
         QuestHelper.instance.TriggerUseX2Score();
@@ -60,7 +60,7 @@ public class HomeTests
     }
 
     [Fact]
-    public void The_red_dot_shows_a_waiting_achievement_before_the_popup_is_opened()
+    public void TheRedDotShowsAWaitingAchievementBeforeThePopupIsOpened()
     {
         using var game = GameDriver.Launch();
         QuestHelper.instance.TriggerReachStage3();

@@ -9,7 +9,7 @@ public sealed class PacksTests
     private static PackSceneConfig Config => RemoteConfigValueManager.GetInstance().remoteValue.packSceneConfig;
 
     [Fact]
-    public void Each_chest_costs_and_pays_what_its_card_says()
+    public void EachChestCostsAndPaysWhatItsCardSays()
     {
         using var game = new Holdings(Jades: 100_000).StartOn(Screens.Packs);
         (int Price, int Souls, int Cores)[] rows =
@@ -45,7 +45,7 @@ public sealed class PacksTests
     [InlineData("leave")]
     [InlineData("quit")]
     [InlineData("crash")]
-    public void A_chest_interrupted_while_it_opens_is_paid_exactly_once(string how)
+    public void AChestInterruptedWhileItOpensIsPaidExactlyOnce(string how)
     {
         using var game = new Holdings().StartOn(Screens.Packs);
         EconomyManager.GetInstance().GainJade(Config.pack1Price);
@@ -60,7 +60,7 @@ public sealed class PacksTests
     }
 
     [Fact]
-    public void An_offer_one_short_of_its_price_is_disabled_and_refused()
+    public void AnOfferOneShortOfItsPriceIsDisabledAndRefused()
     {
         using var game = new Holdings().StartOn(Screens.Packs);
         EconomyManager.GetInstance().GainJade(Config.pack1Price - 1);
@@ -77,7 +77,7 @@ public sealed class PacksTests
     }
 
     [Fact]
-    public void Each_item_is_bought_at_its_own_price_and_outlives_a_crash_in_its_reveal()
+    public void EachItemIsBoughtAtItsOwnPriceAndOutlivesACrashInItsReveal()
     {
         using var game = new Holdings(Souls: 100_000).StartOn(Screens.Packs);
         (string Name, int Price, Holdings Owned)[] items =
@@ -99,7 +99,7 @@ public sealed class PacksTests
     }
 
     [Fact]
-    public void The_coins_page_pays_only_for_a_whole_video()
+    public void TheCoinsPagePaysOnlyForAWholeVideo()
     {
         using var game = new Holdings().StartOn(Screens.Packs);
         Config.coin1Reward = 37;
@@ -116,7 +116,7 @@ public sealed class PacksTests
     }
 
     [Fact]
-    public void The_coin_shop_says_when_there_is_no_video_and_else_pays_at_once()
+    public void TheCoinShopSaysWhenThereIsNoVideoAndElsePaysAtOnce()
     {
         using var game = new Holdings().StartOn(Screens.Packs);
         PreferenceStore.SetBool(ServiceKeys.IsHideRewardAds, true);
@@ -132,7 +132,7 @@ public sealed class PacksTests
     }
 
     [Fact]
-    public void A_pop_that_interrupts_another_is_seen_whole_and_at_the_usual_height()
+    public void APopThatInterruptsAnotherIsSeenWholeAndAtTheUsualHeight()
     {
         using var game = new Holdings().StartOn(Screens.Packs);
         GameEvents.OnShowAddCoinAnimation!(20);

@@ -22,7 +22,7 @@ public sealed class WheelTests : IDisposable
     [InlineData(39, 2)]
     [InlineData(40, 3)]
     [InlineData(99, 3)]
-    public void A_roll_falls_by_the_chances_and_the_last_slot_takes_the_rest(int roll, int drawn)
+    public void ARollFallsByTheChancesAndTheLastSlotTakesTheRest(int roll, int drawn)
     {
         int[] chances = [10, 0, 30, 0];
         var slots = chances.Select((chance, slot) => new SpinManager.SpinRewardConfig(default, slot, chance)).ToArray();
@@ -31,7 +31,7 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
-    public void The_slot_under_the_pointer_is_the_prize_that_is_shown_and_paid()
+    public void TheSlotUnderThePointerIsThePrizeThatIsShownAndPaid()
     {
         (string Stone, string Text, Func<Holdings, Holdings> Pay)[] slots =
         [
@@ -66,7 +66,7 @@ public sealed class WheelTests : IDisposable
     [InlineData(1, 0.05f)]
     [InlineData(1, 1)]
     [InlineData(5.55f, 0.05f)]
-    public void Reopening_during_a_spin_starts_no_second_one(float closedAt, float closedFor)
+    public void ReopeningDuringASpinStartsNoSecondOne(float closedAt, float closedFor)
     {
         OpenRiggedFor(0).Click("Buy spin").Wait(closedAt).Click("Close").Wait(closedFor);
         Wheel.Show();
@@ -84,7 +84,7 @@ public sealed class WheelTests : IDisposable
     [InlineData(1)]
     [InlineData(5.55f)]
     [InlineData(5.85f)]
-    public void Closing_during_a_spin_pays_its_prize_and_leaves_the_wheel_usable(float closedAt)
+    public void ClosingDuringASpinPaysItsPrizeAndLeavesTheWheelUsable(float closedAt)
     {
         OpenRiggedFor(0).Click("Buy spin").Wait(closedAt).Click("Close").Wait(6);
         Assert.Equal(1, Holdings.Now.Jades);
@@ -95,7 +95,7 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
-    public void The_free_spin_comes_every_five_minutes_and_a_video_stands_in_meanwhile()
+    public void TheFreeSpinComesEveryFiveMinutesAndAVideoStandsInMeanwhile()
     {
         Assert.False(Wheel.redDot!.IsActive);
         game.Clock.Now += TimeSpan.FromSeconds(300);
@@ -117,7 +117,7 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_video_or_the_chips_nothing_turns()
+    public void WithoutAVideoOrTheChipsNothingTurns()
     {
         PreferenceStore.SetBool(ServiceKeys.IsHideRewardAds, true);
         EconomyManager.GetInstance().TryBuyWithSoul(Purse - Price + 1);

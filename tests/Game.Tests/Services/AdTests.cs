@@ -1,4 +1,3 @@
-using Vorlakia.Driver;
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Scenes;
 using Vorlakia.Game.Services;
@@ -16,7 +15,7 @@ public sealed class AdTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_video_pays_only_when_watched_to_its_end_and_takes_all_input_meanwhile()
+    public void AVideoPaysOnlyWhenWatchedToItsEndAndTakesAllInputMeanwhile()
     {
         var offer = Offer();
 
@@ -34,7 +33,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_request_shows_the_notice_and_answers_when_that_is_dismissed()
+    public void ARefusedRequestShowsTheNoticeAndAnswersWhenThatIsDismissed()
     {
         PreferenceStore.SetLong(ServiceKeys.LimitRequestRewardAds, 60000);
         var offer = Offer();
@@ -51,7 +50,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void A_video_that_is_hidden_after_its_request_still_answers()
+    public void AVideoThatIsHiddenAfterItsRequestStillAnswers()
     {
         Offer().Watch(answers.Add);
         PreferenceStore.SetBool(ServiceKeys.IsHideRewardAds, true);
@@ -63,7 +62,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void Doubled_souls_are_paid_once_and_saved()
+    public void DoubledSoulsArePaidOnceAndSaved()
     {
         SetupManager.doubledSoulAmount = 40;
 
@@ -80,7 +79,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void Interstitials_keep_the_launch_delay_and_their_interval()
+    public void InterstitialsKeepTheLaunchDelayAndTheirInterval()
     {
         PreferenceStore.SetLong(ServiceKeys.ShowAdsAfterMilliseconds, 30000);
         PreferenceStore.SetLong(ServiceKeys.IntervalBetweenInterstitialAds, 60000);
@@ -94,7 +93,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void The_first_game_over_ever_and_then_every_second_one_brings_an_interstitial()
+    public void TheFirstGameOverEverAndThenEverySecondOneBringsAnInterstitial()
     {
         Assert.Equal([true, false, true, false], GameOvers(4));
         game.Restart().GoTo(Screens.Packs);
@@ -102,7 +101,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void An_interstitial_holds_the_game_across_a_scene_change_until_it_is_clicked()
+    public void AnInterstitialHoldsTheGameAcrossASceneChangeUntilItIsClicked()
     {
         AdsManager.instance.ShowInterstitial();
         SceneLoader.instance.LoadScene(Screens.Items);
@@ -115,7 +114,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void The_launch_goes_on_behind_its_card_and_a_return_during_it_is_ignored()
+    public void TheLaunchGoesOnBehindItsCardAndAReturnDuringItIsIgnored()
     {
         game.Restart().Minimise().WaitForAd(AdKind.AppOpen);
 
@@ -126,7 +125,7 @@ public sealed class AdTests : IDisposable
     [Theory]
     [InlineData(false, 3.5f)]
     [InlineData(true, 5.5f)]
-    public void A_return_holds_the_game_until_its_ad_has_closed_or_none_has_come(bool adsHidden, float seconds)
+    public void AReturnHoldsTheGameUntilItsAdHasClosedOrNoneHasCome(bool adsHidden, float seconds)
     {
         PreferenceStore.SetBool(ServiceKeys.IsHideAllAds, adsHidden);
         var resumptions = 0;
@@ -142,7 +141,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void A_hold_from_before_the_return_outlasts_it()
+    public void AHoldFromBeforeTheReturnOutlastsIt()
     {
         Time.Hold(this);
         OpenAdLoadingManager.instance.Resuming += () => Assert.Fail("The run was resumed behind a hold.");
@@ -153,7 +152,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void A_return_while_the_last_ones_card_is_up_brings_no_second_card()
+    public void AReturnWhileTheLastOnesCardIsUpBringsNoSecondCard()
     {
         game.Minimise().WaitForAd(AdKind.AppOpen).Minimise().Wait(1.2f).TapLeft().Wait(0.6f);
 
@@ -161,7 +160,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void A_return_during_the_resume_countdown_is_followed_by_a_whole_one()
+    public void AReturnDuringTheResumeCountdownIsFollowedByAWholeOne()
     {
         game.StartRun().Press(Key.Back).Wait(0.3f).Press(Key.Back);
 
@@ -174,7 +173,7 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
-    public void A_return_during_the_start_countdown_does_not_stall_the_run()
+    public void AReturnDuringTheStartCountdownDoesNotStallTheRun()
     {
         game.GoTo(Screens.Survival);
         Assert.Equal(0, Time.Scale);

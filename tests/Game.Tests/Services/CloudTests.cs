@@ -1,5 +1,3 @@
-using Vorlakia.Driver;
-using Vorlakia.Game.Core;
 using Vorlakia.Game.Services;
 using Vorlakia.Platform;
 
@@ -12,7 +10,7 @@ public sealed class CloudTests : IDisposable
     public void Dispose() => File.Delete(file);
 
     [Fact]
-    public void Fetched_values_and_defaults_are_stored_and_a_failed_fetch_leaves_them()
+    public void FetchedValuesAndDefaultsAreStoredAndAFailedFetchLeavesThem()
     {
         File.WriteAllText(
             file, """{"Is_Hide_Open_Ads": true, "Limit_Request_Reward_Ads": "soon", "Item_Price": "x"}""");
@@ -33,7 +31,7 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_source_not_even_the_defaults_are_stored()
+    public void WithoutASourceNotEvenTheDefaultsAreStored()
     {
         using var game = GameDriver.Launch();
 
@@ -43,7 +41,7 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_check_turns_the_services_off_for_the_run()
+    public void AFailedCheckTurnsTheServicesOffForTheRun()
     {
         var analytics = new RecordingAnalytics();
         using var game = GameDriver.Launch(new GameSetup
@@ -61,7 +59,7 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
-    public void Events_reach_the_data_folder_and_a_message_dropped_there_is_logged()
+    public void EventsReachTheDataFolderAndAMessageDroppedThereIsLogged()
     {
         using var game = GameDriver.Launch();
         game.WaitForOutside(() => game.Log.Lines.Contains("SubscribeAsync completed"));
@@ -81,7 +79,7 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
-    public void Milestones_go_out_one_a_pause_and_the_next_is_held_back()
+    public void MilestonesGoOutOneAPauseAndTheNextIsHeldBack()
     {
         var analytics = new RecordingAnalytics();
         using var game = analytics.Start();

@@ -1,4 +1,3 @@
-using Vorlakia.Driver;
 using Vorlakia.Game.Services;
 using Vorlakia.Platform;
 
@@ -9,7 +8,7 @@ public sealed class PageTests
     [Theory]
     [InlineData("Privacy Policy", "What is sent")]
     [InlineData("Terms of Use", "No warranty")]
-    public void A_consent_link_shows_its_page_and_the_back_key_closes_only_that(string link, string heading)
+    public void AConsentLinkShowsItsPageAndTheBackKeyClosesOnlyThat(string link, string heading)
     {
         using var game = AtConsent(new ServiceSettings());
 
@@ -23,7 +22,7 @@ public sealed class PageTests
     [Theory]
     [InlineData("../README.html", "CallOnStarted[../README.html]")]
     [InlineData("http://127.0.0.1:1/our terms", "CallOnStarted[http://127.0.0.1:1/our%20terms]")]
-    public void A_page_that_fails_says_so_and_can_be_closed(string url, string logLine)
+    public void APageThatFailsSaysSoAndCanBeClosed(string url, string logLine)
     {
         using var game = AtConsent(new ServiceSettings { TermsUrl = url });
 
@@ -36,7 +35,7 @@ public sealed class PageTests
     }
 
     [Fact]
-    public void A_second_page_replaces_the_first()
+    public void ASecondPageReplacesTheFirst()
     {
         using var game = AtConsent(new ServiceSettings());
         game.Click("Terms of Use").WaitForOutside(() => game.Shows("No warranty"));

@@ -1,4 +1,3 @@
-using Vorlakia.Driver;
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Scenes;
 using Vorlakia.Game.Services;
@@ -22,7 +21,7 @@ public sealed class RatingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_good_rating_is_thanked_once_and_leads_to_the_store()
+    public void AGoodRatingIsThankedOnceAndLeadsToTheStore()
     {
         var before = Jades;
         foreach (var star in (string[])["Star 5", "Star 4"])
@@ -39,7 +38,7 @@ public sealed class RatingTests : IDisposable
     }
 
     [Fact]
-    public void A_poor_rating_is_thanked_only_with_reasons_which_are_sent_as_they_were_ticked()
+    public void APoorRatingIsThankedOnlyWithReasonsWhichAreSentAsTheyWereTicked()
     {
         var before = Jades;
         Open().Click("Star 5").Click("Star 3").Click("Confirm");
@@ -59,7 +58,7 @@ public sealed class RatingTests : IDisposable
     }
 
     [Fact]
-    public void A_second_prompt_shows_none_of_the_first_ones_stars_and_ticks()
+    public void ASecondPromptShowsNoneOfTheFirstOnesStarsAndTicks()
     {
         Open().Click("Star 2").Click("Confirm").Click("Too many ads").Click("Later");
 

@@ -1,4 +1,3 @@
-using Vorlakia.Driver;
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Services;
 using Vorlakia.Platform;

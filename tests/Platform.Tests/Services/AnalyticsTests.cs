@@ -9,7 +9,7 @@ public sealed class AnalyticsTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void Events_become_lines_of_json_once_collection_is_on()
+    public void EventsBecomeLinesOfJsonOnceCollectionIsOn()
     {
         using (var analytics = new LocalAnalytics(folder["new/events.jsonl"]))
         {
@@ -25,7 +25,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void The_oldest_events_make_room_for_new_ones()
+    public void TheOldestEventsMakeRoomForNewOnes()
     {
         using (var analytics = new LocalAnalytics(folder["events.jsonl"], 500) { CollectionEnabled = true })
         {

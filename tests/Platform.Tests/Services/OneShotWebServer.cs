@@ -7,8 +7,8 @@ namespace Vorlakia.Platform.Tests;
 /// <summary>Answers one request on the loopback interface with the given bytes and then keeps the line open.</summary>
 internal sealed class OneShotWebServer : IDisposable
 {
-    readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    TcpClient? client;
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private TcpClient? client;
 
     public OneShotWebServer(string rawAnswer)
     {
@@ -28,7 +28,7 @@ internal sealed class OneShotWebServer : IDisposable
         listener.Dispose();
     }
 
-    async Task AnswerAsync(string rawAnswer)
+    private async Task AnswerAsync(string rawAnswer)
     {
         client = await listener.AcceptTcpClientAsync();
         var request = new StreamReader(client.GetStream());

@@ -9,7 +9,7 @@ public sealed class PushTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public async Task A_message_is_delivered_once_and_a_malformed_one_waits_until_it_is_whole()
+    public async Task AMessageIsDeliveredOnceAndAMalformedOneWaitsUntilItIsWhole()
     {
         var received = Channel.CreateUnbounded<PushMessage>();
         Task<PushMessage> Next() => received.Reader.ReadAsync().AsTask().WaitAsync(TimeSpan.FromSeconds(30));
@@ -30,7 +30,7 @@ public sealed class PushTests : IDisposable
     }
 
     [Fact]
-    public async Task A_topic_cannot_name_another_folder()
+    public async Task ATopicCannotNameAnotherFolder()
     {
         using var push = new LocalPushMessaging(folder["push"]);
 

@@ -14,7 +14,7 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("""{"doc": {"a": 1}}""", 60000, false, """{"a": 1}""")]
     [InlineData("""{"gap": "7", "hide": 1, "doc": 3}""", 60000, false, "")]
     [InlineData("""{"gap": 1.5, "hide": true, "doc": null}""", 60000, true, "")]
-    public async Task A_missing_or_mistyped_value_yields_its_default(string json, long gap, bool hide, string doc)
+    public async Task AMissingOrMistypedValueYieldsItsDefault(string json, long gap, bool hide, string doc)
     {
         var config = new LocalRemoteConfig(folder.Write("config.json", json), Download.Default);
         await config.SetDefaultsAsync(Defaults);
@@ -34,7 +34,7 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("200 OK", """{"hide": true, "doc": "longer than is allowed"}""", FetchStatus.Error)]
     [InlineData("500 Oops", """{"hide": true}""", FetchStatus.Error)]
     [InlineData("429 Later", """{"hide": true}""", FetchStatus.Throttled)]
-    public async Task Only_a_whole_object_from_a_willing_server_counts(string status, string body, FetchStatus expected)
+    public async Task OnlyAWholeObjectFromAWillingServerCounts(string status, string body, FetchStatus expected)
     {
         using var server = OneShotWebServer.Answering(status, body);
         var config = new LocalRemoteConfig(server.Url, Download.Default with { MaxBytes = 32 });
@@ -47,7 +47,7 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public async Task A_server_that_stalls_in_mid_answer_is_given_up()
+    public async Task AServerThatStallsInMidAnswerIsGivenUp()
     {
         using var server = new OneShotWebServer("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n{");
         var config = new LocalRemoteConfig(server.Url, Download.Default with { Timeout = TimeSpan.FromSeconds(0.3) });
@@ -61,7 +61,7 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData(null, FetchStatus.NoSource)]
     [InlineData("no/such/file.json", FetchStatus.Error)]
     [InlineData("http://", FetchStatus.Error)]
-    public async Task A_source_that_is_not_there_fails_the_fetch(string? source, FetchStatus expected)
+    public async Task ASourceThatIsNotThereFailsTheFetch(string? source, FetchStatus expected)
     {
         var config = new LocalRemoteConfig(source, Download.Default);
 

@@ -9,7 +9,7 @@ public sealed class SignInTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void The_key_is_private_and_gives_the_same_id_at_every_start()
+    public void TheKeyIsPrivateAndGivesTheSameIdAtEveryStart()
     {
         var id = SignIn(folder["data/key.pem"]);
 
@@ -20,14 +20,14 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_key_is_set_aside_rather_than_lost()
+    public void ADamagedKeyIsSetAsideRatherThanLost()
     {
         Assert.NotEmpty(SignIn(folder.Write("key.pem", "half a key")));
         Assert.Equal("half a key", File.ReadAllText(folder["key.pem.damaged"]));
     }
 
     [Fact]
-    public void A_key_that_cannot_be_kept_fails_the_sign_in() =>
+    public void AKeyThatCannotBeKeptFailsTheSignIn() =>
         Assert.Empty(SignIn(Path.Combine(folder.Write("a-file", ""), "key.pem")));
 
     private static string SignIn(string keyPath)

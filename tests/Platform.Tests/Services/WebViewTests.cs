@@ -10,7 +10,7 @@ public sealed class WebViewTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public async Task A_page_is_reduced_to_headings_paragraphs_and_lists()
+    public async Task APageIsReducedToHeadingsParagraphsAndLists()
     {
         using var server = OneShotWebServer.Answering("200 OK", """
             <meta charset="utf-8"><title>Rules</title>
@@ -39,7 +39,7 @@ public sealed class WebViewTests : IDisposable
     [InlineData("200 OK", "<script>only()</script>", 1)]
     [InlineData("200 OK", "<div>deep", 1000)]
     [InlineData("200 OK", "<p>long", 5000)]
-    public async Task A_page_that_cannot_be_shown_fails(string status, string html, int repeats)
+    public async Task APageThatCannotBeShownFails(string status, string html, int repeats)
     {
         using var server = OneShotWebServer.Answering(status, string.Concat(Enumerable.Repeat(html, repeats)));
 
@@ -47,7 +47,7 @@ public sealed class WebViewTests : IDisposable
     }
 
     [Fact]
-    public async Task A_local_page_is_copied_with_the_companions_that_it_has()
+    public async Task ALocalPageIsCopiedWithTheCompanionsThatItHas()
     {
         folder.Write("assets/Pages/my page.html", "<p>Hello");
         folder.Write("assets/Pages/my page.js", "");
@@ -61,7 +61,7 @@ public sealed class WebViewTests : IDisposable
     }
 
     [Fact]
-    public async Task A_local_name_cannot_leave_the_folders()
+    public async Task ALocalNameCannotLeaveTheFolders()
     {
         var secret = folder.Write("assets-private/secret.html", "<p>Secret");
         folder.Write("assets/save.db", "<p>Not a page");

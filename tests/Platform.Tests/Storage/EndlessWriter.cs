@@ -1,13 +1,13 @@
 namespace Vorlakia.Platform.Tests;
 
 /// <summary>Commits frame after frame to a folder's save and prints each one's number, until it is killed.</summary>
-static class EndlessWriter
+internal static class EndlessWriter
 {
     public const int KeysPerFrame = 40;
 
     public static string ValueOf(long frame) => $"{frame,-500}";
 
-    static void Main(string[] args)
+    private static void Main(string[] args)
     {
         using var folder = new DataFolder(args[0]);
         using var save = SqliteSaveFile.Open(folder.FullPath);

@@ -4,7 +4,7 @@ namespace Vorlakia.Platform.Tests;
 
 public sealed class LogFileTests : IDisposable
 {
-    readonly ScratchFolder folder = new();
+    private readonly ScratchFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 

@@ -6,11 +6,11 @@ namespace Vorlakia.Platform.Tests;
 
 public sealed class SqliteSaveFileTests : IDisposable
 {
-    const int PageBytes = 4096;
+    private const int PageBytes = 4096;
 
-    readonly ScratchFolder folder = new();
+    private readonly ScratchFolder folder = new();
 
-    string SavePath => folder[SqliteSaveFile.FileName];
+    private string SavePath => folder[SqliteSaveFile.FileName];
 
     public void Dispose() => folder.Dispose();
 
@@ -111,7 +111,7 @@ public sealed class SqliteSaveFileTests : IDisposable
     }
 
     /// <summary>One start of the game: gives what it found, and leaves the changes behind.</summary>
-    (Values Values, string? Notice) Run(Values? changes = null)
+    private (Values Values, string? Notice) Run(Values? changes = null)
     {
         using var save = SqliteSaveFile.Open(folder.Root);
         var found = save.Load().ToDictionary(pair => pair.Key, pair => (object?)pair.Value);
@@ -119,7 +119,7 @@ public sealed class SqliteSaveFileTests : IDisposable
         return (found, save.Notice);
     }
 
-    object? Sql(string sql)
+    private object? Sql(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=false");
         connection.Open();

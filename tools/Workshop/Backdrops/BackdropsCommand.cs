@@ -5,15 +5,15 @@ using Vorlakia.Game.Scenes;
 namespace Vorlakia.Workshop;
 
 /// <summary>Flattens each backdrop's layers into its preview, or shows them all from several places.</summary>
-static class BackdropsCommand
+internal static class BackdropsCommand
 {
-    const int JpegQuality = 90;
-    const float FrameSeconds = 1 / 60f;
+    private const int JpegQuality = 90;
+    private const float FrameSeconds = 1 / 60f;
 
-    static readonly SKSizeI TitleSize = new(2560, 1440), PreviewSize = new(1920, 1080), CellSize = new(1280, 720);
+    private static readonly SKSizeI TitleSize = new(2560, 1440), PreviewSize = new(1920, 1080), CellSize = new(1280, 720);
 
     /// <summary>Camera shifts: none, onto the lane's join while raised, and far away while lowered.</summary>
-    static readonly Vector2[] SheetViews = [Vector2.Zero, new(11, 0.5f), new(-1049.3f, -0.5f)];
+    private static readonly Vector2[] SheetViews = [Vector2.Zero, new(11, 0.5f), new(-1049.3f, -0.5f)];
 
     public static Command Create()
     {
@@ -29,23 +29,23 @@ static class BackdropsCommand
         return command;
     }
 
-    static void WritePreviews()
+    private static void WritePreviews()
     {
         for (var id = 0; id < Backdrops.Count; id++)
             WriteJpeg(Backdrops.PreviewPath(id), Photograph(id, Vector2.Zero, PreviewSize));
         WriteJpeg(OpeningScene.TitlePicture, Photograph(0, Vector2.Zero, TitleSize, Logo));
     }
 
-    static GameObject Logo() => Kit.Picture("Ui/Logo").At(0, 300);
+    private static GameObject Logo() => Kit.Picture("Ui/Logo").At(0, 300);
 
-    static void WriteJpeg(string resourcePath, SKBitmap picture)
+    private static void WriteJpeg(string resourcePath, SKBitmap picture)
     {
         using var file = File.Create(Path.Combine(Resources.Folder, resourcePath + ".jpg"));
         using (picture)
             picture.Encode(file, SKEncodedImageFormat.Jpeg, JpegQuality);
     }
 
-    static void WriteSheet(FileInfo file)
+    private static void WriteSheet(FileInfo file)
     {
         using var sheet = new SKBitmap(CellSize.Width * SheetViews.Length, CellSize.Height * Backdrops.Count);
         using var canvas = new SKCanvas(sheet);
@@ -61,7 +61,7 @@ static class BackdropsCommand
         sheet.SavePng(file.FullName);
     }
 
-    static SKBitmap Photograph(int id, Vector2 cameraShift, SKSizeI size, Func<GameObject>? overlay = null)
+    private static SKBitmap Photograph(int id, Vector2 cameraShift, SKSizeI size, Func<GameObject>? overlay = null)
     {
         using var runtime = new Runtime(new RuntimeOptions { Seed = id, RethrowErrors = true });
         var camera = Stage.World.Add(new GameObject("Camera").At(0, Backdrops.CameraHeight).With(new Camera()));

@@ -5,12 +5,12 @@ using Vorlakia.Game.Combat;
 namespace Vorlakia.Workshop;
 
 /// <summary><c>Workshop balance</c>: lets a bot with a person's reflexes play, and prints what to tune by.</summary>
-static class BalanceCommand
+internal static class BalanceCommand
 {
     /// <summary>A career to the top tier takes long, and its many runs even the luck out, so few are played.</summary>
-    const int SeedsPerLongCareer = 10;
+    private const int SeedsPerLongCareer = 10;
 
-    const int LongestCareer = 150, TopTier = 5;
+    private const int LongestCareer = 150, TopTier = 5;
 
     public static Command Create()
     {
@@ -34,7 +34,7 @@ static class BalanceCommand
         return command;
     }
 
-    static void FirstRuns(int seeds)
+    private static void FirstRuns(int seeds)
     {
         var careers = Enumerable.Range(1, seeds).Select(seed => Play(seed, untilTier: 2)).ToList();
         var first = careers.ConvertAll(rounds => rounds[0].Run);
@@ -49,7 +49,7 @@ static class BalanceCommand
         PrintRunsToTier(careers, 2);
     }
 
-    static void LaterTiers(int seeds)
+    private static void LaterTiers(int seeds)
     {
         var careers = Enumerable.Range(1, Math.Max(1, seeds / SeedsPerLongCareer))
             .Select(seed => Play(seed, TopTier)).ToList();
@@ -57,7 +57,7 @@ static class BalanceCommand
             PrintRunsToTier(careers, tier);
     }
 
-    static void StagesByGear(int seeds)
+    private static void StagesByGear(int seeds)
     {
         foreach (var gear in (Gear[])[Gear.First, Gear.Middle, Gear.Top])
         {
@@ -76,14 +76,14 @@ static class BalanceCommand
         }
     }
 
-    static void Loops()
+    private static void Loops()
     {
         using var game = GameDriver.Launch();
         foreach (var (name, share) in PurchaseLoops.All())
             Console.WriteLine($"return_{name}: {share:F2}");
     }
 
-    static List<Round> Play(int seed, int untilTier)
+    private static List<Round> Play(int seed, int untilTier)
     {
         using var career = new Career(seed);
         var rounds = new List<Round>();
@@ -97,13 +97,13 @@ static class BalanceCommand
         return rounds;
     }
 
-    static double RunsUntil(List<Round> rounds, Predicate<Round> reached) =>
+    private static double RunsUntil(List<Round> rounds, Predicate<Round> reached) =>
         rounds.FindIndex(reached) is >= 0 and var index ? index + 1 : double.PositiveInfinity;
 
-    static void PrintRunsToTier(List<List<Round>> careers, int tier) =>
+    private static void PrintRunsToTier(List<List<Round>> careers, int tier) =>
         PrintSpread($"runs_to_tier_{tier}", careers.Select(rounds => RunsUntil(rounds, round => round.Tier >= tier)));
 
-    static void PrintSpread(string name, IEnumerable<double> values)
+    private static void PrintSpread(string name, IEnumerable<double> values)
     {
         var sorted = values.Order().ToList();
         Console.WriteLine($"{name}: {At(50):F0} (median; 10% {At(10):F0}, 90% {At(90):F0}, most {sorted[^1]:F0})");
@@ -111,9 +111,9 @@ static class BalanceCommand
         double At(int percent) => sorted[sorted.Count * percent / 100];
     }
 
-    static void PrintShare(string name, List<RunResult> runs, Func<RunResult, bool> holds) =>
+    private static void PrintShare(string name, List<RunResult> runs, Func<RunResult, bool> holds) =>
         Console.WriteLine($"{name}: {runs.Count(holds)} of {runs.Count}");
 
     /// <summary>A run, and where the career stands after the shopping that follows it.</summary>
-    sealed record Round(RunResult Run, int Purchases, int Tier);
+    private sealed record Round(RunResult Run, int Purchases, int Tier);
 }

@@ -6,9 +6,9 @@ namespace Vorlakia.Workshop;
 /// Measures the game in its real window. The figures go to the standard output, and what they were worked out from to
 /// the error output.
 /// </summary>
-static class BenchCommand
+internal static class BenchCommand
 {
-    static readonly Dictionary<string, Action<string>> Trials = new()
+    private static readonly Dictionary<string, Action<string>> Trials = new()
     {
         ["fight"] = FightTrial.Run,
         ["run"] = RunTrial.Run,
@@ -39,7 +39,7 @@ static class BenchCommand
         return command;
     }
 
-    static void RunHere(Action<string> trial)
+    private static void RunHere(Action<string> trial)
     {
         var dataFolder = Directory.CreateTempSubdirectory("vorlakia-").FullName;
         try

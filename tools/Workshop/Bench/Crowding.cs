@@ -3,15 +3,15 @@ using Vorlakia.Game.Combat;
 namespace Vorlakia.Workshop;
 
 /// <summary>Keeps a number of living enemies of every kind in view, half on each side of the hero.</summary>
-sealed class Crowding
+internal sealed class Crowding
 {
-    const float Nearest = 4.5f, Furthest = 8;
+    private const float Nearest = 4.5f, Furthest = 8;
 
-    static readonly Npc.BossType?[] Kinds =
+    private static readonly Npc.BossType?[] Kinds =
         [null, Npc.BossType.Gladiator, null, Npc.BossType.Ninja, null, Npc.BossType.Zombie, Npc.BossType.Assasin];
 
-    readonly Dictionary<int, List<Npc>> queues = new() { [Sides.Left] = [], [Sides.Right] = [] };
-    int spawned;
+    private readonly Dictionary<int, List<Npc>> queues = new() { [Sides.Left] = [], [Sides.Right] = [] };
+    private int spawned;
 
     /// <summary>Call it before each frame.</summary>
     /// <param name="count">How many there are to be.</param>
@@ -31,9 +31,9 @@ sealed class Crowding
         }
     }
 
-    static float PlaceOf(int side, float share) => Camera.Position.X + (side * float.Lerp(Nearest, Furthest, share));
+    private static float PlaceOf(int side, float share) => Camera.Position.X + (side * float.Lerp(Nearest, Furthest, share));
 
-    static void DismissLast(List<Npc> queue)
+    private static void DismissLast(List<Npc> queue)
     {
         var npc = queue[^1];
         queue.Remove(npc);

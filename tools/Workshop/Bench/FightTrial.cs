@@ -7,11 +7,11 @@ namespace Vorlakia.Workshop;
 /// <summary>
 /// What a crowded fight's frame costs, how its update grows with the crowd, and what a quiet frame allocates.
 /// </summary>
-static class FightTrial
+internal static class FightTrial
 {
-    const int Enemies = 12, FewEnemies = 20, ManyEnemies = 200;
-    const int WarmUpFrames = 300, Frames = 600;
-    const int GrowthRounds = 9, GrowthFrames = 60;
+    private const int Enemies = 12, FewEnemies = 20, ManyEnemies = 200;
+    private const int WarmUpFrames = 300, Frames = 600;
+    private const int GrowthRounds = 9, GrowthFrames = 60;
 
     public static void Run(string dataFolder)
     {
@@ -27,7 +27,7 @@ static class FightTrial
         Figures.Print("steady_bytes", Math.Max(fightBytes, SteadyBytes("items screen", rig, () => { })));
     }
 
-    static void MeasureFrames(Rig rig, Crowding crowd)
+    private static void MeasureFrames(Rig rig, Crowding crowd)
     {
         // Groups hide the rest without stopping it, so that every frame is followed by its own backdrop.
         GameObject[] rest = [Stage.Canvas, .. Stage.World.Children.ToArray().Where(tree => tree.Name != "Backdrops")];
@@ -60,7 +60,7 @@ static class FightTrial
         });
     }
 
-    static void MeasureGrowth(Rig rig, Crowding crowd)
+    private static void MeasureGrowth(Rig rig, Crowding crowd)
     {
         var steps = new Dictionary<int, List<double>> { [FewEnemies] = [], [ManyEnemies] = [] };
         for (var round = 0; round < GrowthRounds; round++)
@@ -84,7 +84,7 @@ static class FightTrial
     /// What a frame allocates in which no object comes or goes and no text changes. The 99th percentile, since a median
     /// would overlook whatever allocates in every tenth frame.
     /// </summary>
-    static double SteadyBytes(string title, Rig rig, Action beforeFrame)
+    private static double SteadyBytes(string title, Rig rig, Action beforeFrame)
     {
         var steady = new List<double>();
         for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
@@ -100,7 +100,7 @@ static class FightTrial
         return steady.Quantile(0.99);
     }
 
-    static object[] Census() =>
+    private static object[] Census() =>
     [
         .. Stage.AllObjects.Where(node => node.IsActiveInScene),
         .. GameDriver.TextsOf(Stage.Canvas),

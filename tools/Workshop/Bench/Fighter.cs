@@ -5,9 +5,9 @@ using Vorlakia.Game.Core;
 namespace Vorlakia.Workshop;
 
 /// <summary>The benchmark's player: dressed in the showiest gear, and never late with a blow.</summary>
-static class Fighter
+internal static class Fighter
 {
-    static readonly string[] Gear = ["sword5", "hat7", "bracelet5", "short12"];
+    private static readonly string[] Gear = ["sword5", "hat7", "bracelet5", "short12"];
 
     public static CharacterController Hero => CharacterController.player;
 

@@ -1,7 +1,7 @@
 namespace Vorlakia.Workshop;
 
 /// <summary>Boils measurements down and prints them.</summary>
-static class Figures
+internal static class Figures
 {
     public static void Print(string name, double value) => Console.WriteLine($"{name}: {value:0.###}");
 

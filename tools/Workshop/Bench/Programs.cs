@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Vorlakia.Workshop;
 
 /// <summary>The programs that are built beside the workshop, to be run as processes of their own.</summary>
-static class Programs
+internal static class Programs
 {
     public static ProcessStartInfo Workshop(params string[] arguments) => Named("Workshop", arguments);
 

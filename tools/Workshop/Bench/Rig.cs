@@ -10,18 +10,18 @@ namespace Vorlakia.Workshop;
 /// <summary>
 /// The game in its real window, with its real save and log, stepped a sixtieth of a second at a time.
 /// </summary>
-sealed class Rig : IDisposable
+internal sealed class Rig : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    const int Seed = 1;
-    const int MostFramesToWait = 3600, DrawnEvery = 15;
+    private const int Seed = 1;
+    private const int MostFramesToWait = 3600, DrawnEvery = 15;
 
     public static readonly SKSizeI WindowSize = new(1280, 720);
 
-    readonly GameWindow window = new(WindowSize, vsync: false);
-    readonly LogFile log;
-    readonly LocalGame game;
+    private readonly GameWindow window = new(WindowSize, vsync: false);
+    private readonly LogFile log;
+    private readonly LocalGame game;
 
     public Rig(string dataFolder)
     {

@@ -3,9 +3,9 @@ using Vorlakia.Game.Combat;
 namespace Vorlakia.Workshop;
 
 /// <summary>Plays three minutes of a real run, and looks at its slow frames.</summary>
-static class RunTrial
+internal static class RunTrial
 {
-    const float RunSeconds = 180;
+    private const float RunSeconds = 180;
 
     public static void Run(string dataFolder)
     {

@@ -7,19 +7,19 @@ namespace Vorlakia.Workshop;
 /// <summary>
 /// Times every scene's load, at its first visit and at later ones, and watches memory over many changes.
 /// </summary>
-static class SceneTrial
+internal static class SceneTrial
 {
-    const string FirstVisits = "first-visits";
-    const int ColdStarts = 5;
-    const int EarlyChanges = 20, AllChanges = 200;
+    private const string FirstVisits = "first-visits";
+    private const int ColdStarts = 5;
+    private const int EarlyChanges = 20, AllChanges = 200;
 
     /// <summary>The volcano, whose pictures take longest to make of those that the home scene does not show.</summary>
-    const int SlowestBackdrop = 5;
+    private const int SlowestBackdrop = 5;
 
     /// <summary>The soonest that the opening scene ever goes home.</summary>
-    static readonly TimeSpan ShortestOpening = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan ShortestOpening = TimeSpan.FromSeconds(1.5);
 
-    static readonly int[] Round =
+    private static readonly int[] Round =
     [
         Screens.Items, Screens.Packs, Screens.Leaderboards, Screens.PreRun, Screens.Survival, Screens.Duel,
         Screens.Home,
@@ -59,7 +59,7 @@ static class SceneTrial
         Figures.Print("memory_growth", lateBytes / earlyBytes);
     }
 
-    static void PrintFirstVisits(string dataFolder)
+    private static void PrintFirstVisits(string dataFolder)
     {
         using var rig = new Rig(dataFolder);
         for (var opening = Stopwatch.StartNew(); opening.Elapsed < ShortestOpening;)
@@ -76,20 +76,20 @@ static class SceneTrial
             Console.WriteLine($"{scene} {ms}");
     }
 
-    static (string Scene, double Ms) Visit(Rig rig, int screen)
+    private static (string Scene, double Ms) Visit(Rig rig, int screen)
     {
         SetupManager.UpdateBackground(SlowestBackdrop);
         var ms = rig.GoTo(screen);
         return (SceneManager.ActiveName, ms);
     }
 
-    static double Slowest(string title, ILookup<string, double> loads)
+    private static double Slowest(string title, ILookup<string, double> loads)
     {
         Figures.Explain($"{title}: {string.Join(", ", loads.Select(scene => $"{scene.Key} {scene.Median():0} ms"))}");
         return loads.Max(scene => scene.Median());
     }
 
-    static double MemoryInUse(int changes)
+    private static double MemoryInUse(int changes)
     {
         const double Megabyte = 1 << 20;
 

@@ -6,11 +6,11 @@ using Vorlakia.Platform;
 namespace Vorlakia.Workshop;
 
 /// <summary>Starts the real program and a bare window by turns. Each notes the time of its own first frame.</summary>
-static class StartTrial
+internal static class StartTrial
 {
-    const int Rounds = 15;
+    private const int Rounds = 15;
 
-    static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(250);
 
     public static void Run(string dataFolder)
     {
@@ -29,14 +29,14 @@ static class StartTrial
         Figures.Print("start_ratio", Math.Max(returning.Median(), first.Median()) / bare.Median());
     }
 
-    static double TimeBareWindow()
+    private static double TimeBareWindow()
     {
         var began = DateTime.UtcNow;
         var shown = new DateTime(long.Parse(Programs.OutputOf(Quiet(Programs.Named("BareWindow")))));
         return (shown - began).TotalMilliseconds;
     }
 
-    static double TimeGame(string dataFolder)
+    private static double TimeGame(string dataFolder)
     {
         var log = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, LogFile.FileName);
         File.WriteAllText(log, "");
@@ -59,7 +59,7 @@ static class StartTrial
         return (shown.Value - began).TotalMilliseconds;
     }
 
-    static DateTime? FirstFrameIn(string log)
+    private static DateTime? FirstFrameIn(string log)
     {
         using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         var entry = reader.ReadToEnd().Split('\n').FirstOrDefault(line => line.EndsWith(GameWindow.FirstFrameLine));
@@ -68,7 +68,7 @@ static class StartTrial
             : null;
     }
 
-    static ProcessStartInfo Quiet(ProcessStartInfo program)
+    private static ProcessStartInfo Quiet(ProcessStartInfo program)
     {
         program.RedirectStandardError = true;
         return program;

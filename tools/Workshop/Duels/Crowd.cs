@@ -5,19 +5,19 @@ using Vorlakia.Sparring;
 namespace Vorlakia.Workshop;
 
 /// <summary>Many scripted players on one thread, each with a socket and a login of its own.</summary>
-sealed class Crowd(ServerAddress server, int size)
+internal sealed class Crowd(ServerAddress server, int size)
 {
-    const int ArrivalsPerPoll = 8;
-    const double KillsPerSecond = 3;
+    private const int ArrivalsPerPoll = 8;
+    private const double KillsPerSecond = 3;
 
-    readonly List<Duelist> players = [];
+    private readonly List<Duelist> players = [];
 
     public List<(Duelist First, Duelist Second)> Pairs { get; } = [];
 
     /// <summary>Logs everyone in and waits until all the duels have begun.</summary>
     public void Gather()
     {
-        Network.Until(() => players.Count == size && players.All(player => player.CountdownStart != null), () =>
+        Network.Until(() => players.Count == size && players.All(player => player.CountdownStart is not null), () =>
         {
             for (var arrivals = 0; arrivals < ArrivalsPerPoll && players.Count < size; arrivals++)
                 players.Add(new Duelist($"Player {players.Count}", threaded: false).Search(server));
@@ -65,5 +65,5 @@ sealed class Crowd(ServerAddress server, int size)
         Network.Until(() => players.All(player => !player.Room.IsConnected), Poll);
     }
 
-    void Poll() => players.ForEach(player => player.Poll());
+    private void Poll() => players.ForEach(player => player.Poll());
 }

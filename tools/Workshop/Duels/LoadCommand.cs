@@ -6,9 +6,9 @@ using Vorlakia.Sparring;
 namespace Vorlakia.Workshop;
 
 /// <summary><c>Workshop load</c>: plays many duels at once on loopback, and checks and times the server.</summary>
-static class LoadCommand
+internal static class LoadCommand
 {
-    const double RelayLimitMilliseconds = 50;
+    private const double RelayLimitMilliseconds = 50;
 
     public static Command Create()
     {
@@ -19,7 +19,7 @@ static class LoadCommand
         return command;
     }
 
-    static bool Run(int duels, int seconds)
+    private static bool Run(int duels, int seconds)
     {
         using var server = new LoopbackServer();
         var crowd = new Crowd(server.Address, duels * 2);

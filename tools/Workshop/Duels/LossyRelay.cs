@@ -5,15 +5,15 @@ using System.Net.Sockets;
 namespace Vorlakia.Workshop;
 
 /// <summary>A bad network in front of one loopback UDP port: it loses and delays datagrams both ways.</summary>
-sealed class LossyRelay : IDisposable
+internal sealed class LossyRelay : IDisposable
 {
-    readonly ConcurrentDictionary<IPEndPoint, UdpClient> upstreams = new();
-    readonly UdpClient front;
-    readonly IPEndPoint target;
-    readonly double loss;
-    readonly TimeSpan delay;
-    int passed;
-    int lost;
+    private readonly ConcurrentDictionary<IPEndPoint, UdpClient> upstreams = new();
+    private readonly UdpClient front;
+    private readonly IPEndPoint target;
+    private readonly double loss;
+    private readonly TimeSpan delay;
+    private int passed;
+    private int lost;
 
     public LossyRelay(int port, int targetPort, double loss, TimeSpan delay)
     {
@@ -32,7 +32,7 @@ sealed class LossyRelay : IDisposable
             upstream.Dispose();
     }
 
-    UdpClient OpenUpstream(IPEndPoint client)
+    private UdpClient OpenUpstream(IPEndPoint client)
     {
         var upstream = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         _ = Carry(upstream, _ => (front, client));
@@ -40,7 +40,7 @@ sealed class LossyRelay : IDisposable
     }
 
     // Ends with an unobserved exception when its socket is disposed.
-    async Task Carry(UdpClient from, Func<IPEndPoint, (UdpClient, IPEndPoint)> route)
+    private async Task Carry(UdpClient from, Func<IPEndPoint, (UdpClient, IPEndPoint)> route)
     {
         while (true)
         {
@@ -52,7 +52,7 @@ sealed class LossyRelay : IDisposable
         }
     }
 
-    async Task Deliver(byte[] data, (UdpClient Socket, IPEndPoint Receiver) way)
+    private async Task Deliver(byte[] data, (UdpClient Socket, IPEndPoint Receiver) way)
     {
         Interlocked.Increment(ref passed);
         await Task.Delay(delay).ConfigureAwait(false);

@@ -4,7 +4,7 @@ using Vorlakia.Net;
 namespace Vorlakia.Workshop;
 
 /// <summary><c>Workshop relay</c>: stands between real games and a local server as a bad network.</summary>
-static class RelayCommand
+internal static class RelayCommand
 {
     public static Command Create()
     {
@@ -30,6 +30,6 @@ static class RelayCommand
         return command;
     }
 
-    static Option<int> Number(string name, string description, int standard) =>
+    private static Option<int> Number(string name, string description, int standard) =>
         new(name) { Description = description, DefaultValueFactory = _ => standard };
 }

@@ -4,10 +4,10 @@ using System.Xml.Linq;
 namespace Vorlakia.Workshop;
 
 /// <summary>Writes each weapon's six pictures from one drawing, whose parts name the level they come at.</summary>
-static class GearCommand
+internal static class GearCommand
 {
-    const int MaxLevel = 6;
-    const string LevelAttribute = "data-level";
+    private const int MaxLevel = 6;
+    private const string LevelAttribute = "data-level";
 
     public static Command Create()
     {
@@ -26,7 +26,7 @@ static class GearCommand
         return command;
     }
 
-    static void Write(DirectoryInfo drawings, DirectoryInfo items)
+    private static void Write(DirectoryInfo drawings, DirectoryInfo items)
     {
         items.Create();
         foreach (var file in drawings.EnumerateFiles("*.svg"))
@@ -38,7 +38,7 @@ static class GearCommand
         }
     }
 
-    static string AtLevel(XElement drawing, int level)
+    private static string AtLevel(XElement drawing, int level)
     {
         var picture = new XElement(drawing);
         picture.Descendants().Where(part => (int?)part.Attribute(LevelAttribute) > level).Remove();

@@ -1,5 +1,4 @@
 using Vorlakia.Driver;
-using Vorlakia.Engine;
 using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
 

@@ -1,11 +1,11 @@
 namespace Vorlakia.Workshop;
 
 /// <summary>Every file of content/Audio with its recipe and its loudness in decibels.</summary>
-static class SoundCatalogue
+internal static class SoundCatalogue
 {
-    const double Faint = -26, Quiet = -21, Even = -17, Loud = -14.5;
+    private const double Faint = -26, Quiet = -21, Even = -17, Loud = -14.5;
 
-    static readonly double[] VariantPitches = [1, 0.88, 1.13];
+    private static readonly double[] VariantPitches = [1, 0.88, 1.13];
 
     public static IEnumerable<(string Name, Func<Wave> Make)> All =>
     [
@@ -51,15 +51,15 @@ static class SoundCatalogue
         .. Set("bruteScream", VoiceSounds.BruteScream, Even),
     ];
 
-    static (string, Func<Wave>) Music(string name, Func<Signal[]> compose, double decibels) =>
+    private static (string, Func<Wave>) Music(string name, Func<Signal[]> compose, double decibels) =>
         (name, () => Mastering.Music(compose(), decibels));
 
-    static (string, Func<Wave>) Effect(string name, Func<Signal> recipe, double decibels) =>
+    private static (string, Func<Wave>) Effect(string name, Func<Signal> recipe, double decibels) =>
         (name, () => Mastering.Effect(recipe(), decibels));
 
-    static IEnumerable<(string, Func<Wave>)> Set(string name, Func<int, Signal> recipe, double decibels) =>
+    private static IEnumerable<(string, Func<Wave>)> Set(string name, Func<int, Signal> recipe, double decibels) =>
         VariantPitches.Select((_, variant) => Effect(name + variant, () => recipe(variant), decibels));
 
-    static IEnumerable<(string, Func<Wave>)> PitchedSet(string name, Func<double, Signal> recipe, double decibels) =>
+    private static IEnumerable<(string, Func<Wave>)> PitchedSet(string name, Func<double, Signal> recipe, double decibels) =>
         Set(name, variant => recipe(VariantPitches[variant]), decibels);
 }

@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Vorlakia.Workshop;
 
 /// <summary><c>Workshop sounds</c>: renders every sound and piece of music from its recipe.</summary>
-static class SoundsCommand
+internal static class SoundsCommand
 {
     public static Command Create()
     {
@@ -17,7 +17,7 @@ static class SoundsCommand
         return command;
     }
 
-    static void Render(DirectoryInfo folder)
+    private static void Render(DirectoryInfo folder)
     {
         folder.Create();
         Parallel.ForEach(SoundCatalogue.All, sound =>

@@ -22,7 +22,9 @@ public sealed class Animation(string name, float duration, float fade)
         foreach (var curve in Curves)
             skeleton.Channels[curve.Channel] = curve.At(time);
         foreach (var key in Attachments)
+        {
             if (key.Time <= time)
                 skeleton.Slots[key.Slot].Sprite = key.Sprite;
+        }
     }
 }

@@ -5,5 +5,5 @@ internal sealed record BoneData(string Name, int Index, int? Parent, int? TurnsW
 {
     public const int ChannelCount = (int)BoneChannel.Pin + 1;
 
-    public int Channel(BoneChannel channel) => Index * ChannelCount + (int)channel;
+    public int Channel(BoneChannel channel) => (Index * ChannelCount) + (int)channel;
 }

@@ -29,7 +29,7 @@ internal sealed class Curve
         var t = (time - from.Time) / span;
         var value = float.Lerp(from.Value, to.Value, Eased(to.Ease, t));
         if (to.Ease == KeyEase.Smooth)
-            value += span * t * (1 - t) * ((1 - t) * Slope(next - 1) - t * Slope(next));
+            value += span * t * (1 - t) * (((1 - t) * Slope(next - 1)) - (t * Slope(next)));
         return value;
     }
 
@@ -38,7 +38,7 @@ internal sealed class Curve
         .. from lap in Enumerable.Range(-1, 3)
            from key in keys
            where key.Time < keys[0].Time + period
-           select key with { Time = key.Time + lap * period },
+           select key with { Time = key.Time + (lap * period) },
     ];
 
     private static float Eased(KeyEase ease, float t) => ease switch
@@ -46,9 +46,9 @@ internal sealed class Curve
         KeyEase.Linear => t,
         KeyEase.In => t * t,
         KeyEase.Out => t * (2 - t),
-        KeyEase.Back => 1 + (t - 1) * (t - 1) * ((Overshoot + 1) * (t - 1) + Overshoot),
+        KeyEase.Back => 1 + ((t - 1) * (t - 1) * (((Overshoot + 1) * (t - 1)) + Overshoot)),
         KeyEase.Step => 0,
-        _ => t * t * (3 - 2 * t),
+        _ => t * t * (3 - (2 * t)),
     };
 
     // The harmonic mean of the two sides' slopes keeps the curve between its keys: a planted foot stays planted.

@@ -52,8 +52,10 @@ internal sealed class AnimationCompiler(SkeletonData skeleton, SkeletonDocument 
             if (target.Split('.') is [var name, var property])
                 ReadProperty(name, property, value);
             else if (value.ValueKind == JsonValueKind.Array)
+            {
                 foreach (var (channel, number) in ShortForm.Zip(value.EnumerateArray()))
                     AddBoneKey(target, channel, number);
+            }
             else
                 AddBoneKey(target, BoneChannel.Rotation, value);
         }

@@ -6,7 +6,7 @@ public sealed class CameraFollow : Component
     /// <summary>Slower up and down, where the scenery has little to spare.</summary>
     private static readonly Vector2 Rate = new(6, 2.2f);
 
-    public required GameObject Target { get; init; }
+    public required GameObject Target;
 
     /// <summary>From the target to the middle of the picture.</summary>
     public Vector2 Offset { get; init; }

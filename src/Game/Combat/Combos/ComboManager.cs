@@ -12,13 +12,13 @@ public sealed class ComboManager : Component
     public const int StruckByBlinker = 1;
     public const int StruckByBrute = 2;
 
-    const double PauseThatRestarts = 10;
+    private const double PauseThatRestarts = 10;
 
-    static readonly string[] GotHitFamilies = ["Side", "Up", "Down"];
-    static readonly int[] FistMovements = [Sideways, Sideways, Up, Down];
-    static readonly int[] PlainMovements = [Sideways, Sideways, Sideways, Sideways];
+    private static readonly string[] GotHitFamilies = ["Side", "Up", "Down"];
+    private static readonly int[] FistMovements = [Sideways, Sideways, Up, Down];
+    private static readonly int[] PlainMovements = [Sideways, Sideways, Sideways, Sideways];
 
-    static readonly int[][] MovementsByFamily =
+    private static readonly int[][] MovementsByFamily =
     [
         [Sideways, Sideways, Up, Down],
         [Up, Down, Sideways, Down],
@@ -27,19 +27,19 @@ public sealed class ComboManager : Component
         [Sideways, Sideways, Down, Up],
     ];
 
-    readonly int[] gotHitTypeCounts = [3, 2, 2];
-    readonly List<List<HitAnimationInfo>> combos = [];
-    readonly int[] lastGotHitIndex = new int[3];
-    int currentComboIndex;
+    private readonly int[] gotHitTypeCounts = [3, 2, 2];
+    private readonly List<List<HitAnimationInfo>> combos = [];
+    private readonly int[] lastGotHitIndex = new int[3];
+    private int currentComboIndex;
 
     /// <summary>The last attack taken, counted from 1; 0 before the first.</summary>
-    int currentHitIndex;
+    private int currentHitIndex;
 
-    double lastHitTime;
+    private double lastHitTime;
 
     public static ComboManager instance => Singleton.Require<ComboManager>();
 
-    List<HitAnimationInfo> Combo => combos[currentComboIndex];
+    private List<HitAnimationInfo> Combo => combos[currentComboIndex];
 
     public static string GetTypeString(int subCategory) => subCategory switch
     {
@@ -94,7 +94,7 @@ public sealed class ComboManager : Component
         combos.Add([.. movements.Select((type, index) => new HitAnimationInfo(attack + index, type))]);
     }
 
-    static int AnyOtherThan(int last, int count)
+    private static int AnyOtherThan(int last, int count)
     {
         if (count < 2)
             return last;

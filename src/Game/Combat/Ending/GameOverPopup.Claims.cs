@@ -5,13 +5,13 @@ public sealed partial class GameOverPopup
 {
     private const float PanelCloseSeconds = 0.5f;
 
+    public required RewardedVideoOffer video;
+
     /// <summary>Set from the moment that a way is chosen; only a payment or a video that fails clears it.</summary>
     private bool isClaimed;
 
     /// <summary>What the video that is under way pays for.</summary>
     private Action? isBuyOrUpgrade;
-
-    public required RewardedVideoOffer video { get; init; }
 
     public void OnOpenLootBox()
     {

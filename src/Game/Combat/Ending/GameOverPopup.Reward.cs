@@ -19,18 +19,16 @@ public sealed partial class GameOverPopup
     ];
 
     /// <summary>The upgrade's animation, and the window that it plays in.</summary>
-    public required SkeletonAnimation lootBoxAnim { get; init; }
+    public required SkeletonAnimation lootBoxAnim;
 
-    public required GameObject lootBoxAnimWindow { get; init; }
-
-    public required LootBoxAnimController lootBoxAnimController { get; init; }
-
-    public required RewardClaimAnimController rewardClaimAnimController { get; init; }
+    public required GameObject lootBoxAnimWindow;
+    public required LootBoxAnimController lootBoxAnimController;
+    public required RewardClaimAnimController rewardClaimAnimController;
 
     /// <summary>Takes the place of the offers once the reward is paid.</summary>
-    public required LootBoxCard pnlCollected { get; init; }
+    public required LootBoxCard pnlCollected;
 
-    public required SkeletonAnimation lootBoxCollected { get; init; }
+    public required SkeletonAnimation lootBoxCollected;
 
     private void OpenAt(int level) => StartRoutine(ShowReward(level, Earn(level)));
 

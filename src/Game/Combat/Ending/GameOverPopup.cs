@@ -6,27 +6,17 @@ namespace Vorlakia.Game.Combat;
 /// </summary>
 public sealed partial class GameOverPopup : PopUp
 {
-    public required GameObject pnlLootBox { get; init; }
-
-    public required LootBoxCard pnlLootBoxReadyOpen { get; init; }
-
-    public required SkeletonAnimation lootBoxReadyOpen { get; init; }
-
-    public required LootBoxCard pnlLootBoxUpgrade { get; init; }
-
-    public required SkeletonAnimation lootBoxUpgrade { get; init; }
-
-    public required PackUIButton btnUpgradeLootBox { get; init; }
-
-    public required Label upgradeLootBoxPrice { get; init; }
-
-    public required LootBoxCard pnlBuyLootBox { get; init; }
-
-    public required PackUIButton btnBuyLootBox { get; init; }
-
-    public required Label buyLootBoxPrice { get; init; }
-
-    public required RatingManager ratingPopup { get; init; }
+    public required GameObject pnlLootBox;
+    public required LootBoxCard pnlLootBoxReadyOpen;
+    public required SkeletonAnimation lootBoxReadyOpen;
+    public required LootBoxCard pnlLootBoxUpgrade;
+    public required SkeletonAnimation lootBoxUpgrade;
+    public required PackUIButton btnUpgradeLootBox;
+    public required Label upgradeLootBoxPrice;
+    public required LootBoxCard pnlBuyLootBox;
+    public required PackUIButton btnBuyLootBox;
+    public required Label buyLootBoxPrice;
+    public required RatingManager ratingPopup;
 
     private static LootBoxManager Box => LootBoxManager.instance;
 

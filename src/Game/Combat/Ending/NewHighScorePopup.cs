@@ -5,9 +5,8 @@ public sealed class NewHighScorePopup : PopUp
 {
     private const float ScoreDelaySeconds = 0.75f;
 
-    public required GameObject newHighScoreObject { get; init; }
-
-    public required Label highScore { get; init; }
+    public required GameObject newHighScoreObject;
+    public required Label highScore;
 
     public override void Open()
     {

@@ -8,17 +8,15 @@ public sealed class RevivePopup : PopUp
 {
     private const float OfferSeconds = 5;
 
+    public required RewardedVideoOffer video;
+    public required Image progressCountDown;
+    public required Label secondsLeft;
+
     /// <summary>False once the player has answered, though the buttons can be pressed while the offer fades.</summary>
     private bool isCountingDown;
 
     private float remaining;
     private int shownSeconds;
-
-    public required RewardedVideoOffer video { get; init; }
-
-    public required Image progressCountDown { get; init; }
-
-    public required Label secondsLeft { get; init; }
 
     public override void Open()
     {

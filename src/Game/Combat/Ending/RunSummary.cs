@@ -3,11 +3,9 @@ namespace Vorlakia.Game.Combat;
 /// <summary>Writes down how the run went, when the game-over popup comes up.</summary>
 public sealed class RunSummary : Component
 {
-    public required Label best { get; init; }
-
-    public required Label stage { get; init; }
-
-    public required Label kills { get; init; }
+    public required Label best;
+    public required Label stage;
+    public required Label kills;
 
     protected override void OnEnable()
     {

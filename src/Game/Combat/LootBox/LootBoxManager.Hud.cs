@@ -6,15 +6,11 @@ public sealed partial class LootBoxManager
     /// <summary>How long one box takes to turn into the next.</summary>
     public const float ChangeSeconds = 1.333f;
 
-    public required SkeletonAnimation progressAnim { get; init; }
-
-    public required Image progressFill { get; init; }
-
-    public required Label progressText { get; init; }
-
-    public required SkeletonAnimation lootBoxAnim { get; init; }
-
-    public required Image lootBoxImage { get; init; }
+    public required SkeletonAnimation progressAnim;
+    public required Image progressFill;
+    public required Label progressText;
+    public required SkeletonAnimation lootBoxAnim;
+    public required Image lootBoxImage;
 
     /// <summary>The animation, and the skin, of the change from that level to the next.</summary>
     public static string ChangeName(int level) => $"{level}-{level + 1}";

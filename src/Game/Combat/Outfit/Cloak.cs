@@ -6,18 +6,18 @@ namespace Vorlakia.Game.Combat;
 /// </summary>
 public sealed class Cloak : Component
 {
-    const int ShowroomLength = 19;
-    const int UsualLength = 7;
-    const float NodeDrop = 0.1f;
-    const float NodeSetBack = 0.02f;
+    private const int ShowroomLength = 19;
+    private const int UsualLength = 7;
+    private const float NodeDrop = 0.1f;
+    private const float NodeSetBack = 0.02f;
 
     // In the figure's units.
-    const float RestLength = 1.75f;
-    const float StretchedLength = 2.2f;
-    const float FullWidth = 1.2f;
-    const float ShoulderLift = 0.11f;
+    private const float RestLength = 1.75f;
+    private const float StretchedLength = 2.2f;
+    private const float FullWidth = 1.2f;
+    private const float ShoulderLift = 0.11f;
 
-    static readonly Vector2 FromHead = new(-0.05f, -0.1f);
+    private static readonly Vector2 FromHead = new(-0.05f, -0.1f);
 
     public required LineRenderer lineRenderer;
 
@@ -34,15 +34,15 @@ public sealed class Cloak : Component
     /// <summary>Streams behind a moving figure even on the canvas, where usually only panels move.</summary>
     public bool feelsMovement;
 
-    readonly Wind wind = new();
-    Vector2 lastPlace;
-    int facing = 1;
-    bool isSettled;
+    private readonly Wind wind = new();
+    private Vector2 lastPlace;
+    private int facing = 1;
+    private bool isSettled;
 
-    float Spacing => NodeDrop * lengthMultiplier;
+    private float Spacing => NodeDrop * lengthMultiplier;
 
     /// <summary>The figure's units to one of the chain's.</summary>
-    float ChainScale => RestLength / (Math.Max(length, 1) * Spacing);
+    private float ChainScale => RestLength / (Math.Max(length, 1) * Spacing);
 
     public void SetLength(SetupManager.Item item) => Cut(item.id);
 
@@ -84,7 +84,7 @@ public sealed class Cloak : Component
         cloakSprite.Object.Scale = Vector2.Abs(cloakSprite.Object.Scale) * new Vector2(facing, 1);
     }
 
-    void Cut(string id)
+    private void Cut(string id)
     {
         lineRenderer.Sprite = Resources.FindSprite("Graphics/Items/" + id);
         length = SceneManager.ActiveName == SceneNames.Items ? ShowroomLength : UsualLength;
@@ -92,7 +92,7 @@ public sealed class Cloak : Component
             (lineRenderer.StartWidth, lineRenderer.EndWidth) = (style.NeckWidth * FullWidth, FullWidth);
     }
 
-    void MoveChain(SkeletonAnimation wearer, Vector2 moved, float seconds)
+    private void MoveChain(SkeletonAnimation wearer, Vector2 moved, float seconds)
     {
         var (skeleton, faced) = (wearer.Skeleton, facing);
         facing = skeleton.FlipX || skeleton.RootBone.ScaleX < 0 ? -1 : 1;

@@ -3,9 +3,9 @@ namespace Vorlakia.Game.Combat;
 /// <summary>A node of the cape's chain. It eases toward its place under the node above, so the cape trails.</summary>
 public sealed class CloakPart
 {
-    const float SwayReach = 0.04f;
-    const float SwaySlowness = 20;
-    const float Stiffness = 30;
+    private const float SwayReach = 0.04f;
+    private const float SwaySlowness = 20;
+    private const float Stiffness = 30;
 
     /// <summary>The node above; the anchor has none.</summary>
     public CloakPart? parent;

@@ -8,11 +8,11 @@ public sealed partial class Dresser
     /// <summary>As a level: the weapon is to be looked up among the game's own.</summary>
     public const int LookUpLevel = -1;
 
-    const string LevelMark = "_lvl";
-    const string HatSlot = "Hat";
-    const string BraceletSlot = "Bracer";
+    private const string LevelMark = "_lvl";
+    private const string HatSlot = "Hat";
+    private const string BraceletSlot = "Bracer";
 
-    static readonly string[] WeaponSlots =
+    private static readonly string[] WeaponSlots =
         ["Weapon", "InnerLeftHandWeapon", "OuterLeftHandWeapon", "InnerRightHandWeapon", "OuterRightHandWeapon"];
 
     /// <summary>The id that an item is worn and pictured under. A weapon's has its level, short of the top.</summary>
@@ -88,7 +88,7 @@ public sealed partial class Dresser
             anim.Skeleton.Tint = Color.White;
     }
 
-    void DressWeapon(string look, int level)
+    private void DressWeapon(string look, int level)
     {
         var id = look.Split(LevelMark)[0];
         if (level == LookUpLevel && !SetupManager.data.itemCategories[Categories.Weapon].itemsByName.ContainsKey(id))

@@ -87,7 +87,7 @@ public sealed partial class Dresser
 
     public void DropHat() => SetHatVisible(false);
 
-    void WearCape() => ToggleCloak(true, Worn(Categories.Cape));
+    private void WearCape() => ToggleCloak(true, Worn(Categories.Cape));
 
     internal static void SkipIfUnknown(Action dress)
     {

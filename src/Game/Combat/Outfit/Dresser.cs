@@ -10,8 +10,8 @@ public sealed partial class Dresser : Component
 
     public const string GeneralIdle = "GeneralIdle";
 
-    const float SurvivalCapeDelay = 0.3f;
-    const float FlourishSeconds = 1.7f;
+    private const float SurvivalCapeDelay = 0.3f;
+    private const float FlourishSeconds = 1.7f;
 
     public required SkeletonAnimation anim;
     public required Cloak cloak;
@@ -27,9 +27,9 @@ public sealed partial class Dresser : Component
     /// <summary>Dressing also sets the scene's weapon effects, so there must be a manager of them.</summary>
     public bool isEquipEffect = true;
 
-    Bone? trackedBone;
-    Bone? trackedBone2;
-    TrackEntry? flourish;
+    private Bone? trackedBone;
+    private Bone? trackedBone2;
+    private TrackEntry? flourish;
 
     /// <summary>Readies the figure that fights; any other is left as it is.</summary>
     public void Initialize()
@@ -75,13 +75,13 @@ public sealed partial class Dresser : Component
     // Hiding the figure cancels the timer that would have ended its flourish.
     protected override void OnEnable() => EndFlourish(flourish);
 
-    void EndFlourish(TrackEntry? started)
+    private void EndFlourish(TrackEntry? started)
     {
         if (isShowcase && started is not null && anim.State.GetCurrent(0) == started)
             Loop(GeneralIdle);
     }
 
-    void ShowTrails(Item weapon)
+    private void ShowTrails(Item weapon)
     {
         Show(weaponTrail, trackedBone);
         Show(weaponTrail2, trackedBone2);
@@ -94,5 +94,5 @@ public sealed partial class Dresser : Component
         }
     }
 
-    void Loop(string animation) => anim.State.SetAnimation(0, animation, loop: true);
+    private void Loop(string animation) => anim.State.SetAnimation(0, animation, loop: true);
 }

@@ -5,8 +5,8 @@ namespace Vorlakia.Game.Combat;
 /// <summary>Shows the effect of the held weapon's kind, sized by its tier and turned with the figure.</summary>
 public sealed class WeaponEffectManager : Component
 {
-    const int PairedKinds = 2;
-    const float HideDelay = 0.05f;
+    private const int PairedKinds = 2;
+    private const float HideDelay = 0.05f;
 
     public required GameObject weaponLeft, weaponRight;
     public required GameObject axeParticle, hammerParticle, lathParticle, spearParticle, polearmParticle;
@@ -16,7 +16,7 @@ public sealed class WeaponEffectManager : Component
     public static WeaponEffectManager instance => Singleton.Require<WeaponEffectManager>();
 
     /// <summary>The objects of each effect number.</summary>
-    GameObject[][] Effects => field ??=
+    private GameObject[][] Effects => field ??=
     [
         [daggerLeftVFX, daggerRightVFX], [knifeLeftVFX, knifeRightVFX],
         [swordVFX], [lathVFX], [axeVFX], [hammerVFX], [polearmVFX], [spearVFX],
@@ -67,7 +67,7 @@ public sealed class WeaponEffectManager : Component
             EquipEffect();
     }
 
-    void Equip(string id, int? knownTier)
+    private void Equip(string id, int? knownTier)
     {
         var (number, kind) = WeaponKind.All.Index().FirstOrDefault(entry => id.Contains(entry.Item.Word));
         if (kind is null)
@@ -87,7 +87,7 @@ public sealed class WeaponEffectManager : Component
         ShowVFX(number);
     }
 
-    void ShowOnly(GameObject[] shown)
+    private void ShowOnly(GameObject[] shown)
     {
         foreach (var effect in Effects.SelectMany(objects => objects))
             effect.SetActive(shown.Contains(effect));

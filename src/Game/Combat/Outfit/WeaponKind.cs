@@ -16,7 +16,7 @@ public sealed record WeaponKind(string Word, Func<int, float> EffectScale)
         new("spear", GetSpearScale),
     ];
 
-    static readonly Color[] Glows =
+    private static readonly Color[] Glows =
         [Color.Hex("#7CD4FF"), Color.Hex("#2FF0B8"), Color.Hex("#22B8FF"), Color.Hex("#B468FF"), Color.Hex("#FF7A1E")];
 
     /// <summary>The colour of the trail and the effect, which follows the metal of the tier's weapons.</summary>

@@ -3,31 +3,31 @@ namespace Vorlakia.Game.Combat;
 /// <summary>The crescent that an attack leaves in the air: it grows with the stroke, then drains away.</summary>
 public sealed class WeaponTrail(SkeletonAnimation anim) : LineRenderer
 {
-    const float HoldSeconds = 0.1f;
-    const float DrainSeconds = 0.24f;
+    private const float HoldSeconds = 0.1f;
+    private const float DrainSeconds = 0.24f;
 
     /// <summary>How much of its length and width the trail has lost when it fades out.</summary>
-    const float DrainedShare = 0.65f;
+    private const float DrainedShare = 0.65f;
 
     /// <summary>How far back the dash draws the crescent's tail.</summary>
-    const float DashSmear = 1.3f;
+    private const float DashSmear = 1.3f;
 
     /// <summary>A hand that ends its stroke nearer than this only keeps the balance, and leaves no trail.</summary>
-    const float StrikingDistance = 1.3f;
+    private const float StrikingDistance = 1.3f;
 
     /// <summary>Where the crescent's outer edge lies in its picture.</summary>
-    const float OuterEdge = 0.16f;
+    private const float OuterEdge = 0.16f;
 
-    const float ThrustBulge = 0.13f;
-    const float LanceWidth = 0.5f;
-    const float LanceLength = 4;
-    const float LanceLead = 0.8f;
+    private const float ThrustBulge = 0.13f;
+    private const float LanceWidth = 0.5f;
+    private const float LanceLength = 4;
+    private const float LanceLead = 0.8f;
 
-    readonly Sprite crescent = Resources.Sprite("Graphics/Effects/Trail");
-    readonly Sprite core = Resources.Sprite("Graphics/Effects/TrailCore");
-    readonly Dictionary<Animation, Stroke> strokes = [];
-    (Bone? Bone, float Reach) tracked;
-    Stroke stroke;
+    private readonly Sprite crescent = Resources.Sprite("Graphics/Effects/Trail");
+    private readonly Sprite core = Resources.Sprite("Graphics/Effects/TrailCore");
+    private readonly Dictionary<Animation, Stroke> strokes = [];
+    private (Bone? Bone, float Reach) tracked;
+    private Stroke stroke;
 
     /// <param name="bone">The bone that holds the weapon.</param>
     /// <param name="reach">From that bone to the weapon's point.</param>
@@ -78,21 +78,21 @@ public sealed class WeaponTrail(SkeletonAnimation anim) : LineRenderer
         painter.Preload(core, 1 / core.Size.Y);
     }
 
-    void LayLance(Vector2 point, Vector2 aim, float drained)
+    private void LayLance(Vector2 point, Vector2 aim, float drained)
     {
         var end = point + (aim * LanceLead);
         Points.Add(end - (aim * LanceLength * (1 - (DrainedShare * drained))));
         Points.Add(end);
     }
 
-    void LayArc(IReadOnlyList<Vector2> path, int head, float drained)
+    private void LayArc(IReadOnlyList<Vector2> path, int head, float drained)
     {
         for (var i = (int)(head * DrainedShare * drained * drained); i <= head; i++)
             Points.Add(path[i] - new Vector2(DashSmear * MathF.Pow(1 - (i / (float)head), 3), 0));
     }
 
     // A thrust has no inner side: two crescents back to back make its lance.
-    void DrawLayer(Painter painter, Sprite layer, Color tint)
+    private void DrawLayer(Painter painter, Sprite layer, Color tint)
     {
         for (var half = 0; half < (stroke.IsThrust ? 2 : 1); half++)
         {
@@ -101,14 +101,14 @@ public sealed class WeaponTrail(SkeletonAnimation anim) : LineRenderer
         }
     }
 
-    Stroke StrokeOf(Animation animation)
+    private Stroke StrokeOf(Animation animation)
     {
         if (!strokes.TryGetValue(animation, out var known))
             strokes[animation] = known = Trace(animation.Name);
         return known;
     }
 
-    Stroke Trace(string animation)
+    private Stroke Trace(string animation)
     {
         if (tracked.Bone is null || !animation.Contains(ComboManager.Attack))
             return default;
@@ -121,5 +121,5 @@ public sealed class WeaponTrail(SkeletonAnimation anim) : LineRenderer
         return new Stroke(swing, swing.Bulge() > 0, isThrust, isThrust ? LanceWidth : 0.5f + (0.45f * tracked.Reach));
     }
 
-    readonly record struct Stroke(Swing? Swing, bool IsClockwise, bool IsThrust, float Width);
+    private readonly record struct Stroke(Swing? Swing, bool IsClockwise, bool IsThrust, float Width);
 }

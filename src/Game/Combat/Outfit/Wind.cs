@@ -3,18 +3,18 @@ namespace Vorlakia.Game.Combat;
 /// <summary>What blows a cape back: a steady breeze, and the gust of a dash that dies down after it.</summary>
 public sealed class Wind
 {
-    const float SpeedOfFullGust = 12;
-    const float GustSeconds = 1.5f;
-    const float WavesAlongCape = 0.9f;
+    private const float SpeedOfFullGust = 12;
+    private const float GustSeconds = 1.5f;
+    private const float WavesAlongCape = 0.9f;
 
     // Where the cape points at the neck and at the hem, in degrees, for a figure that faces right.
-    static readonly Weather Breeze = new(Neck: 226, Hem: 216, Ripple: 15, WavesPerSecond: 0.7f);
-    static readonly Weather Gust = new(Neck: 174, Hem: 182, Ripple: 21, WavesPerSecond: 2.8f);
+    private static readonly Weather Breeze = new(Neck: 226, Hem: 216, Ripple: 15, WavesPerSecond: 0.7f);
+    private static readonly Weather Gust = new(Neck: 174, Hem: 182, Ripple: 21, WavesPerSecond: 2.8f);
 
-    float gust;
-    float phase;
+    private float gust;
+    private float phase;
 
-    float Strength => Ease.InOutSine.At(gust);
+    private float Strength => Ease.InOutSine.At(gust);
 
     public void Advance(float seconds, float distanceMoved)
     {
@@ -32,7 +32,7 @@ public sealed class Wind
         return Maths.Direction(float.Lerp(Breeze.Heading(along, wave), Gust.Heading(along, wave), Strength));
     }
 
-    readonly record struct Weather(float Neck, float Hem, float Ripple, float WavesPerSecond)
+    private readonly record struct Weather(float Neck, float Hem, float Ripple, float WavesPerSecond)
     {
         public float Heading(float along, float wave) => float.Lerp(Neck, Hem, along) + (Ripple * wave);
     }

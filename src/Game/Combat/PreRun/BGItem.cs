@@ -3,11 +3,9 @@ namespace Vorlakia.Game.Combat;
 /// <summary>One tile of the background chooser.</summary>
 public sealed class BGItem : Component
 {
-    public required Image background { get; init; }
-
-    public required GameObject frame { get; init; }
-
-    public required GameObject seletedHover { get; init; }
+    public required Image background;
+    public required GameObject frame;
+    public required GameObject seletedHover;
 
     public int bgId { get; private set; }
 

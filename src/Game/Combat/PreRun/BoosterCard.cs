@@ -4,16 +4,14 @@ namespace Vorlakia.Game.Combat;
 /// <param name="packItem">Which of the <see cref="PackItems"/> it spends.</param>
 public sealed class BoosterCard(int packItem)
 {
-    public required Label value { get; init; }
-
-    public required BoosterLooks valueLooks { get; init; }
-
-    public required BoosterLooks btnLooks { get; init; }
+    public required Label value;
+    public required BoosterLooks valueLooks;
+    public required BoosterLooks btnLooks;
 
     /// <summary>Stands in for the animation while none is owned.</summary>
-    public required GameObject unSelected { get; init; }
+    public required GameObject unSelected;
 
-    public required SkeletonAnimation ani { get; init; }
+    public required SkeletonAnimation ani;
 
     public bool isUsed { get; set; }
 

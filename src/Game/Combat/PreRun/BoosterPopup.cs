@@ -8,17 +8,12 @@ public sealed class BoosterPopup : PopUp
 {
     private const int NeverChosen = -1;
 
-    public required GameObject startButton { get; init; }
-
-    public required GameObject continueButton { get; init; }
-
-    public required Label stageInfo { get; init; }
-
-    public required BoosterCard score { get; init; }
-
-    public required BoosterCard soul { get; init; }
-
-    public required BoosterCard time { get; init; }
+    public required GameObject startButton;
+    public required GameObject continueButton;
+    public required Label stageInfo;
+    public required BoosterCard score;
+    public required BoosterCard soul;
+    public required BoosterCard time;
 
     private bool isScoreBoosterUsed => score.isUsed;
 

@@ -10,21 +10,18 @@ public sealed class ChoosingBacgroundPopup : PopUp
     private const float LeastContentWidth = 2400;
     private const float WidthsPerRow = 1.75f;
 
-    public required GameObject btnPlay { get; init; }
-
-    public required GameObject btnPlayAnim { get; init; }
-
-    public required BoosterPopup boosterPopup { get; init; }
-
-    public required ScrollView scrollRectRank { get; init; }
+    public required GameObject btnPlay;
+    public required GameObject btnPlayAnim;
+    public required BoosterPopup boosterPopup;
+    public required ScrollView scrollRectRank;
 
     /// <summary>Makes the tile of a background id.</summary>
-    public required Func<int, BGItem> tileTemplate { get; init; }
+    public required Func<int, BGItem> tileTemplate;
 
-    public required Sprite[] bgSprites { get; init; }
+    public required Sprite[] bgSprites;
 
     /// <summary>Shows the chosen background behind the grid.</summary>
-    public required Image preview { get; init; }
+    public required Image preview;
 
     /// <summary>As few rows as hold the tiles, filled as evenly as can be.</summary>
     public static (int Columns, int Rows) GridFor(int tiles)

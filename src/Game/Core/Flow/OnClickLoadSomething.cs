@@ -3,15 +3,14 @@ namespace Vorlakia.Game.Core;
 /// <summary>A control that loads a scene without the overlay, or opens an address in the player's browser.</summary>
 public sealed class OnClickLoadSomething : Control
 {
+    public required ResourceTypeOption ResourceTypeToLoad;
+    public required string ResourceToLoad;
+
     public enum ResourceTypeOption : byte
     {
         Scene,
         Web,
     }
-
-    public required ResourceTypeOption ResourceTypeToLoad { get; init; }
-
-    public required string ResourceToLoad { get; init; }
 
     protected override void OnClick()
     {

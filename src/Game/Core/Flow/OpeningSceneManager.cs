@@ -12,20 +12,15 @@ public sealed class OpeningSceneManager : Component
 
     private static readonly Color WithheldTint = Color.Grey(0.66f);
 
+    public required Slider process;
+    public required GameObject framePrivacy;
+    public required Toggle togglePrivacy;
+    public required Toggle toggleTerm;
+    public required Image btnOK;
+    public required Label textOK;
+
     private bool isPrivacyClick;
     private bool isTermClick;
-
-    public required Slider process { get; init; }
-
-    public required GameObject framePrivacy { get; init; }
-
-    public required Toggle togglePrivacy { get; init; }
-
-    public required Toggle toggleTerm { get; init; }
-
-    public required Image btnOK { get; init; }
-
-    public required Label textOK { get; init; }
 
     private bool HasConsent => isPrivacyClick && isTermClick;
 

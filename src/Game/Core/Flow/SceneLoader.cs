@@ -8,22 +8,18 @@ public sealed class SceneLoader : Component
     private const float FadeOutSeconds = 0.2f;
     private const float SettleSeconds = 0.5f;
 
+    public required CanvasGroup cg;
+    public required Slider progress;
+    public required Label loadingText;
+    public required BackgroundPicker bgPicker;
+    public required PingPongEffect pingPongEffect;
+
     private bool loadCalled;
     private bool loadEnded;
     private int sceneNo;
     private int lastScene;
 
     public static SceneLoader instance => Singleton.Require<SceneLoader>();
-
-    public required CanvasGroup cg { get; init; }
-
-    public required Slider progress { get; init; }
-
-    public required Label loadingText { get; init; }
-
-    public required BackgroundPicker bgPicker { get; init; }
-
-    public required PingPongEffect pingPongEffect { get; init; }
 
     /// <summary>A scene change is under way, from the request until the new scene takes input.</summary>
     public bool fading { get; private set; }

@@ -1,6 +1,8 @@
 namespace Vorlakia.Game.Core;
 
-/// <summary>The numbers that <see cref="SceneLoader.LoadScene"/> takes; each is its scene's build index less one.</summary>
+/// <summary>
+/// The numbers that <see cref="SceneLoader.LoadScene"/> takes; each is its scene's build index less one.
+/// </summary>
 public static class Screens
 {
     public const int Home = 0;

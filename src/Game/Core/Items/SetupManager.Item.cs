@@ -57,6 +57,6 @@ public sealed partial class SetupManager
         public int GetMaxStat(int stat) => StatAt(stat, maxLevel);
 
         private int StatAt(int stat, int atLevel) =>
-            baseStats.Count == 0 ? 0 : baseStats[stat] + statUpgradeAmounts[stat] * (atLevel - 1);
+            baseStats.Count == 0 ? 0 : baseStats[stat] + (statUpgradeAmounts[stat] * (atLevel - 1));
     }
 }

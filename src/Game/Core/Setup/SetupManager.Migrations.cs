@@ -29,7 +29,7 @@ public sealed partial class SetupManager
         var wasSplit = IsMigratingTo(SplitFamiliesVersion)
             && categoryId == Categories.WeaponId
             && subCategory < SplitFamilyCount;
-        var savedFamily = wasSplit ? subCategory / 2 + 1 : subCategory;
+        var savedFamily = wasSplit ? (subCategory / 2) + 1 : subCategory;
         return PreferenceStore.GetBool(SaveKeys.TierLock(savedFamily, tier), true);
     }
 

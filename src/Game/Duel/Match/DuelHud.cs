@@ -1,5 +1,4 @@
 using Vorlakia.Net;
-using Vorlakia.Platform;
 using State = Vorlakia.Game.Duel.DuelManager.State;
 
 namespace Vorlakia.Game.Duel;

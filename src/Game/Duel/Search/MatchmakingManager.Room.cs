@@ -1,5 +1,4 @@
 using Vorlakia.Net;
-using Vorlakia.Platform;
 
 namespace Vorlakia.Game.Duel;
 

@@ -1,5 +1,3 @@
-using Vorlakia.Platform;
-
 namespace Vorlakia.Game.Duel;
 
 /// <summary>Signs the player in, starts the search and shows how it stands until it ends.</summary>

@@ -1,5 +1,3 @@
-using Vorlakia.Platform;
-
 namespace Vorlakia.Game.Duel;
 
 /// <summary>The steps before anything online: sign in, remember the user id, and post a score that waits.</summary>

@@ -5,7 +5,7 @@ public class MenuPanel : Component
 {
     private const float EntranceDelay = 0.66f;
 
-    public required PanelAnimator animator { get; init; }
+    public required PanelAnimator animator;
 
     public bool isOpen { get; private set; }
 

@@ -5,6 +5,11 @@ public sealed class PanelAnimator : Component
 {
     private const float Seconds = 0.4f;
 
+    public required CanvasGroup Group;
+
+    /// <summary>Each part, and how far from its place it stands while the panel is closed.</summary>
+    public required (GameObject Part, Vector2 Away)[] Parts;
+
     private Vector2[] places = [];
     private float shown;
     private Tween? motion;
@@ -14,11 +19,6 @@ public sealed class PanelAnimator : Component
         Close,
         Open,
     }
-
-    public required CanvasGroup Group { get; init; }
-
-    /// <summary>Each part, and how far from its place it stands while the panel is closed.</summary>
-    public required (GameObject Part, Vector2 Away)[] Parts { get; init; }
 
     public void Play(State state)
     {

@@ -3,7 +3,7 @@ namespace Vorlakia.Game.Menus;
 /// <summary>Brings in the menu when its scene starts.</summary>
 public sealed class StartingSequence : Component
 {
-    public required MenuPanel main { get; init; }
+    public required MenuPanel main;
 
     public void Go() => main.Open();
 

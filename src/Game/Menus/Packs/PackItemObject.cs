@@ -4,12 +4,12 @@ namespace Vorlakia.Game.Menus;
 public sealed class PackItemObject : Control
 {
     /// <summary>One for each type of content.</summary>
-    public required IReadOnlyList<GameObject> itemIcons { get; init; }
+    public required IReadOnlyList<GameObject> itemIcons;
 
-    public required PopUp itemPopup { get; init; }
+    public required PopUp itemPopup;
 
     /// <summary>Where the popup shows the thing.</summary>
-    public required Image popupPicture { get; init; }
+    public required Image popupPicture;
 
     public string itemId { get; private set; } = "";
 

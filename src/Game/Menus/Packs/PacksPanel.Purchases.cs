@@ -8,11 +8,9 @@ public sealed partial class PacksPanel
     private const float PackRewardSeconds = 3;
     private const float AfterVideoSeconds = 0.5f;
 
-    public required ChestAnimController chestAnimController { get; init; }
-
-    public required RewardClaimAnimController rewardClaimAnimController { get; init; }
-
-    public required RewardedVideoOffer video { get; init; }
+    public required ChestAnimController chestAnimController;
+    public required RewardClaimAnimController rewardClaimAnimController;
+    public required RewardedVideoOffer video;
 
     /// <summary>The last pack that the player tried to buy.</summary>
     public int selectedPack { get; private set; }

@@ -8,25 +8,20 @@ public sealed partial class PacksPanel : Component
     /// <summary>This near to an end of the list, nothing worth a hint lies beyond the edge.</summary>
     private const float EndOfList = 0.05f;
 
-    public required GameObject packPanel { get; init; }
-
-    public required GameObject coinPanel { get; init; }
-
-    public required GameObject itemPanel { get; init; }
-
-    public required ScrollView packScrollRect { get; init; }
-
-    public required GameObject dimLeft { get; init; }
-
-    public required GameObject dimRight { get; init; }
+    public required GameObject packPanel;
+    public required GameObject coinPanel;
+    public required GameObject itemPanel;
+    public required ScrollView packScrollRect;
+    public required GameObject dimLeft;
+    public required GameObject dimRight;
 
     /// <summary>By pack index.</summary>
-    public required PackCard[] packs { get; init; }
+    public required PackCard[] packs;
 
     /// <summary>By position among the <see cref="PackItems"/>.</summary>
-    public required BuffCard[] buffs { get; init; }
+    public required BuffCard[] buffs;
 
-    public required Label coin1Reward { get; init; }
+    public required Label coin1Reward;
 
     public static void OnTabChooseTopControl(int index) => GameEvents.OnPackTabChoose?.Invoke(index);
 

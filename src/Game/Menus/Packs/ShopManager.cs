@@ -7,11 +7,10 @@ public sealed class ShopManager : Component
 
     private const float PopDelaySeconds = 0.5f;
 
+    public required PopUp popup;
+    public required RewardedVideoOffer video;
+
     public static ShopManager instance => Singleton.Require<ShopManager>();
-
-    public required PopUp popup { get; init; }
-
-    public required RewardedVideoOffer video { get; init; }
 
     /// <summary>What every "more coins" button outside the packs screen does.</summary>
     public static void OpenShop()

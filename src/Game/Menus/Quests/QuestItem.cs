@@ -16,29 +16,23 @@ public sealed class QuestItem : Component
 
     private static readonly Look[] LookOfState = [Running, Claimable, Claimed];
 
+    public required Image frameBg;
+    public required Image frameIconBg;
+    public required Image iconImg;
+    public required Label rewardValue;
+    public required Label title;
+    public required Label description;
+    public required Image progressFill;
+
+    /// <summary>Its object carries the image of its face.</summary>
+    public required Button claimButton;
+
+    /// <summary>Takes the claim button's place once the reward has been claimed.</summary>
+    public required GameObject claimedMark;
+
     private QuestManager _questManager = null!;
     private MissionItem _missionItem = null!;
     private string _category = "";
-
-    public required Image frameBg { get; init; }
-
-    public required Image frameIconBg { get; init; }
-
-    public required Image iconImg { get; init; }
-
-    public required Label rewardValue { get; init; }
-
-    public required Label title { get; init; }
-
-    public required Label description { get; init; }
-
-    public required Image progressFill { get; init; }
-
-    /// <summary>Its object carries the image of its face.</summary>
-    public required Button claimButton { get; init; }
-
-    /// <summary>Takes the claim button's place once the reward has been claimed.</summary>
-    public required GameObject claimedMark { get; init; }
 
     private int _state => _missionItem.IsClaimed ? 2 : _missionItem.IsCompleted ? 1 : 0;
 

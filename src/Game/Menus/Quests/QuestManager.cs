@@ -1,35 +1,32 @@
 namespace Vorlakia.Game.Menus;
 
-/// <summary>The popup that lists the daily quests and the achievements, pays their rewards and keeps their red dots.</summary>
+/// <summary>
+/// The popup that lists the daily quests and the achievements, pays their rewards and keeps their red dots.
+/// </summary>
 public sealed class QuestManager : PopUp
 {
     public const int DailyTab = 0;
     public const int AchievementTab = 1;
 
-    private QuestItemConfig remoteConfigValue = null!;
-    private int curTabId;
-
-    public required GameObject questPnl { get; init; }
-
-    public required GameObject achievementPnl { get; init; }
-
-    public required ScrollView scrollRect { get; init; }
-
-    public required ScrollView scrollRectAchie { get; init; }
-
-    public required Func<QuestItem> rowTemplate { get; init; }
+    public required GameObject questPnl;
+    public required GameObject achievementPnl;
+    public required ScrollView scrollRect;
+    public required ScrollView scrollRectAchie;
+    public required Func<QuestItem> rowTemplate;
 
     /// <summary>On the button that opens the popup.</summary>
-    public required GameObject redDot { get; init; }
+    public required GameObject redDot;
 
-    public required GameObject questRedDot { get; init; }
-
-    public required GameObject achievementRedDot { get; init; }
+    public required GameObject questRedDot;
+    public required GameObject achievementRedDot;
 
     /// <summary>What makes way for the popup while it is open.</summary>
-    public required GameObject character { get; init; }
+    public required GameObject character;
 
-    public required RewardClaimAnimController rewardClaimAnimController { get; init; }
+    public required RewardClaimAnimController rewardClaimAnimController;
+
+    private QuestItemConfig remoteConfigValue = null!;
+    private int curTabId;
 
     public static QuestItemConfig GetRemoteConfigValue() => Documents.Quests.Read();
 

@@ -7,18 +7,17 @@ public sealed class BuyCompleteAnimation : Component
     private const float RiseSeconds = 1;
     private const float FadeSeconds = 0.5f;
 
+    public required GameObject bg;
+
+    /// <summary>Each element rests on its parent's origin and holds an "Icon" and a "Text".</summary>
+    public required GameObject addCoinAnimation;
+
+    public required GameObject addChestAnimation;
+    public required IReadOnlyList<Sprite?> packImageSource;
+
     private Tween? pop;
 
     public static BuyCompleteAnimation instance => Singleton.Require<BuyCompleteAnimation>();
-
-    public required GameObject bg { get; init; }
-
-    /// <summary>Each element rests on its parent's origin and holds an "Icon" and a "Text".</summary>
-    public required GameObject addCoinAnimation { get; init; }
-
-    public required GameObject addChestAnimation { get; init; }
-
-    public required IReadOnlyList<Sprite?> packImageSource { get; init; }
 
     protected override void OnCreate() => Singleton.Keep(this);
 

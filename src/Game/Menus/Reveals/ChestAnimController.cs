@@ -6,9 +6,9 @@ public sealed class ChestAnimController : RevealController
     private const float FirstChestY = -180;
     private const float OtherChestY = -70;
 
-    public ChestAnimController() => (timeDelayShowAnimAfter, timeDelayShowAnimExplosion) = (1.2f, 0.3f);
+    public required GameObject chestEffectBefore;
 
-    public required GameObject chestEffectBefore { get; init; }
+    public ChestAnimController() => (timeDelayShowAnimAfter, timeDelayShowAnimExplosion) = (1.2f, 0.3f);
 
     public void Show(int index)
     {

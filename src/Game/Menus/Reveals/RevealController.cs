@@ -3,13 +3,10 @@ namespace Vorlakia.Game.Menus;
 /// <summary>Shows a box opening, in three timed steps. It grants nothing, and its caller hides it again.</summary>
 public abstract class RevealController : Component
 {
-    public required GameObject chestAnimPopup { get; init; }
-
-    public required SkeletonAnimation chestSkeleton { get; init; }
-
-    public required GameObject chestEffectAfter { get; init; }
-
-    public required GameObject chestEffectExplosion { get; init; }
+    public required GameObject chestAnimPopup;
+    public required SkeletonAnimation chestSkeleton;
+    public required GameObject chestEffectAfter;
+    public required GameObject chestEffectExplosion;
 
     public float timeDelayShowAnim { get; init; } = 0.1f;
 

@@ -7,17 +7,12 @@ public sealed class RewardClaimAnimController : Component
     private const float NameSparkleSeconds = 2;
     private const float PresentSeconds = 2;
 
-    public required GameObject rewardAnimPopup { get; init; }
-
-    public required SkeletonAnimation rewardSkeleton { get; init; }
-
-    public required GameObject particleFly { get; init; }
-
-    public required GameObject particleAppearName { get; init; }
-
-    public required RewardRow item1 { get; init; }
-
-    public required RewardRow item2 { get; init; }
+    public required GameObject rewardAnimPopup;
+    public required SkeletonAnimation rewardSkeleton;
+    public required GameObject particleFly;
+    public required GameObject particleAppearName;
+    public required RewardRow item1;
+    public required RewardRow item2;
 
     public int numItem { get; private set; }
 

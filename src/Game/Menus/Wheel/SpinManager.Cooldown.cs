@@ -5,14 +5,13 @@ public sealed partial class SpinManager
 {
     public const double COUNT_DOWN = 300;
 
-    private Routine? countdown;
-
-    public required GameObject FreeText { get; init; }
-
-    public required Label FreeCooldownText { get; init; }
+    public required GameObject FreeText;
+    public required Label FreeCooldownText;
 
     /// <summary>Marks the free button as a video spin during the wait.</summary>
-    public required GameObject AdsText { get; init; }
+    public required GameObject AdsText;
+
+    private Routine? countdown;
 
     public GameObject? redDot { get; init; }
 

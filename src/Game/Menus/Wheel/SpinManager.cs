@@ -3,27 +3,22 @@ namespace Vorlakia.Game.Menus;
 /// <summary>The prize wheel: one free spin every five minutes, and others for a video or for souls.</summary>
 public sealed partial class SpinManager : PopUp
 {
-    private SpinRemoteConfig remoteConfigValue = new();
-
     /// <summary>The part of the surrounding screen that makes way for the wheel.</summary>
-    public required GameObject character { get; init; }
+    public required GameObject character;
 
-    public required Label[] RewardTexts { get; init; }
-
-    public required GameObject RotateObject { get; init; }
+    public required Label[] RewardTexts;
+    public required GameObject RotateObject;
 
     /// <summary>Shown only while the wheel is open.</summary>
-    public required GameObject Free { get; init; }
+    public required GameObject Free;
 
-    public required Control FreeButton { get; init; }
+    public required Control FreeButton;
+    public required PackUIButton CoinButton;
+    public required Label BuySpinPriceText;
+    public required RewardedVideoOffer video;
+    public required RewardClaimAnimController rewardClaimAnimController;
 
-    public required PackUIButton CoinButton { get; init; }
-
-    public required Label BuySpinPriceText { get; init; }
-
-    public required RewardedVideoOffer video { get; init; }
-
-    public required RewardClaimAnimController rewardClaimAnimController { get; init; }
+    private SpinRemoteConfig remoteConfigValue = new();
 
     /// <summary>
     /// From the press until the prize shows. It is read off the steps themselves, so that closing and reopening the

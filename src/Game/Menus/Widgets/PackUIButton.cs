@@ -5,7 +5,7 @@ public sealed class PackUIButton : PressButton
 {
     private static readonly Color DisabledTint = Color.Grey(0.6f);
 
-    public required GameObject disableImage { get; init; }
+    public required GameObject disableImage;
 
     public Image? iconOptional { get; init; }
 

@@ -6,6 +6,9 @@ public abstract class PressButton : Control
     private const float PunchAmount = -0.2f;
     private const float PunchSeconds = 0.25f;
 
+    public required GameObject normalImage;
+    public required GameObject clickedImage;
+
     private bool _isPressAnimtaionComplete = true;
 
     public enum State
@@ -13,10 +16,6 @@ public abstract class PressButton : Control
         Normal,
         Pressed,
     }
-
-    public required GameObject normalImage { get; init; }
-
-    public required GameObject clickedImage { get; init; }
 
     public Action? onClick { get; set; }
 

@@ -3,11 +3,9 @@ namespace Vorlakia.Game.Menus;
 /// <summary>A tab header. It follows its screen's tab event, so it is right whoever chose the tab.</summary>
 public abstract class TabItem : Component
 {
-    public required GameObject normal { get; init; }
-
-    public required GameObject selected { get; init; }
-
-    public required int tabId { get; init; }
+    public required GameObject normal;
+    public required GameObject selected;
+    public required int tabId;
 
     protected abstract Action<int>? Chosen { get; set; }
 

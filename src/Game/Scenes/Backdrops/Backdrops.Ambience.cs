@@ -1,5 +1,3 @@
-using static Vorlakia.Game.Scenes.Kit;
-
 namespace Vorlakia.Game.Scenes;
 
 // What drifts, falls and flashes in the air of the backdrops.

@@ -10,7 +10,7 @@ public static class HeroFigure
 {
     public const string SkeletonPath = "Skeletons/Hero";
 
-    const int BehindAll = -2;
+    private const int BehindAll = -2;
 
     /// <summary>The fighter, for the world. He dresses himself when the scene starts.</summary>
     public static GameObject Character(out Dresser dresser, out WeaponEffectManager effects)
@@ -68,7 +68,7 @@ public static class HeroFigure
         return costume.Holding(cape.Object);
     }
 
-    static GameObject Build(string name, out Dresser dresser)
+    private static GameObject Build(string name, out Dresser dresser)
     {
         var anim = new SkeletonAnimation(SkeletonPath, Dresser.GeneralIdle) { InWorldUnits = true };
         dresser = new Dresser
@@ -85,7 +85,7 @@ public static class HeroFigure
             Node("Body").With(anim));
     }
 
-    static Cloak Cape()
+    private static Cloak Cape()
     {
         const float CollarScale = 0.19f;
 
@@ -97,6 +97,6 @@ public static class HeroFigure
             .Add(new Cloak { lineRenderer = line, cloakSprite = collar, lengthMultiplier = 1.6f });
     }
 
-    static WeaponTrail Trail(string name, SkeletonAnimation anim) =>
+    private static WeaponTrail Trail(string name, SkeletonAnimation anim) =>
         Node(name).Hidden().Add(new WeaponTrail(anim));
 }

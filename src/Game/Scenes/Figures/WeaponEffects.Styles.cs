@@ -3,22 +3,22 @@ using static Vorlakia.Game.Scenes.Kit;
 namespace Vorlakia.Game.Scenes;
 
 // What each family of weapons gives off.
-static partial class WeaponEffects
+internal static partial class WeaponEffects
 {
-    static ParticleStyle Drips => Particles("Dot", rate: 7, length: 0.45f, width: 0.08f, size: (0.06f, 0.1f)) with
+    private static ParticleStyle Drips => Particles("Dot", rate: 7, length: 0.45f, width: 0.08f, size: (0.06f, 0.1f)) with
     {
         Gravity = new(0, -2.2f),
         Growth = 0.5f,
     };
 
-    static ParticleStyle Splinters => Particles("Shard", rate: 9, length: 0.5f, width: 0.15f, size: (0.05f, 0.09f)) with
+    private static ParticleStyle Splinters => Particles("Shard", rate: 9, length: 0.5f, width: 0.15f, size: (0.05f, 0.09f)) with
     {
         Speed = (0.2f, 0.5f),
         Rotation = (0, 360),
         Spin = (-300, 300),
     };
 
-    static ParticleStyle Glints => Particles("Spark", rate: 11, length: 1.2f, width: 0.3f, size: (0.16f, 0.34f)) with
+    private static ParticleStyle Glints => Particles("Spark", rate: 11, length: 1.2f, width: 0.3f, size: (0.16f, 0.34f)) with
     {
         Gravity = new(0, 0.4f),
         Blend = Blend.Additive,
@@ -26,7 +26,7 @@ static partial class WeaponEffects
         Growth = 0.3f,
     };
 
-    static ParticleStyle Embers => Particles("Dot", rate: 30, length: 1, width: 0.5f, size: (0.06f, 0.13f)) with
+    private static ParticleStyle Embers => Particles("Dot", rate: 30, length: 1, width: 0.5f, size: (0.06f, 0.13f)) with
     {
         Lifetime = (0.6f, 1.1f),
         Speed = (0.1f, 0.3f),
@@ -34,7 +34,7 @@ static partial class WeaponEffects
         Growth = 0.3f,
     };
 
-    static ParticleStyle Flames => Particles("Flame", rate: 60, length: 0.4f, width: 0.6f, size: (0.3f, 0.5f)) with
+    private static ParticleStyle Flames => Particles("Flame", rate: 60, length: 0.4f, width: 0.6f, size: (0.3f, 0.5f)) with
     {
         StartColor = Color.White.WithAlpha(0.8f),
         Lifetime = (0.2f, 0.34f),
@@ -43,7 +43,7 @@ static partial class WeaponEffects
         Growth = 0.35f,
     };
 
-    static ParticleStyle Arcs => Particles("Arc", rate: 26, length: 0.7f, width: 0.9f, size: (0.45f, 0.75f)) with
+    private static ParticleStyle Arcs => Particles("Arc", rate: 26, length: 0.7f, width: 0.9f, size: (0.45f, 0.75f)) with
     {
         Lifetime = (0.08f, 0.18f),
         Rotation = (0, 360),
@@ -51,7 +51,7 @@ static partial class WeaponEffects
         LeavesTrail = false,
     };
 
-    static ParticleStyle Petals => Particles("Petal", rate: 8, length: 0.6f, width: 0.2f, size: (0.1f, 0.16f)) with
+    private static ParticleStyle Petals => Particles("Petal", rate: 8, length: 0.6f, width: 0.2f, size: (0.1f, 0.16f)) with
     {
         Lifetime = (0.9f, 1.5f),
         Speed = (0.1f, 0.3f),
@@ -60,7 +60,7 @@ static partial class WeaponEffects
         Spin = (-200, 200),
     };
 
-    static ParticleStyle Ripples => Particles("Ring", rate: 3.5f, length: 0.3f, width: 0, size: 0.2f) with
+    private static ParticleStyle Ripples => Particles("Ring", rate: 3.5f, length: 0.3f, width: 0, size: 0.2f) with
     {
         Lifetime = 0.8f,
         Growth = 4,
@@ -68,7 +68,7 @@ static partial class WeaponEffects
         LeavesTrail = false,
     };
 
-    static ParticleStyle Particles(string picture, float rate, float length, float width, Between size) => new()
+    private static ParticleStyle Particles(string picture, float rate, float length, float width, Between size) => new()
     {
         Sprite = EffectSprite(picture),
         Rate = rate,

@@ -6,13 +6,13 @@ namespace Vorlakia.Game.Scenes;
 /// Hangs the eight weapon effects on a figure. Each is a glow and particles around the middle of the weapon's head,
 /// with x along the weapon; the manager sizes and colours them by tier.
 /// </summary>
-static partial class WeaponEffects
+internal static partial class WeaponEffects
 {
     /// <summary>Shrinks the manager's shifts of an effect, so that it stays on the blade.</summary>
-    const float Damping = 0.2f;
+    private const float Damping = 0.2f;
 
-    const int MiddleTier = 3;
-    const int BehindTheWeapon = -1;
+    private const int MiddleTier = 3;
+    private const int BehindTheWeapon = -1;
 
     /// <param name="figure">The figure's object.</param>
     /// <param name="anim">Its skeleton.</param>
@@ -78,10 +78,10 @@ static partial class WeaponEffects
     }
 
     /// <summary>A place on the weapon, in which a middle-tier effect comes out at the size it is written at.</summary>
-    static GameObject Head(float fromGrip, Func<int, float> scaleOfTier, GameObject effect) =>
+    private static GameObject Head(float fromGrip, Func<int, float> scaleOfTier, GameObject effect) =>
         Node("Head").At(0, fromGrip).Turned(90).Scaled(1 / scaleOfTier(MiddleTier)).Holding(effect);
 
-    static GameObject Effect(string kind, float length, float width, GameObject particles)
+    private static GameObject Effect(string kind, float length, float width, GameObject particles)
     {
         var glow = new SpriteRenderer { Sprite = EffectSprite("Glow"), Alpha = 0.3f };
         return Node(kind + "Effect").Hidden().Holding(

@@ -1,5 +1,5 @@
-using Item = Vorlakia.Game.Core.SetupManager.Item;
 using static Vorlakia.Game.Scenes.Kit;
+using Item = Vorlakia.Game.Core.SetupManager.Item;
 
 namespace Vorlakia.Game.Scenes;
 

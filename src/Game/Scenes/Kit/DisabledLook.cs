@@ -3,19 +3,17 @@ namespace Vorlakia.Game.Scenes;
 /// <summary>Greys a button's face and caption while the control on its object is not interactable.</summary>
 public sealed class DisabledLook : Component
 {
-    private bool wasInteractable = true;
+    public required Control Control;
+    public required Label Caption;
+    public required Color CaptionColor;
 
-    public required Control Control { get; init; }
+    private bool wasInteractable = true;
 
     /// <summary>The grey face, for a button whose owner does not swap the face itself.</summary>
     public GameObject? Face { get; init; }
 
     /// <summary>The light around a button, which goes out with it.</summary>
     public GameObject? Glow { get; init; }
-
-    public required Label Caption { get; init; }
-
-    public required Color CaptionColor { get; init; }
 
     protected override void OnLayout()
     {

@@ -6,7 +6,7 @@ public sealed class HoverLight : Component
     private const float Brightness = 0.22f;
     private const float FadePerSecond = 2.5f;
 
-    public required Graphic Light { get; init; }
+    public required Graphic Light;
 
     protected override void OnLayout() => Light.Alpha = Maths.MoveTowards(
         Light.Alpha, Input.Hovered?.Object == Object ? Brightness : 0, FadePerSecond * Time.RealDelta);

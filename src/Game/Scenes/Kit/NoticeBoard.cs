@@ -7,9 +7,8 @@ public sealed class NoticeBoard : Component
 {
     private const float ShowSeconds = 9;
 
-    public required GameObject Plate { get; init; }
-
-    public required Label Line { get; init; }
+    public required GameObject Plate;
+    public required Label Line;
 
     public static GameObject Build()
     {

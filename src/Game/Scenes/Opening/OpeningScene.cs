@@ -2,7 +2,9 @@ using static Vorlakia.Game.Scenes.Kit;
 
 namespace Vorlakia.Game.Scenes;
 
-/// <summary>The first thing the player sees: the logo, a progress bar and, until the tutorial is done, the consent frame.</summary>
+/// <summary>
+/// The first thing the player sees: the logo, a progress bar and, until the tutorial is done, the consent frame.
+/// </summary>
 public static class OpeningScene
 {
     /// <summary>

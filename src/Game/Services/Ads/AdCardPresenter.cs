@@ -6,24 +6,20 @@ namespace Vorlakia.Game.Services;
 /// </summary>
 public sealed class AdCardPresenter : Component
 {
-    private AdCard? shownCard;
-    private int shownSeconds;
-
-    public required LocalAdKit Kit { get; init; }
-
-    public required GameObject Window { get; init; }
-
-    public required GameObject Banner { get; init; }
-
-    public required Image Dial { get; init; }
-
-    public required Label Seconds { get; init; }
+    public required LocalAdKit Kit;
+    public required GameObject Window;
+    public required GameObject Banner;
+    public required Image Dial;
+    public required Label Seconds;
 
     /// <summary>Fills the window for a card that has just come up.</summary>
-    public required Action<AdCard> Dress { get; init; }
+    public required Action<AdCard> Dress;
 
     /// <summary>Has the pictures of the next card made ready, since it may come up in the middle of a run.</summary>
-    public required Action Preload { get; init; }
+    public required Action Preload;
+
+    private AdCard? shownCard;
+    private int shownSeconds;
 
     protected override void OnCreate() => Singleton.Keep(this);
 

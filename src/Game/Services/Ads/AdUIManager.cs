@@ -3,9 +3,9 @@ namespace Vorlakia.Game.Services;
 /// <summary>The overlay that takes all input in the seconds before the interstitial of a game over.</summary>
 public sealed class AdUIManager : Component
 {
-    public static AdUIManager instance => Singleton.Require<AdUIManager>();
+    public required GameObject loading;
 
-    public required GameObject loading { get; init; }
+    public static AdUIManager instance => Singleton.Require<AdUIManager>();
 
     public void ShowLoading() => loading.SetActive(true);
 

@@ -9,6 +9,10 @@ public sealed class OpenAdLoadingManager : Component
     private const int TIMEOUT = 5;
     private const float ResumeSeconds = 0.5f;
 
+    public required GameObject openAdLoadingPopup;
+    public required Slider process;
+    public required CanvasGroup canvasGroup;
+
     private Routine? resumeCountdown;
     private bool isAdShowing;
 
@@ -21,12 +25,6 @@ public sealed class OpenAdLoadingManager : Component
     public event Action? Resuming;
 
     public static OpenAdLoadingManager instance => Singleton.Require<OpenAdLoadingManager>();
-
-    public required GameObject openAdLoadingPopup { get; init; }
-
-    public required Slider process { get; init; }
-
-    public required CanvasGroup canvasGroup { get; init; }
 
     public void Show()
     {

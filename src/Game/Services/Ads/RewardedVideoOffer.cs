@@ -6,12 +6,11 @@ namespace Vorlakia.Game.Services;
 /// </summary>
 public sealed class RewardedVideoOffer : Component
 {
+    public required GameObject loading;
+    public required GameObject requestAdsFailed;
+
     private Action<bool>? onComplete;
     private Action? onReady;
-
-    public required GameObject loading { get; init; }
-
-    public required GameObject requestAdsFailed { get; init; }
 
     /// <summary>Whether the notice comes and goes with the popup sounds.</summary>
     public bool PlaysSounds { get; set; } = true;

@@ -3,14 +3,13 @@ namespace Vorlakia.Game.Services;
 /// <summary>One showing of a page: a busy indicator, and then its text or the reason why there is none.</summary>
 public sealed class PageView : Component
 {
-    private readonly CancellationTokenSource closing = new();
-
-    public required GameObject Loading { get; init; }
-
-    public required Action<WebPage> ShowPage { get; init; }
+    public required GameObject Loading;
+    public required Action<WebPage> ShowPage;
 
     /// <summary>Takes the address and the reason.</summary>
-    public required Action<string, string> ShowFailure { get; init; }
+    public required Action<string, string> ShowFailure;
+
+    private readonly CancellationTokenSource closing = new();
 
     /// <param name="url">An http(s) address, or the name of a page that ships with the game.</param>
     public void Load(string url)

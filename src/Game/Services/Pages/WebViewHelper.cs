@@ -6,12 +6,12 @@ public sealed class WebViewHelper : Component
     public const int Terms = 0;
     public const int Privacy = 1;
 
-    private PageView? webView;
-
-    public required GameObject iconClose { get; init; }
+    public required GameObject iconClose;
 
     /// <summary>Puts a new, empty view on the stage.</summary>
-    public required Func<PageView> createWebView { get; init; }
+    public required Func<PageView> createWebView;
+
+    private PageView? webView;
 
     private static string TERM_OF_SERVICE => Outside.Services.Settings.TermsUrl;
 

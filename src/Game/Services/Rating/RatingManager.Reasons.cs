@@ -3,16 +3,15 @@ namespace Vorlakia.Game.Services;
 // After a poor rating: what went wrong.
 public sealed partial class RatingManager
 {
-    private readonly List<string> reasons = [];
-
-    public required GameObject ratingReasonPopup { get; init; }
+    public required GameObject ratingReasonPopup;
 
     /// <summary>The tick box of each reason, by the reason's name in <see cref="TrackingManager"/>.</summary>
-    public required IReadOnlyDictionary<string, PicturePair> reasonBoxes { get; init; }
+    public required IReadOnlyDictionary<string, PicturePair> reasonBoxes;
 
-    public required Image buttonReasonConfirm { get; init; }
+    public required Image buttonReasonConfirm;
+    public required Label textReasonConfirm;
 
-    public required Label textReasonConfirm { get; init; }
+    private readonly List<string> reasons = [];
 
     public void OnBadExperienceClick() => ToggleReason(TrackingManager.RATING_BAD_EXPERIENCE);
 

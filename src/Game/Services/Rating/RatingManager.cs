@@ -12,24 +12,19 @@ public sealed partial class RatingManager : Component
 
     private static readonly Color DisabledText = Color.Grey(0.588f);
 
-    private int _star;
-
-    public required GameObject dimBackground { get; init; }
-
-    public required GameObject ratingPopup { get; init; }
-
-    public required GameObject askRateStorePopup { get; init; }
-
-    public required IReadOnlyList<PicturePair> stars { get; init; }
-
-    public required Image buttonConfirm { get; init; }
-
-    public required Label textConfirm { get; init; }
+    public required GameObject dimBackground;
+    public required GameObject ratingPopup;
+    public required GameObject askRateStorePopup;
+    public required IReadOnlyList<PicturePair> stars;
+    public required Image buttonConfirm;
+    public required Label textConfirm;
 
     /// <summary>The face of both confirm buttons once something is chosen.</summary>
-    public required Sprite imageNormal { get; init; }
+    public required Sprite imageNormal;
 
-    public required Sprite imageDisable { get; init; }
+    public required Sprite imageDisable;
+
+    private int _star;
 
     public void OnShowRatingPopup()
     {

@@ -17,7 +17,7 @@ public sealed class GameOverTests
     [InlineData(1, 5, Open, Upgrade, UpgradeFree)]
     [InlineData(5, 0, Open, Upgrade, UpgradeFree)]
     [InlineData(6, 0, Open)]
-    public void The_offers_follow_from_how_far_the_box_was_filled(int level, int rubies, params string[] offers)
+    public void TheOffersFollowFromHowFarTheBoxWasFilled(int level, int rubies, params string[] offers)
     {
         using var game = InRun().FillLootBox(level);
         LootBoxManager.instance.Collect(rubies);
@@ -33,7 +33,7 @@ public sealed class GameOverTests
     [InlineData(3, Upgrade, 25, 4, 4)]
     [InlineData(5, Upgrade, 35, 6, 6)]
     [InlineData(7, Open, 0, 6, 6)]
-    public void Each_offer_takes_its_price_and_pays_its_level(int filled, string offer, int price, int level, int cores)
+    public void EachOfferTakesItsPriceAndPaysItsLevel(int filled, string offer, int price, int level, int cores)
     {
         using var game = InRun().FillLootBox(filled).LoseRun().Click(offer);
         if (offer is BuyFree or UpgradeFree)
@@ -51,7 +51,7 @@ public sealed class GameOverTests
     }
 
     [Fact]
-    public void Further_presses_before_the_offers_have_gone_neither_cost_nor_pay()
+    public void FurtherPressesBeforeTheOffersHaveGoneNeitherCostNorPay()
     {
         using var game = InRun().FillLootBox(2).LoseRun();
         var popup = game.The<GameOverPopup>();
@@ -69,7 +69,7 @@ public sealed class GameOverTests
     [InlineData(true, 0.1f)]
     [InlineData(true, 2f)]
     [InlineData(false, 2f)]
-    public void After_a_failed_video_the_box_is_offered_again(bool isRefused, float seconds)
+    public void AfterAFailedVideoTheBoxIsOfferedAgain(bool isRefused, float seconds)
     {
         using var game = InRun().FillLootBox(2).LoseRun();
         PreferenceStore.SetBool(ServiceKeys.IsHideRewardAds, isRefused);
@@ -87,7 +87,7 @@ public sealed class GameOverTests
     [InlineData("quit", 2f)]
     [InlineData("crash", 0f)]
     [InlineData("crash", 5f)]
-    public void A_box_interrupted_on_its_way_is_paid_exactly_once(string how, float seconds)
+    public void ABoxInterruptedOnItsWayIsPaidExactlyOnce(string how, float seconds)
     {
         using var game = InRun().FillLootBox(2).LoseRun().Click(Upgrade).Wait(seconds);
 
@@ -101,7 +101,7 @@ public sealed class GameOverTests
     }
 
     [Fact]
-    public void A_price_that_cannot_be_paid_waits_for_the_coin_shop()
+    public void APriceThatCannotBePaidWaitsForTheCoinShop()
     {
         using var game = GameDriver.InSurvival().LoseRun().Click(Buy).Wait(1);
         Assert.Equal([Buy, BuyFree], OffersOf(game));
@@ -117,7 +117,7 @@ public sealed class GameOverTests
     [InlineData("Items", Screens.Items)]
     [InlineData("Packs", Screens.Packs)]
     [InlineData("Rankings", Screens.Leaderboards)]
-    public void Each_button_leads_to_its_screen(string button, int screen)
+    public void EachButtonLeadsToItsScreen(string button, int screen)
     {
         using var game = InRun().LoseRun();
         var popup = game.The<GameOverPopup>();
@@ -128,7 +128,7 @@ public sealed class GameOverTests
     }
 
     [Fact]
-    public void A_player_who_does_well_is_asked_for_a_rating_once()
+    public void APlayerWhoDoesWellIsAskedForARatingOnce()
     {
         using var game = GameDriver.InSurvival(setup: new() { Saved = { [SaveKeys.NewBestCount] = 9 } });
         Assert.False(game.LoseRun().IsShown("Rating"));

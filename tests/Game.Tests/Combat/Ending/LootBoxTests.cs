@@ -1,5 +1,4 @@
 using Vorlakia.Game.Combat;
-using Vorlakia.Game.Core;
 
 namespace Vorlakia.Game.Tests;
 
@@ -8,7 +7,7 @@ public sealed class LootBoxTests
     private static LootBoxManager Box => LootBoxManager.instance;
 
     [Fact]
-    public void The_box_rises_one_level_for_a_drop_that_overfills_its_bar()
+    public void TheBoxRisesOneLevelForADropThatOverfillsItsBar()
     {
         using var game = GameDriver.InSurvival();
         Difficulty.Tuning.lootBoxProgressFill = [3, 5, 8];
@@ -33,7 +32,7 @@ public sealed class LootBoxTests
     }
 
     [Fact]
-    public void Only_bosses_drop_rubies_until_the_box_is_overfull()
+    public void OnlyBossesDropRubiesUntilTheBoxIsOverfull()
     {
         using var game = GameDriver.InSurvival();
         (Difficulty.Tuning.lootBoxBaseRubyDrop, Difficulty.Tuning.lootBoxRubyBossDrop) = (1, 1);
@@ -58,7 +57,7 @@ public sealed class LootBoxTests
     [InlineData(0f, 0, 1)]
     [InlineData(0.25f, 0, 26)]
     [InlineData(0.25f, 1099, 36)]
-    public void The_drop_chance_is_the_tuned_share_plus_luck_plus_one(float share, int luck, int percent)
+    public void TheDropChanceIsTheTunedSharePlusLuckPlusOne(float share, int luck, int percent)
     {
         const int Rolls = 100_000;
 

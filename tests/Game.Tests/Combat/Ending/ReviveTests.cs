@@ -10,7 +10,7 @@ public sealed class ReviveTests
     [InlineData(4)]
     [InlineData(30)]
     [InlineData(240)]
-    public void The_offer_lasts_five_seconds_at_any_frame_rate(int framesPerSecond)
+    public void TheOfferLastsFiveSecondsAtAnyFrameRate(int framesPerSecond)
     {
         using var game = GameDriver.InSurvival().TakeBlow();
         var popup = game.The<RevivePopup>();
@@ -25,7 +25,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void A_whole_video_revives_and_clears_the_lane_once_a_run()
+    public void AWholeVideoRevivesAndClearsTheLaneOnceARun()
     {
         using var game = GameDriver.InSurvival();
         game.Spawn(Npc.BossType.Gladiator, Sides.Left, distance: 9);
@@ -39,7 +39,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void A_video_closed_early_declines()
+    public void AVideoClosedEarlyDeclines()
     {
         using var game = GameDriver.InSurvival().TakeBlow().Click("Revive").AbortVideo().Step();
 
@@ -47,7 +47,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void With_no_video_the_game_waits_for_the_notice_to_be_dismissed()
+    public void WithNoVideoTheGameWaitsForTheNoticeToBeDismissed()
     {
         using var game = GameDriver.InSurvival(setup: new() { Saved = { [ServiceKeys.IsHideRewardAds] = true } });
 
@@ -59,7 +59,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void Buttons_pressed_while_the_offer_fades_do_nothing()
+    public void ButtonsPressedWhileTheOfferFadesDoNothing()
     {
         using var game = GameDriver.InSurvival().TakeBlow().Wait(1);
 
@@ -70,7 +70,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void A_pause_gives_the_offer_back_with_the_time_it_had()
+    public void APauseGivesTheOfferBackWithTheTimeItHad()
     {
         using var game = GameDriver.InSurvival().TakeBlow().Wait(1);
 
@@ -83,7 +83,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void A_new_best_shows_its_banner_then_its_score_then_the_summary()
+    public void ANewBestShowsItsBannerThenItsScoreThenTheSummary()
     {
         using var game = GameDriver.InSurvival(setup: new GameSetup { Saved = { [SaveKeys.HighestScore] = 5 } });
         game.Defeat(game.Spawn(null, Sides.Left)).Wait(1).TakeBlow().Click("No thanks");

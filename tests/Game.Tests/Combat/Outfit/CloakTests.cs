@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlakia.Game.Tests;
 
 public sealed class CloakTests : OutfitTest

@@ -7,7 +7,7 @@ using static Vorlakia.Workshop.Sources;
 namespace Vorlakia.Workshop;
 
 /// <summary>Blows, swings and special moves. <c>pitch</c> is the factor that tells a set's variants apart.</summary>
-static class CombatSounds
+internal static class CombatSounds
 {
     public static Signal Swing(double pitch) =>
         Whoosh(0.2 / pitch, 600 * pitch, 2100 * pitch, 900, 450) + Whoosh(0.16, 180, 380 * pitch, 160).Level(0.45);
@@ -68,10 +68,10 @@ static class CombatSounds
         return ((beat + beat.After(Seconds / 2)).Room(0.3, 0.9) + hum.Level(0.25) + wind.Level(0.16)).Looped(Seconds);
     }
 
-    static Signal Impact(Signal layers) => layers.Drive(2.2).Room(0.1, 0.3);
+    private static Signal Impact(Signal layers) => layers.Drive(2.2).Room(0.1, 0.3);
 
     /// <summary>A chord on a turntable that changes speed.</summary>
-    static Signal Warp(double seconds, double from, double to)
+    private static Signal Warp(double seconds, double from, double to)
     {
         var pitch = Glide(seconds, from, to);
         return (Saw(seconds, pitch) + Saw(seconds, pitch * 1.498)).LowPass(pitch * 4, 2).Level(0.7);

@@ -7,7 +7,7 @@ using static Vorlakia.Workshop.Sources;
 namespace Vorlakia.Workshop;
 
 /// <summary>The menus' sounds: wood and paper for handling things, strings and bells for rewards.</summary>
-static class MenuSounds
+internal static class MenuSounds
 {
     public static Signal Button() => (Wood(620, 0.11) + Thump(170, 0.05).Level(0.35)).Room(0.1, 0.2);
 
@@ -58,5 +58,5 @@ static class MenuSounds
             + burst.After(0.22)).Room(0.2, 0.5);
     }
 
-    static Signal Anvil() => (Steel(1175, 0.45) + Snap(3000, 0.03).Level(0.7) + Thump(120, 0.12).Level(0.7)).Level(1);
+    private static Signal Anvil() => (Steel(1175, 0.45) + Snap(3000, 0.03).Level(0.7) + Thump(120, 0.12).Level(0.7)).Level(1);
 }

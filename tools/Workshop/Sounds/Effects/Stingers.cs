@@ -6,7 +6,7 @@ using static Vorlakia.Workshop.Sources;
 namespace Vorlakia.Workshop;
 
 /// <summary>The short pieces that mark a run's turning points.</summary>
-static class Stingers
+internal static class Stingers
 {
     public static Signal Starting() =>
         (Wood(1250).Level(0.6) + Wood(1250).Level(0.7).After(0.14)

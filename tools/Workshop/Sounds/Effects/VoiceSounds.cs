@@ -3,12 +3,12 @@ using static Vorlakia.Workshop.Curve;
 namespace Vorlakia.Workshop;
 
 /// <summary>The enemies' cries, three to a kind, and the voice that ends a run.</summary>
-static class VoiceSounds
+internal static class VoiceSounds
 {
-    static readonly Voice Thug = new(Size: 1, Growl: 0.4, Breath: 0.3);
-    static readonly Voice Blinker = new(Size: 0.86, Growl: 0.2, Breath: 0.55);
-    static readonly Voice Brute = new(Size: 1.28, Growl: 0.95, Breath: 0.35);
-    static readonly Voice Spirit = new(Size: 1.16, Growl: 0.25, Breath: 0.14);
+    private static readonly Voice Thug = new(Size: 1, Growl: 0.4, Breath: 0.3);
+    private static readonly Voice Blinker = new(Size: 0.86, Growl: 0.2, Breath: 0.55);
+    private static readonly Voice Brute = new(Size: 1.28, Growl: 0.95, Breath: 0.35);
+    private static readonly Voice Spirit = new(Size: 1.16, Growl: 0.25, Breath: 0.14);
 
     public static Signal ThugScream(int variant) => (variant switch
     {

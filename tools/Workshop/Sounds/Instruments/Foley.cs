@@ -4,7 +4,7 @@ using static Vorlakia.Workshop.Sources;
 namespace Vorlakia.Workshop;
 
 /// <summary>Noises that several effects share. Each peaks at 1.</summary>
-static class Foley
+internal static class Foley
 {
     /// <summary>Air parted by something that passes, its pitch gliding through <paramref name="hertz"/>.</summary>
     public static Signal Whoosh(double seconds, params double[] hertz)
@@ -35,6 +35,6 @@ static class Foley
     /// <summary>Coins or jade beads tumbling over one another.</summary>
     public static Signal Coins(int count, double seconds) => Signal.Sum(Enumerable.Range(0, count).Select(i =>
         Percussion.Steel(Chance(2400, 4100), 0.2)
-            .Level(1 - 0.7 * i / count)
+            .Level(1 - (0.7 * i / count))
             .After(seconds * i / count * Chance(0.8, 1)))).Level(1);
 }

@@ -4,12 +4,12 @@ using static Vorlakia.Workshop.Sources;
 namespace Vorlakia.Workshop;
 
 /// <summary>The instruments that carry a pitch. Each plays one note, at a peak of 1.</summary>
-static class Melodic
+internal static class Melodic
 {
     /// <summary>A long zither string, left to ring over the notes that follow.</summary>
     public static Signal Koto(double hertz, double seconds)
     {
-        var ring = Math.Min(seconds * 2 + 0.7, 2.6);
+        var ring = Math.Min((seconds * 2) + 0.7, 2.6);
         var wire = PluckedString(hertz, ring, brightness: 6000, pluckPoint: 0.17);
         var body = wire.BandPass(240, 2) + wire.BandPass(620, 3).Shape(0.7);
         return (wire + body + Percussion.Snap(2600, 0.015).Level(0.12)).Level(1);
@@ -50,7 +50,7 @@ static class Melodic
     }
 
     public static Signal Bass(double hertz, double seconds) =>
-        Tone(seconds * 2 + 0.3, hertz, 0.6, 0.3, 0.12).Decay(0.006).Level(1);
+        Tone((seconds * 2) + 0.3, hertz, 0.6, 0.3, 0.12).Decay(0.006).Level(1);
 
     /// <summary>A small bell or wind chime.</summary>
     public static Signal Chime(double hertz, double seconds) =>
@@ -60,14 +60,14 @@ static class Melodic
     public static Signal Run(Func<double, double, Signal> instrument, string notes, double gap, double seconds) =>
         Signal.Sum(notes.Split(' ').Select((note, i) => instrument(Pitch(note), seconds).After(i * gap))).Level(1);
 
-    static Signal Ensemble(Curve hertz, double seconds) =>
+    private static Signal Ensemble(Curve hertz, double seconds) =>
         Saw(seconds, hertz) + Saw(seconds, hertz * 1.004).Shape(0.6) + Saw(seconds, hertz * 0.9965).Shape(0.6);
 
     /// <summary>A burst of noise circling in a delay line one period long, a little duller at every pass.</summary>
-    static Signal PluckedString(double hertz, double seconds, double brightness, double pluckPoint)
+    private static Signal PluckedString(double hertz, double seconds, double brightness, double pluckPoint)
     {
         var period = 1 / hertz;
-        var burst = (Noise(period).Shape(0.6) + Signal.Of(period, time => 1 - 2 * time / period)).LowPass(brightness);
+        var burst = (Noise(period).Shape(0.6) + Signal.Of(period, time => 1 - (2 * time / period))).LowPass(brightness);
         var pluck = burst + burst.Shape(-1).After(period * pluckPoint);
         var wire = (pluck + Signal.Of(seconds, _ => 0)).Samples;
 
@@ -75,7 +75,7 @@ static class Melodic
         var delay = Settle(0.994, 1, 0.12) * (Signal.Rate * period);
         var feedback = Math.Pow(0.02, period / seconds);
         var dulling = Math.Min(0.2, 22 / hertz);
-        double Smoothed(int i) => i < 2 ? 0 : dulling * (wire[i] + wire[i - 2]) + (1 - 2 * dulling) * wire[i - 1];
+        double Smoothed(int i) => i < 2 ? 0 : (dulling * (wire[i] + wire[i - 2])) + ((1 - (2 * dulling)) * wire[i - 1]);
         for (var i = 0; i < wire.Length; i++)
         {
             var from = Math.Max(0, i + 1 - delay.At(i / (double)Signal.Rate));

@@ -4,7 +4,7 @@ using static Vorlakia.Workshop.Sources;
 namespace Vorlakia.Workshop;
 
 /// <summary>Things that are struck, for the music and the effects alike. Each peaks at 1.</summary>
-static class Percussion
+internal static class Percussion
 {
     /// <summary>An object ringing in its modes, given as multiples of its pitch. Higher ones die sooner.</summary>
     public static Signal Struck(double hertz, double seconds, params (double Ratio, double Strength)[] modes) =>

@@ -7,9 +7,9 @@ namespace Vorlakia.Workshop;
 /// <param name="Size">The vocal tract's length against a man's; a larger one resonates lower.</param>
 /// <param name="Growl">From 0 for a clear voice to 1 for a roar.</param>
 /// <param name="Breath">The share of air in the sound.</param>
-sealed record Voice(double Size, double Growl, double Breath)
+internal sealed record Voice(double Size, double Growl, double Breath)
 {
-    static readonly Dictionary<char, double[]> Formants = new()
+    private static readonly Dictionary<char, double[]> Formants = new()
     {
         ['a'] = [780, 1220, 2600, 3500],
         ['e'] = [560, 1800, 2550, 3500],
@@ -21,18 +21,18 @@ sealed record Voice(double Size, double Growl, double Breath)
         ['r'] = [470, 1300, 1650, 3200],
     };
 
-    static readonly (double Strength, double Q)[] Resonances = [(1, 6), (1, 9), (0.7, 12), (0.4, 13)];
+    private static readonly (double Strength, double Q)[] Resonances = [(1, 6), (1, 9), (0.7, 12), (0.4, 13)];
 
     /// <summary>Slides through <paramref name="vowels"/> and <paramref name="pitches"/>, both evenly spaced.</summary>
     public Signal Say(string vowels, double seconds, params double[] pitches)
     {
-        var pitch = Glide(seconds, pitches) * Wander(seconds, 140, 0.02 + 0.06 * Growl);
+        var pitch = Glide(seconds, pitches) * Wander(seconds, 140, 0.02 + (0.06 * Growl));
         var folds = Saw(seconds, pitch).Shape(Wobble(pitches[0] * 0.37, 0.7 * Growl) * Wander(seconds, 60, 0.25));
         var source = folds + Noise(seconds).Shape(Glide(seconds, 1.4, 0.6, 0.8, 1.6) * Breath);
         var mouth = Resonances.Select((resonance, i) => source
             .BandPass(Glide(seconds, [.. vowels.Select(vowel => Formants[vowel][i] / Size)]), resonance.Q)
             .Shape(resonance.Strength));
-        return (Signal.Sum(mouth) + folds.LowPass(300).Shape(0.15)).Drive(1.2 + 1.6 * Growl).LowPass(6000).Level(1);
+        return (Signal.Sum(mouth) + folds.LowPass(300).Shape(0.15)).Drive(1.2 + (1.6 * Growl)).LowPass(6000).Level(1);
     }
 
     /// <summary>A cry forced out by a blow: loudest at once, then running out of air.</summary>

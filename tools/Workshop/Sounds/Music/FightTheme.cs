@@ -4,15 +4,15 @@ using static Vorlakia.Workshop.Percussion;
 namespace Vorlakia.Workshop;
 
 /// <summary>The fight's music: a lute riff over taiko, a tune on the koto, and the flute's answer.</summary>
-static class FightTheme
+internal static class FightTheme
 {
-    const string Riff = """
+    private const string Riff = """
         D3:2 D3 D4 - D3 C4:2 A3:2 D3 G3 A3:2 C4:2   | D3:2 D3 D4 - D3 F4:2 D4:2 C4 A3 G3:2 A3:2
         Bb2:2 Bb2 Bb3 - Bb2 F3:2 Bb3:2 F3 Bb3 D4:2 Bb3:2 | C3:2 C3 C4 - C3 G3:2 C4:2 D4 C4 A3:2 G3:2
         """;
 
-    const string BassLine = "D2:3 D2:3 D2:2 D2:3 D2:3 A2:2 Bb1:3 Bb1:3 F2:2 C2:3 C2:3 G2:2";
-    const string Groove = "X..x ..X. ..x. X...";
+    private const string BassLine = "D2:3 D2:3 D2:2 D2:3 D2:3 A2:2 Bb1:3 Bb1:3 F2:2 C2:3 C2:3 G2:2";
+    private const string Groove = "X..x ..X. ..x. X...";
 
     public static Signal[] Compose()
     {

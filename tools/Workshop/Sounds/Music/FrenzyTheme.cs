@@ -4,15 +4,15 @@ using static Vorlakia.Workshop.Percussion;
 namespace Vorlakia.Workshop;
 
 /// <summary>The late fight's music: galloping drums, war horns and a shrill flute, in a darker mode.</summary>
-static class FrenzyTheme
+internal static class FrenzyTheme
 {
-    const string Riff = """
+    private const string Riff = """
         D3:2 D3 D3 Eb3:2 D3 D3 G3:2 D3 D3 A3:2 G3:2   | D3:2 D3 D3 Eb3:2 D3 D3 Bb3:2 A3:2 G3:2 Eb3:2
         Eb3:2 Eb3 Eb3 G3:2 Eb3 Eb3 Bb3:2 Eb3 Eb3 D4:2 Bb3:2 | C3:2 C3 C3 G3:2 C3 C3 Eb4 D4 Bb3 A3 G3:2 Eb3:2
         """;
 
-    const string BassLine = "D2:3 D2:3 D2:2 D2:3 D2:3 D2:2 Eb2:3 Eb2:3 Eb2:2 C2:3 C2:3 Eb2:2";
-    const string Gallop = "X..X ..X. X.xx X.x.";
+    private const string BassLine = "D2:3 D2:3 D2:2 D2:3 D2:3 D2:2 Eb2:3 Eb2:3 Eb2:2 C2:3 C2:3 Eb2:2";
+    private const string Gallop = "X..X ..X. X.xx X.x.";
 
     public static Signal[] Compose()
     {

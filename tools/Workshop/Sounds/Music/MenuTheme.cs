@@ -4,7 +4,7 @@ using static Vorlakia.Workshop.Percussion;
 namespace Vorlakia.Workshop;
 
 /// <summary>The menus' music: a slow air in three-time for flute over rippling koto.</summary>
-static class MenuTheme
+internal static class MenuTheme
 {
     public static Signal[] Compose()
     {

@@ -3,12 +3,12 @@ using System.Globalization;
 namespace Vorlakia.Workshop;
 
 /// <summary>A looping stereo piece, written track by track. Bars count from 0.</summary>
-sealed class Score(double beatsPerMinute, int beatsPerBar, int bars)
+internal sealed class Score(double beatsPerMinute, int beatsPerBar, int bars)
 {
-    const double MostLateness = 0.006;
+    private const double MostLateness = 0.006;
 
-    readonly double beatSeconds = 60 / beatsPerMinute;
-    readonly float[][] channels = [.. Enumerable.Range(0, 2).Select(_ =>
+    private readonly double beatSeconds = 60 / beatsPerMinute;
+    private readonly float[][] channels = [.. Enumerable.Range(0, 2).Select(_ =>
         new float[Signal.SamplesIn(60 / beatsPerMinute * beatsPerBar * bars)])];
 
     /// <summary>
@@ -35,7 +35,7 @@ sealed class Score(double beatsPerMinute, int beatsPerBar, int bars)
         for (var i = 0; i < steps.Length; i++)
         {
             if (steps[i] != '.')
-                Place(drum(), seat, bar * beatsPerBar + i / 4.0, steps[i] == 'X' ? 1 : 0.5);
+                Place(drum(), seat, (bar * beatsPerBar) + (i / 4.0), steps[i] == 'X' ? 1 : 0.5);
         }
     }
 
@@ -43,14 +43,14 @@ sealed class Score(double beatsPerMinute, int beatsPerBar, int bars)
     public Signal[] InHall(double wet, double seconds) => [.. channels.Select((samples, side) =>
     {
         var dry = new Signal(samples);
-        var reflections = new Signal(channels[1 - side]).Reverberation(seconds, size: 1.5 + 0.13 * side);
+        var reflections = new Signal(channels[1 - side]).Reverberation(seconds, size: 1.5 + (0.13 * side));
         return (dry + reflections.Shape(wet)).Looped(dry.Seconds);
     })];
 
-    void Place(Signal sound, Seat seat, double beat, double accent)
+    private void Place(Signal sound, Seat seat, double beat, double accent)
     {
         // No player is ever exactly on time or equally strong twice.
-        var start = Signal.SamplesIn(beat * beatSeconds + Sources.Chance(0, MostLateness));
+        var start = Signal.SamplesIn((beat * beatSeconds) + Sources.Chance(0, MostLateness));
         var level = seat.Level * accent * Sources.Chance(0.88, 1);
         var (right, left) = Math.SinCos((seat.Pan + 1) * Math.PI / 4);
         for (var i = 0; i < sound.Samples.Length; i++)

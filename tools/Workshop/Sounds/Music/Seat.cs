@@ -1,4 +1,4 @@
 namespace Vorlakia.Workshop;
 
 /// <summary>How loudly a player is heard and from where, between -1 (left) and 1 (right).</summary>
-readonly record struct Seat(double Level, double Pan = 0);
+internal readonly record struct Seat(double Level, double Pan = 0);

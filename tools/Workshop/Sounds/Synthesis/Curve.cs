@@ -1,7 +1,7 @@
 namespace Vorlakia.Workshop;
 
 /// <summary>A pitch, cut-off or gain that changes over a sound's time. A plain number is a level curve.</summary>
-readonly record struct Curve(Func<double, double> At)
+internal readonly record struct Curve(Func<double, double> At)
 {
     public static implicit operator Curve(double value) => new(_ => value);
 
@@ -17,9 +17,9 @@ readonly record struct Curve(Func<double, double> At)
 
     /// <summary>Leaves <paramref name="from"/> quickly and settles on <paramref name="to"/>.</summary>
     public static Curve Settle(double from, double to, double seconds) =>
-        new(time => to + (from - to) * Math.Exp(-3 * time / seconds));
+        new(time => to + ((from - to) * Math.Exp(-3 * time / seconds)));
 
     /// <summary>Swings around 1: vibrato when it multiplies a pitch, tremolo when it is a gain.</summary>
     public static Curve Wobble(double hertz, Curve depth) =>
-        new(time => 1 + depth.At(time) * Math.Sin(Math.Tau * hertz * time));
+        new(time => 1 + (depth.At(time) * Math.Sin(Math.Tau * hertz * time)));
 }

@@ -1,20 +1,20 @@
 namespace Vorlakia.Workshop;
 
 /// <summary>Brings finished sounds to a set loudness without clipping, and gives them clean edges.</summary>
-static class Mastering
+internal static class Mastering
 {
-    const int MusicRate = 24000;
-    const double Ceiling = 0.89;
-    const double Knee = 0.6;
+    private const int MusicRate = 24000;
+    private const double Ceiling = 0.89;
+    private const double Knee = 0.6;
 
     /// <summary>How far a peak may be pushed into the limiter before the whole sound is turned down instead.</summary>
-    const double MostOvershoot = 1.3;
+    private const double MostOvershoot = 1.3;
 
     /// <summary>An effect is as loud as its loudest stretch of this length.</summary>
-    const double LoudnessSeconds = 0.1;
+    private const double LoudnessSeconds = 0.1;
 
     /// <summary>The share of its peak under which an effect's tail is cut off.</summary>
-    const double Inaudible = 0.008;
+    private const double Inaudible = 0.008;
 
     public static Wave Effect(Signal signal, double decibels)
     {
@@ -33,32 +33,32 @@ static class Mastering
         return Finish([.. channels.Select(channel => ResampleLoop(channel, MusicRate))], MusicRate, gain);
     }
 
-    static Wave Finish(Signal[] channels, int rate, double decibels)
+    private static Wave Finish(Signal[] channels, int rate, double decibels)
     {
         var gain = Math.Min(Math.Pow(10, decibels / 20), MostOvershoot / channels.Max(channel => channel.Peak));
         return new(rate, [.. channels.Select(channel => channel.Map((sample, _) => Limit(sample * gain)).Samples)]);
     }
 
-    static double Limit(double sample) => Math.Abs(sample) <= Knee
+    private static double Limit(double sample) => Math.Abs(sample) <= Knee
         ? sample
-        : Math.CopySign(Knee + (Ceiling - Knee) * Math.Tanh((Math.Abs(sample) - Knee) / (Ceiling - Knee)), sample);
+        : Math.CopySign(Knee + ((Ceiling - Knee) * Math.Tanh((Math.Abs(sample) - Knee) / (Ceiling - Knee))), sample);
 
     /// <summary>The level of the loudest stretch, weighted as the ear does: less for bass, more for treble.</summary>
-    static double Loudness(Signal signal, double seconds)
+    private static double Loudness(Signal signal, double seconds)
     {
         var heard = (signal.HighPass(110, 0.5) + signal.HighPass(1800, 0.5).Shape(0.6)).Samples;
         var window = Signal.SamplesIn(seconds);
         double energy = 0, most = 0;
         for (var i = 0; i < heard.Length; i++)
         {
-            energy += heard[i] * heard[i] - (i < window ? 0 : heard[i - window] * heard[i - window]);
+            energy += (heard[i] * heard[i]) - (i < window ? 0 : heard[i - window] * heard[i - window]);
             most = Math.Max(most, energy);
         }
         return 10 * Math.Log10(most / window);
     }
 
     /// <summary>Windowed-sinc resampling that reads around the loop's ends, so that the seam survives.</summary>
-    static Signal ResampleLoop(Signal loop, int rate)
+    private static Signal ResampleLoop(Signal loop, int rate)
     {
         const int Reach = 32;
         var source = loop.Samples;
@@ -71,7 +71,7 @@ static class Mastering
             {
                 var distance = tap - centre;
                 var sinc = distance == 0 ? cutOff : double.SinPi(cutOff * distance) / (Math.PI * distance);
-                var window = 0.5 + 0.5 * double.CosPi(distance / Reach);
+                var window = 0.5 + (0.5 * double.CosPi(distance / Reach));
                 resampled[i] += (float)(source[(tap + source.Length) % source.Length] * sinc * window);
             }
         }

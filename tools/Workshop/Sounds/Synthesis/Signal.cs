@@ -3,12 +3,12 @@ namespace Vorlakia.Workshop;
 /// <summary>
 /// A mono sound being worked on. Every operation gives a new signal, and <c>+</c> layers two of them.
 /// </summary>
-sealed partial class Signal(float[] samples)
+internal sealed partial class Signal(float[] samples)
 {
     public const int Rate = 44100;
 
     /// <summary>The share of a signal's length over which <see cref="Decay"/> brings it to exact silence.</summary>
-    const double ReleaseShare = 0.15;
+    private const double ReleaseShare = 0.15;
 
     public float[] Samples { get; } = samples;
     public double Seconds => Samples.Length / (double)Rate;
@@ -68,5 +68,5 @@ sealed partial class Signal(float[] samples)
         return new(loop);
     }
 
-    static double Smooth(double progress) => progress >= 1 ? 1 : progress * progress * (3 - 2 * progress);
+    private static double Smooth(double progress) => progress >= 1 ? 1 : progress * progress * (3 - (2 * progress));
 }

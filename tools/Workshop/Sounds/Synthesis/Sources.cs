@@ -1,15 +1,15 @@
 namespace Vorlakia.Workshop;
 
 /// <summary>The raw material of every recipe: oscillators, noise and repeatable chance.</summary>
-static class Sources
+internal static class Sources
 {
     [ThreadStatic]
-    static Random? dice;
+    private static Random? dice;
 
     /// <summary>Restarts this thread's chance from a name, so that no recipe's result depends on another's.</summary>
-    public static void Seed(string name) => dice = new(name.Aggregate(17, (hash, letter) => hash * 31 + letter));
+    public static void Seed(string name) => dice = new(name.Aggregate(17, (hash, letter) => (hash * 31) + letter));
 
-    public static double Chance(double from, double to) => from + (to - from) * dice!.NextDouble();
+    public static double Chance(double from, double to) => from + ((to - from) * dice!.NextDouble());
 
     public static Signal Noise(double seconds) => Signal.Of(seconds, _ => Chance(-1, 1));
 
@@ -35,8 +35,8 @@ static class Sources
         {
             var step = hertz.At(time) / Signal.Rate;
             phase = (phase + step) % 1;
-            var nearness = Math.Max(0, 1 - Math.Min(phase, 1 - phase) / step);
-            return 2 * phase - 1 + (phase < 0.5 ? 1 : -1) * nearness * nearness;
+            var nearness = Math.Max(0, 1 - (Math.Min(phase, 1 - phase) / step));
+            return (2 * phase) - 1 + ((phase < 0.5 ? 1 : -1) * nearness * nearness);
         });
     }
 
@@ -52,7 +52,7 @@ static class Sources
     public static double Pitch(string note)
     {
         var accidental = note[1] switch { '#' => 1, 'b' => -1, _ => 0 };
-        var semitones = "C D EF G A B".IndexOf(note[0]) + accidental + 12 * (note[^1] - '4');
+        var semitones = "C D EF G A B".IndexOf(note[0]) + accidental + (12 * (note[^1] - '4'));
         return 440 * Math.Pow(2, (semitones - 9) / 12.0);
     }
 }

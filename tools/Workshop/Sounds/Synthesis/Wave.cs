@@ -1,7 +1,7 @@
 namespace Vorlakia.Workshop;
 
 /// <summary>A finished sound, ready to be written as a 16-bit PCM WAV file.</summary>
-sealed record Wave(int Rate, float[][] Channels)
+internal sealed record Wave(int Rate, float[][] Channels)
 {
     public double Seconds => Channels[0].Length / (double)Rate;
 
