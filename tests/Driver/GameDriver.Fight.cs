@@ -58,8 +58,15 @@ public sealed partial class GameDriver
         },
         withinSeconds);
 
+    /// <summary>Queues the key that a faultless player would press in this frame, if any.</summary>
+    public static void PressAtNextTarget()
+    {
+        if (NextTarget() is { } npc)
+            Input.KeyDown(npc.SideToStrike == Sides.Left ? Key.Left : Key.Right);
+    }
+
     /// <summary>The enemy that a faultless player would strike in this frame, if any.</summary>
-    public static Npc? NextTarget() =>
+    private static Npc? NextTarget() =>
         CharacterController.player is { state: CharacterController.States.Idle, moveQueue.Count: 0 } hero
             ? new[] { Sides.Right, Sides.Left }.Select(NpcManager.instance.GetFrontNpc)
                 .Where(npc => npc is { marked: true })

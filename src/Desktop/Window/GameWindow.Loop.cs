@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vorlakia.Desktop;
 
+// From the first picture to the last: events, a step and a drawing, frame after frame.
 public sealed unsafe partial class GameWindow
 {
     /// <summary>Logged when the first picture is on the display.</summary>

@@ -60,7 +60,8 @@ public sealed partial class Painter
 
     private void Paint(GameObject node, Matrix3x2 parentToPixels, float alpha)
     {
-        if (!node.IsActive || (alpha *= node.Group?.Alpha ?? 1) <= 0)
+        alpha *= node.Group?.Alpha ?? 1;
+        if (!node.IsActive || alpha <= 0)
             return;
 
         var toPixels = node.LocalMatrix * parentToPixels;

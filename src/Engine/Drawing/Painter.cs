@@ -60,10 +60,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Draws a textured ribbon; the vertices alternate between its two edges.</summary>
     /// <param name="sprite">The texture.</param>
     /// <param name="vertices">The corners, at least three.</param>
-    /// <param name="unitsPerPixel">About how large one pixel of the sprite comes out, which picks its sharpness.</param>
-    /// <param name="blend">How the ribbon meets what is behind it.</param>
-    public void DrawStrip(Sprite sprite, ReadOnlySpan<Vertex> vertices, float unitsPerPixel, Blend blend = Blend.Normal) =>
-        DrawMesh(sprite, SKVertexMode.TriangleStrip, vertices, unitsPerPixel, blend);
+    /// <param name="unitsPerPixel">About how large a pixel of the sprite comes out, which picks its sharpness.</param>
+    public void DrawStrip(Sprite sprite, ReadOnlySpan<Vertex> vertices, float unitsPerPixel) =>
+        DrawMesh(sprite, SKVertexMode.TriangleStrip, vertices, unitsPerPixel, Blend.Normal);
 
     /// <summary>Draws the part of a sprite that a clock's hand sweeps in the given share of a turn.</summary>
     public void DrawSector(Sprite sprite, Rect area, float share, Color tint, Blend blend = Blend.Normal)
@@ -82,9 +81,9 @@ public sealed partial class Painter : IDisposable
         DrawMesh(sprite, SKVertexMode.TriangleFan, fan, area.Size.X / sprite.Size.X, blend);
     }
 
-    public void FillRect(Rect area, Color color, Blend blend = Blend.Normal)
+    public void FillRect(Rect area, Color color)
     {
-        if (!Prepare(Transform, Color.White.WithAlpha(color.A), blend))
+        if (!Prepare(Transform, Color.White.WithAlpha(color.A), Blend.Normal))
             return;
 
         paint.Color = ToSkia(color, color.A * Alpha);
@@ -162,7 +161,8 @@ public sealed partial class Painter : IDisposable
         canvas!.DrawImageNinePatch(raster.Image, middle, target, SKFilterMode.Linear, paint);
     }
 
-    private void DrawMesh(Sprite sprite, SKVertexMode mode, ReadOnlySpan<Vertex> vertices, float unitsPerPixel, Blend blend)
+    private void DrawMesh(
+        Sprite sprite, SKVertexMode mode, ReadOnlySpan<Vertex> vertices, float unitsPerPixel, Blend blend)
     {
         if (PixelsOf(sprite, ScaleOf(Transform) * unitsPerPixel) is not { } raster)
             return;

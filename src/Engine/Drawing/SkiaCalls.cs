@@ -22,7 +22,8 @@ internal static unsafe partial class SkiaCalls
     }
 
     public static void DrawMesh(
-        SKCanvas canvas, SKVertexMode mode, Span<Vector2> points, Span<Vector2> texels, Span<uint> colors, SKPaint paint)
+        SKCanvas canvas, SKVertexMode mode,
+        Span<Vector2> points, Span<Vector2> texels, Span<uint> colors, SKPaint paint)
     {
         fixed (void* firstPoint = points, firstTexel = texels, firstColor = colors)
         {

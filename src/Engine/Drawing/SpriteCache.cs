@@ -88,7 +88,8 @@ public static class SpriteCache
         var all = Known.SelectMany(sprite => sprite.Rasters, (sprite, raster) => (sprite, raster));
         foreach (var (sprite, raster) in all.OrderByDescending(entry => entry.raster.LastUse))
         {
-            if ((kept += raster.Bytes) > BudgetBytes && sprite.Rasters.Remove(raster))
+            kept += raster.Bytes;
+            if (kept > BudgetBytes && sprite.Rasters.Remove(raster))
                 raster.Dispose();
         }
     }

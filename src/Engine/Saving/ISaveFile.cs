@@ -5,7 +5,7 @@ public interface ISaveFile
 {
     IReadOnlyDictionary<string, object> Load();
 
-    /// <summary>Writes all of the changes or none of them. A null value removes its key.</summary>
+    /// <summary>Writes all of the changes or none of them.</summary>
     /// <exception cref="IOException">Nothing was written.</exception>
-    void Commit(IReadOnlyDictionary<string, object?> changes);
+    void Commit(IReadOnlyDictionary<string, object> changes);
 }

@@ -7,14 +7,9 @@ public sealed class MemorySaveFile : ISaveFile
 
     public IReadOnlyDictionary<string, object> Load() => Values;
 
-    public void Commit(IReadOnlyDictionary<string, object?> changes)
+    public void Commit(IReadOnlyDictionary<string, object> changes)
     {
         foreach (var (key, value) in changes)
-        {
-            if (value is null)
-                Values.Remove(key);
-            else
-                Values[key] = value;
-        }
+            Values[key] = value;
     }
 }

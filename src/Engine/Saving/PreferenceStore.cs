@@ -10,7 +10,7 @@ public static class PreferenceStore
 {
     private const float RetrySeconds = 2;
 
-    private static readonly Dictionary<string, object?> Unsaved = [];
+    private static readonly Dictionary<string, object> Unsaved = [];
     private static Dictionary<string, object> values = [];
     private static ISaveFile file = new MemorySaveFile();
     private static float? failedAt;

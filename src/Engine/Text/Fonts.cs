@@ -48,7 +48,7 @@ public static class Fonts
         using var reader = new BinaryReader(package.GetManifestResourceStream("!AvaloniaResources")!);
 
         var dataStart = sizeof(int) + reader.ReadInt32();
-        _ = reader.ReadInt32();
+        _ = reader.ReadInt32(); // The version of the index.
         var files = new Dictionary<string, (int Offset, int Size)>();
         for (var left = reader.ReadInt32(); left > 0; left--)
             files[reader.ReadString()] = (reader.ReadInt32(), reader.ReadInt32());

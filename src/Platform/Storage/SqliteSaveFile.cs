@@ -14,7 +14,6 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, object> loaded = [];
     private readonly SqliteCommand write;
-    private readonly SqliteCommand remove;
 
     private SqliteSaveFile(string path, bool mayBeBlank)
     {
@@ -22,7 +21,6 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
         var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(address.ToString());
         write = Command("INSERT OR REPLACE INTO preferences VALUES ($key, $value)", "$key", "$value");
-        remove = Command("DELETE FROM preferences WHERE key = $key", "$key");
         try
         {
             connection.Open();
@@ -49,18 +47,17 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
 
     public IReadOnlyDictionary<string, object> Load() => loaded;
 
-    public void Commit(IReadOnlyDictionary<string, object?> changes)
+    public void Commit(IReadOnlyDictionary<string, object> changes)
     {
         try
         {
             using var transaction = connection.BeginTransaction();
-            write.Transaction = remove.Transaction = transaction;
+            write.Transaction = transaction;
             foreach (var (key, value) in changes)
             {
-                var command = value is null ? remove : write;
-                command.Parameters[0].Value = key;
+                write.Parameters[0].Value = key;
                 write.Parameters[1].Value = value;
-                command.ExecuteNonQuery();
+                write.ExecuteNonQuery();
             }
 
             transaction.Commit();
@@ -90,7 +87,6 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
     public void Dispose()
     {
         write.Dispose();
-        remove.Dispose();
         connection.Dispose();
     }
 

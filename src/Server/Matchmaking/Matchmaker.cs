@@ -3,7 +3,8 @@ using LiteNetLib;
 namespace Vorlakia.Server;
 
 /// <summary>Pairs those who have waited longest, and sends each pair to a room of its own.</summary>
-internal sealed class Matchmaker(RoomDirectory rooms, ServerOptions options) : Service<Seeker>(Transport.MatchmakingKey, options)
+internal sealed class Matchmaker(RoomDirectory rooms, ServerOptions options)
+    : Service<Seeker>(Transport.MatchmakingKey, options)
 {
     private readonly List<Seeker> waiting = [];
 

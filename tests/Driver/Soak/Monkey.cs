@@ -68,8 +68,7 @@ internal sealed partial class Monkey(Soak soak, Random dice)
 
     private void Strike()
     {
-        if (GameDriver.NextTarget() is { } npc)
-            Input.KeyDown(npc.SideToStrike == Sides.Left ? Key.Left : Key.Right);
+        GameDriver.PressAtNextTarget();
         Step();
     }
 

@@ -31,7 +31,8 @@ internal sealed class Watchdog(GameDriver game, Tally tally)
         CheckTheRunMoves();
         CheckTheHeroCanStrike();
         heldSeconds = Time.Scale == 0 ? heldSeconds + Time.RealDelta : 0;
-        if ((sinceLook += Time.RealDelta) < LookEvery)
+        sinceLook += Time.RealDelta;
+        if (sinceLook < LookEvery)
             return;
 
         sinceLook = 0;

@@ -12,7 +12,7 @@ public sealed class GameProcess : IDisposable
 
     private readonly Process process;
     private readonly Task<string> errors;
-    private readonly string logPath, savePath;
+    private readonly string folder, logPath;
 
     public GameProcess(string dataFolder, VirtualDisplay? display, params string[] arguments)
     {
@@ -29,7 +29,7 @@ public sealed class GameProcess : IDisposable
             },
         };
         logPath = Path.Combine(dataFolder, LogFile.FileName);
-        savePath = Path.Combine(dataFolder, SqliteSaveFile.FileName);
+        folder = dataFolder;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
@@ -43,15 +43,28 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    /// <summary>A number that the game has committed to its save; 0 until it has.</summary>
-    public long Saved(string key)
+    /// <summary>All that a game has committed. Folding the write-ahead log in is left to its next start.</summary>
+    public static Dictionary<string, object> ReadSave(string dataFolder)
     {
-        using var save = new SqliteConnection($"Data Source={savePath};Mode=ReadOnly;Pooling=False");
-        using var query = new SqliteCommand("SELECT value FROM preferences WHERE key = $key", save);
-        query.Parameters.AddWithValue("$key", key);
-        save.Open();
-        return query.ExecuteScalar() as long? ?? 0;
+        var path = Path.Combine(dataFolder, SqliteSaveFile.FileName);
+        var address = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
+        using var connection = new SqliteConnection(address.ToString());
+        connection.Open();
+        using var query = new SqliteCommand("SELECT key, value FROM preferences", connection);
+        using var rows = query.ExecuteReader();
+        var save = new Dictionary<string, object>();
+        while (rows.Read())
+            save[rows.GetString(0)] = rows.GetValue(1);
+        return save;
     }
+
+    /// <summary>A number that the game has committed to its save; 0 until it has.</summary>
+    public long Saved(string key) => ReadSave(folder).GetValueOrDefault(key) as long? ?? 0;
 
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), text);
 

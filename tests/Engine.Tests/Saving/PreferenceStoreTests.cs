@@ -38,7 +38,7 @@ public sealed class PreferenceStoreTests : EngineTest
 
         public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>();
 
-        public void Commit(IReadOnlyDictionary<string, object?> changes) =>
+        public void Commit(IReadOnlyDictionary<string, object> changes) =>
             Commits.Add(HasRoom ? [.. changes.Keys.Order()] : throw new IOException("The disk is full."));
     }
 }

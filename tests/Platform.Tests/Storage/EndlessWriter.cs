@@ -13,7 +13,7 @@ internal static class EndlessWriter
         using var save = SqliteSaveFile.Open(folder.FullPath);
         for (var frame = 1; ; frame++)
         {
-            save.Commit(Enumerable.Range(0, KeysPerFrame).ToDictionary(key => $"{key}", _ => (object?)ValueOf(frame)));
+            save.Commit(Enumerable.Range(0, KeysPerFrame).ToDictionary(key => $"{key}", _ => (object)ValueOf(frame)));
             Console.WriteLine(frame);
             if (frame % 7 == 0)
                 save.Checkpoint();

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
-using Values = System.Collections.Generic.Dictionary<string, object?>;
+using Values = System.Collections.Generic.Dictionary<string, object>;
 
 namespace Vorlakia.Platform.Tests;
 
@@ -17,8 +17,7 @@ public sealed class SqliteSaveFileTests : IDisposable
     [Fact]
     public void ValuesKeepTheirTypesAndForeignOnesAreLeftOut()
     {
-        Run(new() { ["souls"] = long.MinValue, ["digits"] = "007", ["name"] = "忍び'; --", ["gone"] = 1L });
-        Run(new() { ["gone"] = null });
+        Run(new() { ["souls"] = long.MinValue, ["digits"] = "007", ["name"] = "忍び'; --" });
         Sql("INSERT INTO preferences VALUES ('real', 1.5), ('blob', x'00'), ('nothing', NULL), (NULL, 1)");
 
         var (values, notice) = Run();
@@ -114,7 +113,7 @@ public sealed class SqliteSaveFileTests : IDisposable
     private (Values Values, string? Notice) Run(Values? changes = null)
     {
         using var save = SqliteSaveFile.Open(folder.Root);
-        var found = save.Load().ToDictionary(pair => pair.Key, pair => (object?)pair.Value);
+        var found = save.Load().ToDictionary();
         save.Commit(changes ?? []);
         return (found, save.Notice);
     }

@@ -10,7 +10,8 @@ internal static class BackdropsCommand
     private const int JpegQuality = 90;
     private const float FrameSeconds = 1 / 60f;
 
-    private static readonly SKSizeI TitleSize = new(2560, 1440), PreviewSize = new(1920, 1080), CellSize = new(1280, 720);
+    private static readonly SKSizeI TitleSize = new(2560, 1440), PreviewSize = new(1920, 1080);
+    private static readonly SKSizeI CellSize = new(1280, 720);
 
     /// <summary>Camera shifts: none, onto the lane's join while raised, and far away while lowered.</summary>
     private static readonly Vector2[] SheetViews = [Vector2.Zero, new(11, 0.5f), new(-1049.3f, -0.5f)];

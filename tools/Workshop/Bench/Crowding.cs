@@ -31,7 +31,8 @@ internal sealed class Crowding
         }
     }
 
-    private static float PlaceOf(int side, float share) => Camera.Position.X + (side * float.Lerp(Nearest, Furthest, share));
+    private static float PlaceOf(int side, float share) =>
+        Camera.Position.X + (side * float.Lerp(Nearest, Furthest, share));
 
     private static void DismissLast(List<Npc> queue)
     {

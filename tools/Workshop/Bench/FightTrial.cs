@@ -36,7 +36,7 @@ internal static class FightTrial
         for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
         {
             crowd.Keep(Enemies, attacking: true);
-            Fighter.Strike();
+            GameDriver.PressAtNextTarget();
             frames.Add(rig.Frame());
             Array.ForEach(veils, veil => veil.Alpha = 0);
             backdrops.Add(rig.Draw());

@@ -4,7 +4,7 @@ using Vorlakia.Game.Core;
 
 namespace Vorlakia.Workshop;
 
-/// <summary>The benchmark's player: dressed in the showiest gear, and never late with a blow.</summary>
+/// <summary>The benchmark's player, dressed in the showiest gear.</summary>
 internal static class Fighter
 {
     private static readonly string[] Gear = ["sword5", "hat7", "bracelet5", "short12"];
@@ -19,12 +19,5 @@ internal static class Fighter
             SetupManager.data.itemCategories[item.categoryIndex].equippedItemId = item.id;
         rig.GoTo(Screens.Survival);
         rig.PlayUntil(() => Spawner.isActive);
-    }
-
-    /// <summary>Presses the key for the most pressing enemy in reach, if there is one.</summary>
-    public static void Strike()
-    {
-        if (GameDriver.NextTarget() is { } npc)
-            Input.KeyDown(npc.SideToStrike == Sides.Left ? Key.Left : Key.Right);
     }
 }

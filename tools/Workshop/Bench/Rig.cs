@@ -35,7 +35,7 @@ internal sealed class Rig : IDisposable
     {
         using var veteran = GameDriver.Launch();
         using var save = SqliteSaveFile.Open(dataFolder);
-        save.Commit(veteran.Save.Values.ToDictionary(entry => entry.Key, object? (entry) => entry.Value));
+        save.Commit(veteran.Save.Values);
     }
 
     public static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;

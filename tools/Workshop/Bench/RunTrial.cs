@@ -1,3 +1,4 @@
+using Vorlakia.Driver;
 using Vorlakia.Game.Combat;
 
 namespace Vorlakia.Workshop;
@@ -18,7 +19,7 @@ internal static class RunTrial
             if (Fighter.Hero.state == CharacterController.States.Dead)
                 throw new InvalidOperationException("The hero fell before the run's time was up.");
 
-            Fighter.Strike();
+            GameDriver.PressAtNextTarget();
             frames.Add(rig.Frame().WholeMs);
         }
 

@@ -9,7 +9,7 @@ namespace Vorlakia.Workshop;
 /// <param name="Clicks">From the home menu on. The last one pays.</param>
 /// <param name="RevealSeconds">From the payment until nothing is owed.</param>
 internal sealed record Errand(
-    string Name, Dictionary<string, object?> Save, Vector2[] Clicks, float RevealSeconds, Outcome[] Outcomes)
+    string Name, Dictionary<string, object> Save, Vector2[] Clicks, float RevealSeconds, Outcome[] Outcomes)
 {
     public static readonly Holdings Means = new(Souls: 5_000_000, Jades: 5000, Cores: 50);
 
@@ -31,7 +31,7 @@ internal sealed record Errand(
 
         // The app-open ad is wanted: it cuts the opening scene short.
         var save = game.Save.Values.Where(entry => entry.Key != ServiceKeys.IsHideOpenAds)
-            .ToDictionary(entry => entry.Key, object? (entry) => entry.Value);
+            .ToDictionary();
 
         var clicks = new List<Vector2>();
         foreach (var control in route)

@@ -80,23 +80,5 @@ internal sealed class KillRound(Errand errand, VirtualDisplay display, Random di
             throw new FaultException($"A start went wrong:\n{game.Log}");
     }
 
-    // Read-only, so that folding the write-ahead log in is left to the game's next start.
-    private Dictionary<string, object> ReadSave()
-    {
-        var path = Path.Combine(folder, SqliteSaveFile.FileName);
-        var address = new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadOnly,
-            Pooling = false,
-        };
-        using var connection = new SqliteConnection(address.ToString());
-        connection.Open();
-        using var query = new SqliteCommand("SELECT key, value FROM preferences", connection);
-        using var rows = query.ExecuteReader();
-        var save = new Dictionary<string, object>();
-        while (rows.Read())
-            save[rows.GetString(0)] = rows.GetValue(1);
-        return save;
-    }
+    private Dictionary<string, object> ReadSave() => GameProcess.ReadSave(folder);
 }

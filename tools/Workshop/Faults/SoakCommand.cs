@@ -57,9 +57,7 @@ internal static class SoakCommand
         var oneByOne = Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = jobs }, seed =>
         {
-            string[] arguments =
-                [typeof(SoakCommand).Assembly.Location, "soak", $"--seed={seed}", $"--online={online}", "--as-child"];
-            var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+            var start = Programs.Workshop("soak", $"--seed={seed}", $"--online={online}", "--as-child");
             using var child = Process.Start(start)!;
             var report = child.StandardOutput.ReadToEnd();
             child.WaitForExit();

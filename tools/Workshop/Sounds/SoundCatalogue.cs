@@ -60,6 +60,7 @@ internal static class SoundCatalogue
     private static IEnumerable<(string, Func<Wave>)> Set(string name, Func<int, Signal> recipe, double decibels) =>
         VariantPitches.Select((_, variant) => Effect(name + variant, () => recipe(variant), decibels));
 
-    private static IEnumerable<(string, Func<Wave>)> PitchedSet(string name, Func<double, Signal> recipe, double decibels) =>
+    private static IEnumerable<(string, Func<Wave>)> PitchedSet(
+        string name, Func<double, Signal> recipe, double decibels) =>
         Set(name, variant => recipe(VariantPitches[variant]), decibels);
 }

@@ -16,7 +16,8 @@ internal sealed record Limb(int Upper, int Lower, float UpperLength, float Lower
         var span = Math.Clamp(distance, MathF.Abs(UpperLength - LowerLength) + 1, UpperLength + LowerLength);
         var along = ((UpperLength * UpperLength) - (LowerLength * LowerLength) + (span * span)) / (2 * span);
         var aside = MathF.Sqrt(MathF.Max(0, (UpperLength * UpperLength) - (along * along))) * bend;
-        return (start + (direction * along) + (new Vector2(-direction.Y, direction.X) * aside), start + (direction * span));
+        var joint = start + (direction * along) + (new Vector2(-direction.Y, direction.X) * aside);
+        return (joint, start + (direction * span));
     }
 
     /// <summary>The placement of a bone of the given length that runs from one point to another.</summary>

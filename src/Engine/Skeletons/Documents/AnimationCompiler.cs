@@ -30,12 +30,13 @@ internal sealed class AnimationCompiler(SkeletonData skeleton, SkeletonDocument 
         }
 
         var duration = source.Duration ?? time;
+        var events = keys.Where(key => key.Event is not null);
         return new Animation(name, duration, source.Fade ?? document.Fade ?? 0)
         {
             IsCycle = source.Cycle,
             Curves = [.. curves.Select(c => new Curve(c.Key, [.. c.Value.Values], source.Cycle ? duration : null))],
             Attachments = [.. attachments.SelectMany(a => a.Value, (a, k) => new AttachmentKey(k.Key, a.Key, k.Value))],
-            Events = [.. keys.Where(k => k.Event is not null).Select(k => new AnimationEvent(k.Event!, k.Value, k.Time))],
+            Events = [.. events.Select(key => new AnimationEvent(key.Event!, key.Value, key.Time))],
         };
     }
 
@@ -52,13 +53,16 @@ internal sealed class AnimationCompiler(SkeletonData skeleton, SkeletonDocument 
             if (target.Split('.') is [var name, var property])
                 ReadProperty(name, property, value);
             else if (value.ValueKind == JsonValueKind.Array)
-            {
-                foreach (var (channel, number) in ShortForm.Zip(value.EnumerateArray()))
-                    AddBoneKey(target, channel, number);
-            }
+                ReadShortForm(target, value);
             else
                 AddBoneKey(target, BoneChannel.Rotation, value);
         }
+    }
+
+    private void ReadShortForm(string bone, JsonElement numbers)
+    {
+        foreach (var (channel, number) in ShortForm.Zip(numbers.EnumerateArray()))
+            AddBoneKey(bone, channel, number);
     }
 
     private void ReadProperty(string name, string property, JsonElement value)

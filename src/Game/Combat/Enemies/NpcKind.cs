@@ -51,5 +51,6 @@ public sealed record NpcKind(
 
     public static NpcKind Of(Npc.BossType type) => Bosses[(int)type];
 
-    public float PlaybackAt(float speed) => Stride is { } stride ? speed * PlaybackPerSpeed * stride : MathF.Min(speed * PlaybackPerSpeed, 1);
+    public float PlaybackAt(float speed) =>
+        Stride is { } stride ? speed * PlaybackPerSpeed * stride : MathF.Min(speed * PlaybackPerSpeed, 1);
 }

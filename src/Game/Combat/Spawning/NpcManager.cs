@@ -84,7 +84,9 @@ public sealed partial class NpcManager : Component
     public char GenerateNpcType()
     {
         var roll = Rng.Range(0, 100);
-        return Clock.GetPercentBoss() <= roll ? NpcTypes.Thug : int.IsOddInteger(roll) ? NpcTypes.Blinker : NpcTypes.Brute;
+        if (roll >= Clock.GetPercentBoss())
+            return NpcTypes.Thug;
+        return int.IsOddInteger(roll) ? NpcTypes.Blinker : NpcTypes.Brute;
     }
 
     protected override void OnCreate() => Singleton.Set(this);

@@ -62,7 +62,13 @@ public static partial class FightEffects
     /// <summary>Ripples that spread from the hero, then motes that hang in the air while time is slow.</summary>
     public static GameObject SlowTime() => OnShow("SlowTime",
         Light(size: 6, seconds: 1.2f, Theme.Lilac),
-        Flash("Ring", size: 1, seconds: 0.9f, Theme.Lilac) with { Rate = 4, Duration = 0.8f, Growth = 9, Fade = (0, 0.8f) },
+        Flash("Ring", size: 1, seconds: 0.9f, Theme.Lilac) with
+        {
+            Rate = 4,
+            Duration = 0.8f,
+            Growth = 9,
+            Fade = (0, 0.8f),
+        },
         Flash("Spark", size: 0.25f, seconds: 2, Theme.Lilac) with
         {
             Rate = 16,

@@ -58,5 +58,6 @@ internal static class MenuSounds
             + burst.After(0.22)).Room(0.2, 0.5);
     }
 
-    private static Signal Anvil() => (Steel(1175, 0.45) + Snap(3000, 0.03).Level(0.7) + Thump(120, 0.12).Level(0.7)).Level(1);
+    private static Signal Anvil() =>
+        (Steel(1175, 0.45) + Snap(3000, 0.03).Level(0.7) + Thump(120, 0.12).Level(0.7)).Level(1);
 }
