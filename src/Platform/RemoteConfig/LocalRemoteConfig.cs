@@ -38,7 +38,7 @@ public sealed class LocalRemoteConfig(string? source, Download download) : IRemo
 
     public long GetLong(string key) => active.GetValueOrDefault(key) as long? ?? Default(key) as int? ?? 0;
 
-    public bool GetBool(string key) => active.GetValueOrDefault(key) as bool? ?? Default(key) is true;
+    public bool GetBool(string key) => active.GetValueOrDefault(key) as bool? ?? (Default(key) is true);
 
     public string GetString(string key) => active.GetValueOrDefault(key) as string ?? Default(key) as string ?? "";
 

@@ -1,4 +1,3 @@
-using Vorlakia.Driver;
 using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
 

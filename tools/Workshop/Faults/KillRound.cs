@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Vorlakia.Desktop;
 using Vorlakia.Driver;
 using Vorlakia.Game.Core;
