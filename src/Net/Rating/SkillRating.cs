@@ -11,8 +11,10 @@ public readonly record struct SkillRating(float Mu, float Sigma)
     // Far beyond what play can reach, yet small enough for the calculator and the displayed number.
     private const float Limit = 1000f;
 
+    private const double CautionInSigmas = 3, PointsPerMu = 40, NewcomerPoints = 1000;
+
     /// <summary>The number that players see: a cautious estimate, on which a newcomer has 1000.</summary>
-    public int Displayed => (int)(((Mu - (3.0 * Sigma)) * 40) + 1000);
+    public int Displayed => (int)(((Mu - (CautionInSigmas * Sigma)) * PointsPerMu) + NewcomerPoints);
 
     public bool IsValid => Math.Abs(Mu) <= Limit && Sigma is > 0 and <= Limit;
 }

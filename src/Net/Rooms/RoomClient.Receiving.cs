@@ -1,5 +1,6 @@
 namespace Vorlakia.Net;
 
+// What arrives from the server.
 public sealed partial class RoomClient
 {
     /// <summary>Hands what has arrived to the listener. Call it every frame.</summary>

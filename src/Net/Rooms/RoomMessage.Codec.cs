@@ -1,5 +1,6 @@
 namespace Vorlakia.Net;
 
+// From a message to its bytes, and back.
 public abstract partial record RoomMessage
 {
     // A message's first byte is its place in this table, so new kinds go at the end.

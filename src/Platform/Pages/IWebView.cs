@@ -8,6 +8,6 @@ public interface IWebView
     /// <summary>Loads an http(s) address.</summary>
     Task<WebPage> LoadAsync(string url, CancellationToken cancel);
 
-    /// <summary>Loads an ".html" page that ships with the game, named by its path in the assets folder.</summary>
+    /// <summary>Loads an ".html" page that ships with the game, named by its path in the content folder.</summary>
     Task<WebPage> LoadLocalAsync(string name, CancellationToken cancel);
 }

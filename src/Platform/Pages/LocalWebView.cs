@@ -6,7 +6,7 @@ namespace Vorlakia.Platform;
 /// Reads the text of a page without running its scripts or following its links. A page that ships with the game is
 /// first copied into the data folder, with its picture and script if it has them, and opened from there.
 /// </summary>
-public sealed class LocalWebView(string assetsFolder, string dataFolder, Download download) : IWebView
+public sealed class LocalWebView(string contentFolder, string dataFolder, Download download) : IWebView
 {
     private const string PageExtension = ".html";
 
@@ -50,7 +50,7 @@ public sealed class LocalWebView(string assetsFolder, string dataFolder, Downloa
             throw new DownloadException("Not the name of a page");
         try
         {
-            var (source, target) = (Within(assetsFolder, name), Within(dataFolder, name));
+            var (source, target) = (Within(contentFolder, name), Within(dataFolder, name));
             if (!File.Exists(source))
                 throw new DownloadException("There is no such page");
             lock (copying)
@@ -58,7 +58,8 @@ public sealed class LocalWebView(string assetsFolder, string dataFolder, Downloa
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);
                 foreach (var extension in CompanionExtensions.Append(PageExtension))
                 {
-                    if (Path.ChangeExtension(source, extension) is var file && File.Exists(file))
+                    var file = Path.ChangeExtension(source, extension);
+                    if (File.Exists(file))
                         File.WriteAllBytes(Path.ChangeExtension(target, extension), File.ReadAllBytes(file));
                 }
             }

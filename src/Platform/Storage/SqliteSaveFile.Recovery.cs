@@ -3,6 +3,7 @@ using static SQLitePCL.raw;
 
 namespace Vorlakia.Platform;
 
+// Opening a save, keeping a good copy of it, and falling back on that copy.
 public sealed partial class SqliteSaveFile
 {
     public const string FileName = "save.db";

@@ -53,8 +53,9 @@ internal sealed class RoomService(RoomDirectory rooms, RatingStore ratings, Serv
                 member.Send(message);
                 return true;
             case RoomMessage.JoinRoom join when member.Room is null:
-                if ((rooms.Find(join.Name) is { } room ? room.Join(member) : "there is no such room") is { } reason)
-                    member.Send(new RoomMessage.JoinFailed(reason));
+                var refusal = rooms.Find(join.Name) is { } room ? room.Join(member) : "there is no such room";
+                if (refusal is not null)
+                    member.Send(new RoomMessage.JoinFailed(refusal));
                 return true;
             default:
                 return member.Room is not null && HandleInRoom(member, member.Room, message);

@@ -116,8 +116,8 @@ internal sealed partial class Monkey(Soak soak, Random dice)
             total += weight;
 
         var (roll, row) = (dice.Next(total), 0);
-        while ((roll -= table[row].Weight) >= 0)
-            row++;
+        for (; roll >= table[row].Weight; row++)
+            roll -= table[row].Weight;
         return table[row].Choice;
     }
 }
