@@ -24,7 +24,7 @@ public class LineRenderer : Graphic
     public bool Mirrored { get; set; }
 
     /// <summary>Where the curve runs through the picture, from 0 at its top to 1 at its bottom.</summary>
-    public float Spine { get; set; } = 0.5f;
+    public float Balance { get; set; } = 0.5f;
 
     /// <summary>The line ends here even when its points reach further.</summary>
     public float MaxLength { get; set; } = float.PositiveInfinity;
@@ -58,8 +58,8 @@ public class LineRenderer : Graphic
             var heading = curve[Math.Min(i + HeadingSpan, Samples - 1)] - curve[Math.Max(i - HeadingSpan, 0)];
             var width = float.Lerp(StartWidth, EndWidth, along) * (Mirrored ? -1 : 1);
             var up = new Vector2(-heading.Y, heading.X) * (width / MathF.Max(heading.Length(), 1e-6f));
-            strip[2 * i] = new Vertex(AboveFloor(curve[i] + (up * Spine)), new Vector2(along, 0), tint);
-            strip[(2 * i) + 1] = new Vertex(AboveFloor(curve[i] - (up * (1 - Spine))), new Vector2(along, 1), tint);
+            strip[2 * i] = new Vertex(AboveFloor(curve[i] + (up * Balance)), new Vector2(along, 0), tint);
+            strip[(2 * i) + 1] = new Vertex(AboveFloor(curve[i] - (up * (1 - Balance))), new Vector2(along, 1), tint);
         }
 
         painter.DrawStrip(sprite, strip, unitsPerPixel);

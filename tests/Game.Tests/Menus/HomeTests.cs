@@ -25,6 +25,9 @@ public sealed class HomeTests
     {
         using var game = GameDriver.On(Screens.Home, new GameSetup { Saved = { [SaveKeys.Souls] = int.MaxValue } });
         game.WaitUntil(() => game.Shows("2.147.483.647"), withinSeconds: 8);
+
+        // A popup's own wallet takes over without counting up again.
+        Assert.True(game.Click("Quests").Step().Shows("2.147.483.647"));
     }
 
     [Fact]

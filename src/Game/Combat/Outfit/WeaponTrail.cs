@@ -67,7 +67,7 @@ public sealed class WeaponTrail(SkeletonAnimation anim) : LineRenderer
 
     protected override void Draw(Painter painter)
     {
-        (Spine, Floor) = (OuterEdge, 0);
+        (Balance, Floor) = (OuterEdge, 0);
         DrawLayer(painter, crescent, Color);
         DrawLayer(painter, core, Color.White.WithAlpha(Alpha));
     }

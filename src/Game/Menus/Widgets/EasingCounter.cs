@@ -12,7 +12,16 @@ public abstract class EasingCounter : Component
     private double shown;
     private int? written;
 
+    /// <summary>Shows the number outright each time it appears, and counts only through later changes.</summary>
+    public bool AppearsAtTarget { get; set; }
+
     protected abstract int Target { get; }
+
+    protected override void OnEnable()
+    {
+        if (AppearsAtTarget)
+            shown = Target;
+    }
 
     protected override void OnUpdate()
     {

@@ -28,7 +28,7 @@ public static partial class GameOverScreen
         var window = Popup("Game over",
             Embers(),
             Heading("Game over", 530).Scaled(1.28f).Pinned(Anchors.TopLeft, Theme.Margin, -46),
-            Wallet(moreCoins: ShopManager.OpenShop),
+            PopupWallet(moreCoins: ShopManager.OpenShop),
             Row(32, Summary(), loot).At(0, FrameY),
             Ways().At(0, -440));
 

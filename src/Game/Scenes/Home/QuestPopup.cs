@@ -28,7 +28,7 @@ public static class QuestPopup
                 List("Daily quests start afresh every day.", out var daily).As(out var dailyPage),
                 List("Each achievement pays once.", out var achievements).Hidden().As(out var achievementPage),
                 CloseCorner(() => quests.Close())).At(0, -44),
-            Wallet());
+            PopupWallet());
 
         window.Holding(Reveals.Reward(out var reward)).OnBack(() => quests.Close());
         quests = window.Add(new QuestManager

@@ -22,6 +22,15 @@ public static partial class Kit
             .Named("Wallet")
             .Pinned(Anchors.TopRight, -Theme.Margin, -Theme.Margin);
 
+    /// <summary>The wallet of a popup. Counting up from 0 again would look as if the balances had dropped.</summary>
+    public static GameObject PopupWallet(Action? moreCoins = null)
+    {
+        var wallet = Wallet(moreCoins: moreCoins);
+        foreach (var node in wallet.SelfAndDescendants())
+            node.Get<EasingCounter>()?.AppearsAtTarget = true;
+        return wallet;
+    }
+
     /// <summary>A plate that counts something the player owns.</summary>
     public static GameObject Balance(string name, string icon, EasingCounter counter, Action? more = null)
     {

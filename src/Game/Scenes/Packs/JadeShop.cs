@@ -9,7 +9,7 @@ public static class JadeShop
     {
         var popup = new PopUp();
         var window = Popup("Coin shop",
-            Wallet(),
+            PopupWallet(),
             Panel("Offer",
                 Masthead("Coin shop"),
                 CoinPile().Sized(420, 300),

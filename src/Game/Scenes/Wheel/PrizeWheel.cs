@@ -36,7 +36,7 @@ public static class PrizeWheel
                 PriceButton("Buy spin", "Stones/Chip", () => wheel.BuySpin(), out var paid, out var price, 460)
                     .At(0, -216),
                 CloseCorner(() => wheel.Close())).At(490, -34),
-            Wallet());
+            PopupWallet());
 
         window.Holding(Reveals.Reward(out var reward), AdOverlays.VideoOffer(out var video))
             .OnBack(() => wheel.Close());
