@@ -10,8 +10,9 @@ internal static class DesktopGame
     /// </summary>
     public static void GetAhead()
     {
-        GameApp.ReadAhead();
-        _ = Task.Run(SqliteSaveFile.WarmUp);
+        // Lambdas, so that even loading these libraries is left to the other threads.
+        _ = Task.Run(() => GameApp.ReadAhead());
+        _ = Task.Run(() => SqliteSaveFile.WarmUp());
         GameWindow.TryStartVideo();
     }
 
@@ -30,9 +31,8 @@ internal static class DesktopGame
         var size = GameWindow.SizeForDisplay();
         var starting = Task.Run(() =>
         {
-            var started = new LocalGame(folder.FullPath, settings, log);
-            started.Runtime.FitTo(new Viewport(size.Width, size.Height));
-            return started;
+            GameApp.PreloadTitle(new Viewport(size.Width, size.Height));
+            return new LocalGame(folder.FullPath, settings, log);
         });
         using var window = new GameWindow(size);
         using var game = starting.GetAwaiter().GetResult();

@@ -16,6 +16,13 @@ public static class GameApp
             _ = Task.Run(reading);
     }
 
+    /// <summary>Starts decoding the first frame's picture. For the thread that goes on to <see cref="Start"/>.</summary>
+    public static void PreloadTitle(Viewport viewport)
+    {
+        if (Resources.FindSprite(OpeningScene.TitlePicture) is { } title)
+            SpriteCache.PreloadBeforeRun(title, Stage.CanvasSize.X / title.Size.X, viewport);
+    }
+
     /// <summary>Uses the wait in the opening scene to read what the other scenes are made of.</summary>
     public static void ReadTheRest() => Forereader.Begin(
         "Audio/", "Skeletons/", ["Graphics/Ui/", "Graphics/Figures/", "Graphics/Backdrops/", "Graphics/"]);

@@ -23,7 +23,7 @@ public sealed partial class Painter
         Scout(world, canvas, shownOnly: false);
     }
 
-    internal void FitTo(Viewport viewport)
+    private void FitTo(Viewport viewport)
     {
         if (viewport.Scale == SpriteCache.ViewScale)
             return;

@@ -41,6 +41,13 @@ public static class SpriteCache
             Request(sprite, size * ViewScale);
     }
 
+    /// <summary>As <see cref="Preload"/>, for a host that knows its size before it has a run or a surface.</summary>
+    public static void PreloadBeforeRun(Sprite sprite, float size, Viewport viewport)
+    {
+        ViewScale = viewport.Scale;
+        Preload(sprite, size);
+    }
+
     public static void WaitForPending() => Task.WhenAll(Known.Select(sprite => sprite.Pending).OfType<Task>())
         .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
 

@@ -62,11 +62,6 @@ public sealed class Runtime : IDisposable
         PreferenceStore.Commit();
     }
 
-    /// <summary>
-    /// Starts making the first frame's pictures, for a host that knows its size before it has a surface.
-    /// </summary>
-    public void FitTo(Viewport viewport) => painter.FitTo(viewport);
-
     public void Draw(SKCanvas canvas, Viewport viewport) => painter.PaintStage(canvas, viewport);
 
     /// <summary>Tells the game that its window was minimised or restored.</summary>
