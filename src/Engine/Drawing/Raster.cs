@@ -20,6 +20,7 @@ internal sealed class Raster : IDisposable
         using var bitmap = sprite.IsPhoto ? Decode(sprite.File, scale) : Draw(sprite, scale, Margin);
         bitmap.SetImmutable();
         Image = SKImage.FromBitmap(bitmap);
+        Corners = Margin > 0 ? Outline.Around(bitmap) : [];
         Bytes = bitmap.ByteCount;
         Size = new Vector2(bitmap.Width, bitmap.Height);
 
@@ -40,6 +41,9 @@ internal sealed class Raster : IDisposable
 
     /// <summary>The size of the picture itself, without the margin.</summary>
     public Vector2 Pixels => Size - new Vector2(2 * Margin);
+
+    /// <summary>Its <see cref="Outline"/>, if it has a margin.</summary>
+    public Vector2[] Corners { get; }
 
     public SKImage Image { get; }
 

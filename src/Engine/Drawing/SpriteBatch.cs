@@ -9,15 +9,13 @@ namespace Vorlakia.Engine;
 /// </summary>
 internal sealed class SpriteBatch(GRRecordingContext device) : IDisposable
 {
-    private const int MostSprites = 1024;
-
-    private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(0, 1), new(0, 1), new(1, 0), new(1, 1)];
+    private const int MostVertices = 3 * 2048;
 
     private readonly SpriteAtlas atlas = new(device);
     private readonly SKPaint paint = new();
-    private readonly Vector2[] points = new Vector2[MostSprites * Corners.Length];
-    private readonly Vector2[] texels = new Vector2[MostSprites * Corners.Length];
-    private readonly uint[] colors = new uint[MostSprites * Corners.Length];
+    private readonly Vector2[] points = new Vector2[MostVertices];
+    private readonly Vector2[] texels = new Vector2[MostVertices];
+    private readonly uint[] colors = new uint[MostVertices];
     private SKCanvas canvas = null!;
     private SKBlendMode blend;
     private int count;
@@ -36,18 +34,25 @@ internal sealed class SpriteBatch(GRRecordingContext device) : IDisposable
         if (atlas.PlaceOf(raster) is not { } place)
             return false;
 
-        if (blendMode != blend || count == points.Length)
+        var corners = raster.Corners;
+        if (blendMode != blend || count + (3 * corners.Length) > MostVertices)
             Flush();
         blend = blendMode;
-        foreach (var corner in Corners)
+        for (var i = 2; i < corners.Length; i++)
         {
-            var texel = corner * raster.Size;
+            Add(corners[0]);
+            Add(corners[i - 1]);
+            Add(corners[i]);
+        }
+
+        return true;
+
+        void Add(Vector2 texel)
+        {
             (points[count], texels[count], colors[count]) =
                 (Vector2.Transform(texel, texelsToPixels), place + texel, (uint)tint);
             count++;
         }
-
-        return true;
     }
 
     /// <summary>Draws what has been gathered. Anything else that touches the canvas must call this first.</summary>

@@ -16,5 +16,12 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public static Rect Around(Vector2 centre, Vector2 size) => new(centre - (size / 2), size);
 
+    /// <summary>The smallest rectangle around this one and another.</summary>
+    public Rect Union(Rect other)
+    {
+        var min = Vector2.Min(Min, other.Min);
+        return new Rect(min, Vector2.Max(Max, other.Max) - min);
+    }
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 }

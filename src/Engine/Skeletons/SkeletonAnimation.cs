@@ -44,17 +44,14 @@ public sealed class SkeletonAnimation : Graphic
     /// <summary>The rectangle around everything shown now, in the skeleton's pixels.</summary>
     public Rect Measure()
     {
-        Vector2 min = default, max = default;
+        Rect whole = default;
         foreach (var slot in Skeleton.Slots)
         {
-            if (slot.Sprite is null || slot.Color.A <= 0)
-                continue;
-
-            var area = Maths.Enclose(Resources.Sprite(slot.Sprite).Bounds, slot.World);
-            (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
+            if (slot.Sprite is not null && slot.Color.A > 0)
+                whole = whole.Union(Maths.Enclose(Resources.Sprite(slot.Sprite).Bounds, slot.World));
         }
 
-        return new Rect(min, max - min);
+        return whole;
     }
 
     protected internal override void OnAnimate() => State.Advance((OnRealTime ? Time.RealDelta : Time.Delta) * Speed);

@@ -180,9 +180,10 @@ public sealed class SurvivalTests
     }
 
     [Fact]
-    public void NoPictureIsFirstDrawnInMidFight()
+    public void NoPictureIsFirstDrawnInMidFightOrWhileTheRunEnds()
     {
-        using var game = GameDriver.Launch().Wear("sword5").Wear("hat1").Wear("short11");
+        var setup = new GameSetup { Saved = { [SaveKeys.Jades] = 1000 } };
+        using var game = GameDriver.Launch(setup).Wear("sword5").Wear("hat1").Wear("short11");
         game.WaitUntil(() => Draw() && Time.Frame > 6).GoTo(Screens.Survival);
         SpriteCache.WaitForPending();
         var stalls = SpriteCache.Stalls;
@@ -193,6 +194,20 @@ public sealed class SurvivalTests
         game.Hero.hatBlockChance = CharacterController.HatBlockOdds;
         game.WaitUntil(() => Draw() && game.Hero.state == CharacterController.States.Dead);
         Assert.Equal(stalls, SpriteCache.Stalls);
+
+        game.FillLootBox(3).WaitUntil(() => Draw() && game.IsShown("Upgrade with coins"), withinSeconds: 30);
+        Watch(seconds: 3);
+        game.Click("Later");
+        Watch(seconds: 1);
+        game.Click("Upgrade with coins");
+        Watch(seconds: 8);
+        Assert.Equal(stalls, SpriteCache.Stalls);
+
+        void Watch(float seconds)
+        {
+            var end = Time.RealNow + seconds;
+            game.WaitUntil(() => Draw() && Time.RealNow >= end, withinSeconds: seconds + 1);
+        }
 
         bool Draw()
         {

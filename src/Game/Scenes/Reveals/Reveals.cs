@@ -87,8 +87,13 @@ public static class Reveals
     }
 
     /// <summary>It hides the screen: there is no panel to keep the screen's texts out of the picture.</summary>
-    private static GameObject Window(string name, params IEnumerable<GameObject> children) =>
-        Overlay(name, children).Holding(Picture("Menu/Backdrop").Ordered(-1));
+    private static GameObject Window(string name, params IEnumerable<GameObject> children)
+    {
+        // Hidden scenery is not made ready by itself, and this is too slow to make in the frame that shows it.
+        var backdrop = Picture("Menu/Backdrop").As(out Image picture);
+        SpriteCache.Preload(picture.Sprite!);
+        return Overlay(name, children).Holding(backdrop.Ordered(-1));
+    }
 
     private static GameObject Place(out RewardRow row)
     {
