@@ -29,18 +29,13 @@ internal static class FightTrial
 
     private static void MeasureFrames(Rig rig, Crowding crowd)
     {
-        // Groups hide the rest without stopping it, so that every frame is followed by its own backdrop.
-        GameObject[] rest = [Stage.Canvas, .. Stage.World.Children.ToArray().Where(tree => tree.Name != "Backdrops")];
-        var veils = Array.ConvertAll(rest, tree => tree.Add(new CanvasGroup()));
         var (frames, backdrops) = (new List<FrameCost>(), new List<double>());
         for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
         {
             crowd.Keep(Enemies, attacking: true);
             GameDriver.PressAtNextTarget();
             frames.Add(rig.Frame());
-            Array.ForEach(veils, veil => veil.Alpha = 0);
-            backdrops.Add(rig.Draw());
-            Array.ForEach(veils, veil => veil.Alpha = 1);
+            backdrops.Add(DrawBackdropAlone(rig));
         }
 
         if (Fighter.Hero.state == CharacterController.States.Dead)
@@ -58,6 +53,22 @@ internal static class FightTrial
             crowd.Keep(0, attacking: false);
             return Fighter.Hero.state == CharacterController.States.Idle;
         });
+    }
+
+    /// <summary>
+    /// Groups hide the rest without stopping it, so that every frame is followed by its own backdrop. They are looked
+    /// for anew each time, since effects and the fallen come and go at the top of the world.
+    /// </summary>
+    private static double DrawBackdropAlone(Rig rig)
+    {
+        GameObject[] rest = [Stage.Canvas, .. Stage.World.Children.ToArray().Where(tree => tree.Name != "Backdrops")];
+        var veils = rest.Select(tree => tree.Get<CanvasGroup>() ?? tree.Add(new CanvasGroup()))
+            .Select(group => (Group: group, group.Alpha))
+            .ToList();
+        veils.ForEach(veil => veil.Group.Alpha = 0);
+        var ms = rig.Draw();
+        veils.ForEach(veil => veil.Group.Alpha = veil.Alpha);
+        return ms;
     }
 
     private static void MeasureGrowth(Rig rig, Crowding crowd)
