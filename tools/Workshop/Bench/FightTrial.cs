@@ -1,3 +1,4 @@
+using System.Runtime;
 using Vorlakia.Driver;
 using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
@@ -91,12 +92,12 @@ internal static class FightTrial
         Figures.Print("step_growth", many / few);
     }
 
-    /// <summary>
-    /// What a frame allocates in which no object comes or goes and no text changes. The 99th percentile, since a median
-    /// would overlook whatever allocates in every tenth frame.
-    /// </summary>
+    /// <summary>The most that a frame allocates in which no object comes or goes and no text changes.</summary>
     private static double SteadyBytes(string title, Rig rig, Action beforeFrame)
     {
+        // The census makes garbage, and a collection that ends in the background during a frame books the unused rest
+        // of the thread's allocation buffer as allocated.
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
         var steady = new List<double>();
         for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
         {
@@ -108,7 +109,7 @@ internal static class FightTrial
         }
 
         Figures.Explain($"{title}: {steady.Count(bytes => bytes > 0)} of {steady.Count} steady frames allocated");
-        return steady.Quantile(0.99);
+        return steady.Max();
     }
 
     private static object[] Census() =>
