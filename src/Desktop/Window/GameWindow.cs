@@ -13,6 +13,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private readonly IScreen screen;
     private readonly WindowInput input;
+    private readonly Action? submit;
 
     /// <param name="size">The size to open at.</param>
     /// <param name="vsync">Whether drawing waits for the display's refresh.</param>
@@ -21,6 +22,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         StartVideo();
         screen = (IScreen?)GlScreen.TryOpen(size, vsync) ?? new CpuScreen(size);
+        submit = screen is GlScreen device ? device.Submit : null;
         input = new WindowInput(screen.Window);
         SDL_SetWindowMinimumSize(screen.Window, SmallestSize.Width, SmallestSize.Height);
         SDL_ShowWindow(screen.Window);
@@ -33,7 +35,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Draw(Runtime runtime)
     {
         var viewport = ViewportOf(screen.Window);
-        runtime.Draw(screen.Begin(new SKSizeI(viewport.Width, viewport.Height)), viewport);
+        runtime.Draw(screen.Begin(new SKSizeI(viewport.Width, viewport.Height)), viewport, submit);
         screen.Present();
     }
 

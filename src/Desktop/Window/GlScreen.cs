@@ -13,7 +13,7 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface? functions;
     private readonly GRContext? skia;
-    private readonly delegate* unmanaged<void> glFinish;
+    private readonly delegate* unmanaged<void> glFlush, glFinish;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKCanvas? canvas;
@@ -35,6 +35,7 @@ internal sealed unsafe class GlScreen : IScreen
             return;
 
         HasVsync = SDL_GL_SetSwapInterval(vsync ? 1 : 0) && vsync;
+        glFlush = (delegate* unmanaged<void>)FindFunction("glFlush");
         glFinish = (delegate* unmanaged<void>)FindFunction("glFinish");
         functions = GRGlInterface.Create(FindFunction);
         skia = functions is null ? null : GRContext.CreateGl(functions);
@@ -67,6 +68,13 @@ internal sealed unsafe class GlScreen : IScreen
     public SKCanvas Begin(SKSizeI size) => size == surfaceSize || Resize(size)
         ? canvas!
         : throw new LaunchException($"OpenGL cannot draw a window of {size.Width}x{size.Height}.");
+
+    /// <summary>Has the device start on what has been drawn so far, which Skia's own flush does not do.</summary>
+    public void Submit()
+    {
+        skia!.Flush();
+        glFlush();
+    }
 
     public void Present()
     {

@@ -9,9 +9,11 @@ public sealed partial class Painter
     private static readonly SKColor BorderColor = new(0x05, 0x06, 0x12);
 
     private Vector2 surfaceSize;
+    private Action? submitOnce;
 
-    internal void PaintStage(SKCanvas target, Viewport viewport)
+    internal void PaintStage(SKCanvas target, Viewport viewport, Action? submit)
     {
+        submitOnce = submit;
         FitTo(viewport);
         if (target != canvas)
             Adopt(target);
@@ -27,6 +29,17 @@ public sealed partial class Painter
         Pop();
         target.RestoreToCount(1);
         PreloadTheRestIfDue();
+    }
+
+    /// <summary>
+    /// Lets the device fill in the backdrop while the rest of the frame is being described. A layer has to wait for
+    /// all that lies behind it, so the frame's first is the place for this, and after it there is nothing to gain.
+    /// </summary>
+    private void SubmitWhatIsBehind()
+    {
+        batch?.Flush();
+        submitOnce?.Invoke();
+        submitOnce = null;
     }
 
     private void Adopt(SKCanvas target)

@@ -104,6 +104,7 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     public void PushFade(Rect area, float alpha)
     {
+        SubmitWhatIsBehind();
         Prepare(Transform, Color.White, Blend.Normal);
         paint.Color = ToSkia(Color.White, alpha);
         canvas?.SaveLayer(ToSkia(area), paint);

@@ -62,7 +62,11 @@ public sealed class Runtime : IDisposable
         PreferenceStore.Commit();
     }
 
-    public void Draw(SKCanvas canvas, Viewport viewport) => painter.PaintStage(canvas, viewport);
+    /// <param name="canvas">The surface.</param>
+    /// <param name="viewport">Its size.</param>
+    /// <param name="submit">Has a graphics device start on what has been drawn so far.</param>
+    public void Draw(SKCanvas canvas, Viewport viewport, Action? submit = null) =>
+        painter.PaintStage(canvas, viewport, submit);
 
     /// <summary>Tells the game that its window was minimised or restored.</summary>
     public void SetPaused(bool paused)
