@@ -16,7 +16,7 @@ public static class GameApp
             _ = Task.Run(reading);
     }
 
-    /// <summary>Starts decoding the first frame's picture. For the thread that goes on to <see cref="Start"/>.</summary>
+    /// <summary>Starts decoding the first frame's picture. Call it on the thread of <see cref="Start"/>.</summary>
     public static void PreloadTitle(Viewport viewport)
     {
         if (Resources.FindSprite(OpeningScene.TitlePicture) is { } title)
