@@ -87,7 +87,7 @@ public sealed class ItemBrowsingTests : ItemsScreenTest
     public void WhatIsOnlyTriedOnComesOffAgain()
     {
         var skeleton = Panel.playerDresser.anim.Skeleton;
-        Game.Click("skin").Click("yellow").Click("Buy").Click("Pay chips").Click("pink").Click("Outfit");
+        Game.Click("skin").Click("yellow").Click("Buy").Click("Pay chips").Wait(0.3f).Click("pink").Click("Outfit");
         Assert.Equal(Color.Hex(Item("yellow").color), skeleton.Tint);
 
         Game.Click("pink").Click("hat");

@@ -30,10 +30,22 @@ public sealed class ItemPurchaseTests : ItemsScreenTest
     [Fact]
     public void SelectingAnotherItemRightAfterPayingChangesNothingAboutThePurchase()
     {
-        Game.Click("axe1").Click("Buy").Click("Pay chips").Click("spear1").Wait(1);
+        Game.Click("axe1").Click("Buy").Click("Pay chips").Wait(0.3f).Click("spear1").Wait(1);
 
         Assert.Equal("axe1", SetupManager.Equipped(Categories.Weapon).id);
         Assert.False(Item("spear1").IsOwned);
+    }
+
+    [Fact]
+    public void TheRestOfADoubleClickOnAPayButtonLeavesTheCellBehindItAlone()
+    {
+        Game.Click("axe1").Click("Buy");
+        var pay = GameDriver.MiddleOf(Game.Reachable("Pay chips"));
+        Game.ClickAt(pay).ClickAt(pay).Wait(1);
+
+        Assert.Equal(("axe1", 16_000), (Panel.Selected.id, Spent.Souls));
+        Game.ClickAt(pay);
+        Assert.Equal("lath1", Panel.Selected.id);
     }
 
     [Fact]
@@ -135,9 +147,10 @@ public sealed class ItemPurchaseTests : ItemsScreenTest
     [Fact]
     public void PurchasesAndLevelsCountTowardTheirQuestsAtOnce()
     {
-        Game.Click("polearm1").Click("Buy").Click("Pay chips").Click("Level up").Click("Pay cores");
-        Game.Click("hat").Click("hat1").Click("Buy").Click("Pay chips");
-        Game.Click("cape").Click("short1").Click("Buy").Click("Pay chips").Click("Level up").Click("Pay chips");
+        Game.Click("polearm1").Click("Buy").Click("Pay chips").Wait(0.3f).Click("Level up").Click("Pay cores");
+        Game.Wait(0.3f).Click("hat").Click("hat1").Click("Buy").Click("Pay chips");
+        Game.Wait(0.3f).Click("cape").Click("short1").Click("Buy").Click("Pay chips");
+        Game.Wait(0.3f).Click("Level up").Click("Pay chips");
 
         string[] quests = ["achievement4", "achievement9", "quest12", "achievement1", "achievement2", "achievement3"];
         Assert.Equal([2, 1, 1, 1, 1, 1], quests.Select(id => PreferenceStore.GetInt(SaveKeys.QuestProgress(id))));

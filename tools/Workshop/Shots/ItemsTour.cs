@@ -22,7 +22,7 @@ internal sealed class ItemsTour : Tour
         Shoot(game.Click("Pay chips").Wait(0.4f), "items-flourish");
         Shoot(game.Click("lath1").Wait(2.5f), "items-maxed");
         Shoot(game.Click("Tier up").Wait(0.5f), "items-tier-up");
-        Shoot(game.Click("Pay chips").Click("polearm5").Wait(2.5f), "items-maximum");
+        Shoot(game.Click("Pay chips").Wait(0.3f).Click("polearm5").Wait(2.5f), "items-maximum");
 
         foreach (var category in (string[])["hat", "bracelet", "cape", "skin", "showcase"])
         {

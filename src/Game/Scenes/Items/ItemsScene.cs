@@ -32,11 +32,13 @@ public static class ItemsScene
             Row(8).Named("Categories").At(PanelX, 374).As(out var categories),
             ItemDetails.Build(() => panel, out var details).At(PanelX, 7),
             Scroller(Axis.Horizontal, Stage.CanvasSize.X, 242, Node("Cells"), out var list).At(0, -419),
-            LevelUpPopup.Build(() => panel, out var levelUp),
-            BuyItemPopup.Build(() => panel, out var upgrade),
+            TouchGuard.Over(LevelUpPopup.Build(() => panel, out var levelUp), out var levelUpGuard),
+            TouchGuard.Over(BuyItemPopup.Build(() => panel, out var upgrade), out var upgradeGuard),
             HelpPopup.Build(dresser.Object, out var help),
             Wallet(ItemsPanel.PacksClicked, ItemsPanel.ShopClicked, ItemsPanel.PacksClicked),
-            SigningIn().As(out var signingIn));
+            SigningIn().As(out var signingIn),
+            levelUpGuard,
+            upgradeGuard);
 
         panel = screen.Add(new ItemsPanel
         {
