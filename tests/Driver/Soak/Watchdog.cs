@@ -1,5 +1,6 @@
 using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
+using Vorlakia.Game.Scenes;
 
 namespace Vorlakia.Driver;
 
@@ -63,7 +64,8 @@ internal sealed class Watchdog(GameDriver game, Tally tally)
 
         if (node.Get<Label>()?.Text.Contains(Translator.NotFound, StringComparison.OrdinalIgnoreCase) is true)
             throw new FaultException($"A text is missing in '{node.Parent?.Name}'.");
-        if (node.Get<InputBlocker>() is not null)
+        // A guard that outlasts a popup for a moment is no popup of its own.
+        if (node.Get<InputBlocker>() is not null && node.Get<TouchGuard>() is null)
             popups.Add(node.Name);
         foreach (var child in node.Children)
             Walk(child, popups);
