@@ -31,11 +31,13 @@ public sealed class Bot(GameDriver game, int seed)
     private readonly Queue<(double At, int Side)> taps = new();
     private Glimpse seen;
     private double now, lastTap, reaction = Reaction, timingError;
+    private int tapsTaken;
 
     /// <summary>Plays the run that is on the screen until the hero falls. It declines the revive.</summary>
     public RunResult PlayRun()
     {
         var (start, lightning, bosses) = (now, false, new HashSet<Npc>());
+        var (taken, misses, wasRecovering) = (tapsTaken, 0, false);
         while (game.Hero.state != CharacterController.States.Dead)
         {
             if (now - start > LongestRunSeconds)
@@ -46,6 +48,9 @@ public sealed class Bot(GameDriver game, int seed)
             else
                 PlayFrame();
 
+            var isRecovering = game.Hero.state == CharacterController.States.Recovering;
+            misses += isRecovering && !wasRecovering ? 1 : 0;
+            wasRecovering = isRecovering;
             lightning |= game.Hero.lightningEffect.IsActiveInScene;
             if (!Tutorial.IsPending && game.Spawner.GetFrontNpc(game.Hero.side) is { IsTriggered: true } boss)
                 bosses.Add(boss);
@@ -60,7 +65,9 @@ public sealed class Bot(GameDriver game, int seed)
             Bosses: bosses.Count,
             SawRuby: box.IsCompleteLootBox() || box.GetCurRuby() > 0,
             SawLightning: lightning,
-            BoxLevel: Math.Min(box.lootBoxItem.level, LootBoxManager.TopLevel));
+            BoxLevel: Math.Min(box.lootBoxItem.level, LootBoxManager.TopLevel),
+            Taps: tapsTaken - taken,
+            Misses: misses);
     }
 
     private void PlayFrame()
@@ -75,6 +82,7 @@ public sealed class Bot(GameDriver game, int seed)
         {
             game.Tap(taps.Dequeue().Side);
             lastTap = now;
+            tapsTaken++;
         }
         else
         {

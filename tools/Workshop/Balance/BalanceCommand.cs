@@ -44,6 +44,8 @@ internal static class BalanceCommand
         PrintShare("first_run_sees_brute", first, run => run.Bosses > 0);
         PrintShare("first_run_sees_ruby", first, run => run.SawRuby);
         PrintShare("first_run_sees_lightning", first, run => run.SawLightning);
+        PrintSpread("first_run_taps", first.Select(run => (double)run.Taps));
+        PrintSpread("first_run_misses", first.Select(run => (double)run.Misses));
         PrintSpread(
             "runs_to_first_purchase", careers.Select(rounds => RunsUntil(rounds, round => round.Purchases > 0)));
         PrintRunsToTier(careers, 2);
