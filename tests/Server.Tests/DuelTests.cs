@@ -31,6 +31,25 @@ public sealed class DuelTests : ServerTest
     }
 
     [Fact]
+    public void ADuelThroughLossAndDelaySettlesAsOnAGoodLine()
+    {
+        using var network = new PoorNetwork(Server.Address, loss: 0.1, delay: TimeSpan.FromMilliseconds(150));
+        var (master, guest) = StartDuel(via: network.Address);
+        for (var kill = 0; kill < 3; kill++)
+            master.Kill(1);
+        guest.Kill(2);
+        guest.Fall();
+        master.Fall();
+
+        Until(() => !master.Room.IsConnected && !guest.Room.IsConnected);
+        Assert.Equal((2, 3), (master.OpponentScore, guest.OpponentScore));
+        Until(() => Server.StoredRating(guest.Identity.UserId) != SkillRating.Initial);
+        Assert.Equal(Winner, Server.StoredRating(master.Identity.UserId));
+        Assert.Equal(Loser, Server.StoredRating(guest.Identity.UserId));
+        Assert.NotEqual(0, network.Datagrams.Lost);
+    }
+
+    [Fact]
     public void OneWhoWalksOutIsRatedWithTheScoreTheyLeft()
     {
         var (master, guest) = StartDuel();

@@ -35,17 +35,18 @@ public abstract class ServerTest(TimeSpan? longWait = null) : IDisposable
     }
 
     /// <summary>Two players who have been given a room and have not entered it.</summary>
-    protected (Duelist, Duelist) Match()
+    /// <param name="via">Where they reach the server, if not directly.</param>
+    protected (Duelist, Duelist) Match(ServerAddress? via = null)
     {
-        var first = Add(new Duelist("Ana") { Joins = false }).Search(Server.Address);
-        var second = Add(new Duelist("Bo") { Joins = false }).Search(Server.Address);
+        var first = Add(new Duelist("Ana") { Joins = false }).Search(via ?? Server.Address);
+        var second = Add(new Duelist("Bo") { Joins = false }).Search(via ?? Server.Address);
         Until(() => first.Match is not null && second.Match is not null);
         return (first, second);
     }
 
-    protected (Duelist Master, Duelist Guest) StartDuel()
+    protected (Duelist Master, Duelist Guest) StartDuel(ServerAddress? via = null)
     {
-        var (master, guest) = Match();
+        var (master, guest) = Match(via);
         master.Join(master.Match!);
         Until(() => master.Room.InRoom);
         guest.Join(guest.Match!);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vorlakia.Net;
+using Vorlakia.Sparring;
 
 namespace Vorlakia.Workshop;
 

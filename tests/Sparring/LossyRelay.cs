@@ -2,10 +2,10 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Vorlakia.Workshop;
+namespace Vorlakia.Sparring;
 
 /// <summary>A bad network in front of one loopback UDP port: it loses and delays datagrams both ways.</summary>
-internal sealed class LossyRelay : IDisposable
+public sealed class LossyRelay : IDisposable
 {
     private readonly ConcurrentDictionary<IPEndPoint, UdpClient> upstreams = new();
     private readonly UdpClient front;
@@ -15,6 +15,8 @@ internal sealed class LossyRelay : IDisposable
     private int passed;
     private int lost;
 
+    /// <param name="port">Where the games send; 0 for any free port.</param>
+    /// <exception cref="SocketException">The port is taken.</exception>
     public LossyRelay(int port, int targetPort, double loss, TimeSpan delay)
     {
         front = new UdpClient(new IPEndPoint(IPAddress.Loopback, port));
@@ -22,6 +24,8 @@ internal sealed class LossyRelay : IDisposable
         (this.loss, this.delay) = (loss, delay);
         _ = Carry(front, sender => (upstreams.GetOrAdd(sender, OpenUpstream), target));
     }
+
+    public int Port => ((IPEndPoint)front.Client.LocalEndPoint!).Port;
 
     public (int Passed, int Lost) Datagrams => (passed, lost);
 
@@ -39,16 +43,22 @@ internal sealed class LossyRelay : IDisposable
         return upstream;
     }
 
-    // Ends with an unobserved exception when its socket is disposed.
+    /// <summary>Runs until its socket is disposed.</summary>
     private async Task Carry(UdpClient from, Func<IPEndPoint, (UdpClient, IPEndPoint)> route)
     {
-        while (true)
+        try
         {
-            var datagram = await from.ReceiveAsync().ConfigureAwait(false);
-            if (Random.Shared.NextDouble() < loss)
-                Interlocked.Increment(ref lost);
-            else
-                _ = Deliver(datagram.Buffer, route(datagram.RemoteEndPoint));
+            while (true)
+            {
+                var datagram = await from.ReceiveAsync().ConfigureAwait(false);
+                if (Random.Shared.NextDouble() < loss)
+                    Interlocked.Increment(ref lost);
+                else
+                    _ = Deliver(datagram.Buffer, route(datagram.RemoteEndPoint));
+            }
+        }
+        catch (Exception closed) when (closed is ObjectDisposedException or SocketException)
+        {
         }
     }
 
@@ -56,6 +66,12 @@ internal sealed class LossyRelay : IDisposable
     {
         Interlocked.Increment(ref passed);
         await Task.Delay(delay).ConfigureAwait(false);
-        await way.Socket.SendAsync(data, way.Receiver).ConfigureAwait(false);
+        try
+        {
+            await way.Socket.SendAsync(data, way.Receiver).ConfigureAwait(false);
+        }
+        catch (Exception closed) when (closed is ObjectDisposedException or SocketException)
+        {
+        }
     }
 }
