@@ -14,6 +14,7 @@ public sealed class LossyRelay : IDisposable
     private readonly TimeSpan delay;
     private int passed;
     private int lost;
+    private volatile bool isClosed;
 
     /// <param name="port">Where the games send; 0 for any free port.</param>
     /// <exception cref="SocketException">The port is taken.</exception>
@@ -31,6 +32,7 @@ public sealed class LossyRelay : IDisposable
 
     public void Dispose()
     {
+        isClosed = true;
         front.Dispose();
         foreach (var upstream in upstreams.Values)
             upstream.Dispose();
@@ -43,22 +45,25 @@ public sealed class LossyRelay : IDisposable
         return upstream;
     }
 
-    /// <summary>Runs until its socket is disposed.</summary>
+    /// <summary>Runs until the relay is disposed. A datagram that cannot be taken in is lost like any other.</summary>
     private async Task Carry(UdpClient from, Func<IPEndPoint, (UdpClient, IPEndPoint)> route)
     {
-        try
+        while (!isClosed)
         {
-            while (true)
+            UdpReceiveResult datagram;
+            try
             {
-                var datagram = await from.ReceiveAsync().ConfigureAwait(false);
-                if (Random.Shared.NextDouble() < loss)
-                    Interlocked.Increment(ref lost);
-                else
-                    _ = Deliver(datagram.Buffer, route(datagram.RemoteEndPoint));
+                datagram = await from.ReceiveAsync().ConfigureAwait(false);
             }
-        }
-        catch (Exception closed) when (closed is ObjectDisposedException or SocketException)
-        {
+            catch (Exception failed) when (failed is ObjectDisposedException or SocketException)
+            {
+                continue;
+            }
+
+            if (Random.Shared.NextDouble() < loss)
+                Interlocked.Increment(ref lost);
+            else
+                _ = Deliver(datagram.Buffer, route(datagram.RemoteEndPoint));
         }
     }
 
