@@ -10,7 +10,15 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="IOException">The folder cannot be made, or another copy of the game is using it.</exception>
     public DataFolder(string path)
     {
-        FullPath = Directory.CreateDirectory(path).FullName;
+        try
+        {
+            FullPath = Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            // The system's own words name a file or a part of the path, not what the game wanted with it.
+            throw new IOException($"{path} cannot be the data folder: {error.Message}", error);
+        }
 
         // The system holds the lock, not the file's presence, so a killed game leaves nothing to clean up.
         var lockFile = Path.Combine(FullPath, "game.lock");

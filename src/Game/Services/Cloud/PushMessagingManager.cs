@@ -54,7 +54,7 @@ public sealed class PushMessagingManager : Component
             Log.Info("title: " + notification.Title);
             Log.Info("body: " + notification.Body);
             if (notification.ChannelId is { } channel)
-                Log.Info("android channel_id: " + channel);
+                Log.Info("channel_id: " + channel);
         }
 
         if (!string.IsNullOrEmpty(message.From))
