@@ -52,9 +52,20 @@ public sealed class LaunchTests : IDisposable
         AssertRefused("another copy");
     }
 
-    private void AssertRefused(string reason, params string[] arguments)
+    [Fact]
+    public void ADataFolderThatCannotBeMadeIsNamed()
     {
-        using var game = new GameProcess(folder, display: null, arguments);
+        var taken = Path.Combine(folder, "taken");
+        File.WriteAllText(taken, "");
+
+        AssertRefusedOn(taken, $"{taken} cannot be the data folder");
+    }
+
+    private void AssertRefused(string reason, params string[] arguments) => AssertRefusedOn(folder, reason, arguments);
+
+    private static void AssertRefusedOn(string dataFolder, string reason, params string[] arguments)
+    {
+        using var game = new GameProcess(dataFolder, display: null, arguments);
         var (exitCode, errors) = game.WaitForExit();
         Assert.NotEqual(0, exitCode);
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
