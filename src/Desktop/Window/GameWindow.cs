@@ -67,6 +67,9 @@ public sealed unsafe partial class GameWindow : IDisposable
             return true;
 
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+
+        // What a desktop groups the window under, which would otherwise be the program's file name.
+        SDL_SetHint(SDL_HINT_APP_ID, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
