@@ -67,7 +67,13 @@ public sealed class LocalAnalytics : IAnalytics, IDisposable
             json.WriteString("time", entry.Time);
             json.WriteString("event", entry.Name);
             foreach (var (name, value) in entry.Parameters)
-                json.WriteNumber(name, value);
+            {
+                // JSON has no number for these, and the writer would rather throw than leave the line unfinished.
+                if (float.IsFinite(value))
+                    json.WriteNumber(name, value);
+                else
+                    json.WriteNull(name);
+            }
             json.WriteEndObject();
         }
         file.WriteByte((byte)'\n');

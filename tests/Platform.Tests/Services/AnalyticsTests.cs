@@ -16,12 +16,14 @@ public sealed class AnalyticsTests : IDisposable
             analytics.LogEvent("too_early");
             analytics.CollectionEnabled = true;
             analytics.LogEvent("run", ("seconds", 12.5f));
+            analytics.LogEvent("stopped_clock", ("seconds", float.NaN));
             analytics.LogEvent("a \"quoted\"\nname");
         }
 
         var lines = File.ReadLines(folder["new/events.jsonl"]).Select(line => JsonNode.Parse(line)!).ToList();
-        Assert.Equal(["run", "a \"quoted\"\nname"], lines.Select(line => (string?)line["event"]));
+        Assert.Equal(["run", "stopped_clock", "a \"quoted\"\nname"], lines.Select(line => (string?)line["event"]));
         Assert.Equal(12.5f, (float?)lines[0]["seconds"]);
+        Assert.Null(lines[1]["seconds"]);
     }
 
     [Fact]
