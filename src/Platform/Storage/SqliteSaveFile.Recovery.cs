@@ -12,6 +12,9 @@ public sealed partial class SqliteSaveFile
     private const string RestoredNotice =
         "Your save was damaged and has been set aside. The copy from the last good start takes its place.";
 
+    private const string MissingNotice =
+        "Your save could not be found. The copy from the last good start takes its place.";
+
     private const string LostNotice =
         "Your save was damaged and has been set aside. There was no good copy, so a new game begins.";
 
@@ -26,10 +29,14 @@ public sealed partial class SqliteSaveFile
         var goodCopy = Path.Combine(folder, GoodCopyName);
         try
         {
-            // A save that is blank although the game has started before has lost its contents.
+            // A save that is gone or blank although the game has started before has lost its contents. Starting
+            // afresh would also overwrite the good copy, the one thing left of the player's progress.
+            if (!File.Exists(path) && File.Exists(goodCopy))
+                return Recover(path, goodCopy, MissingNotice);
+
             var isNew = !File.Exists(path) || !File.Exists(goodCopy);
             if (OpenIfSound(path, mayBeBlank: isNew, notice: null) is not { } save)
-                return Recover(path, goodCopy);
+                return Recover(path, goodCopy, RestoredNotice);
 
             save.CopyTo(goodCopy);
             return save;
@@ -40,14 +47,14 @@ public sealed partial class SqliteSaveFile
         }
     }
 
-    private static SqliteSaveFile Recover(string path, string goodCopy)
+    private static SqliteSaveFile Recover(string path, string goodCopy, string notice)
     {
         SetAside(path);
         if (File.Exists(goodCopy))
         {
             // Overwritten in place: if the game is killed here, the next start finds a damaged save, not none.
             File.Copy(goodCopy, path, overwrite: true);
-            if (OpenIfSound(path, mayBeBlank: false, RestoredNotice) is { } restored)
+            if (OpenIfSound(path, mayBeBlank: false, notice) is { } restored)
                 return restored;
 
             SetAside(path);
@@ -73,8 +80,11 @@ public sealed partial class SqliteSaveFile
     {
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
-            .First(name => !File.Exists(name));
-        File.Copy(path, aside);
+            .First(name => !File.Exists(name) && !File.Exists(name + "-wal"));
+        if (File.Exists(path))
+            File.Copy(path, aside);
+
+        // Even a log whose database is gone must go, or it would be played into the copy that takes its place.
         if (File.Exists(path + "-wal"))
             File.Move(path + "-wal", aside + "-wal", overwrite: true);
         File.Delete(path + "-shm");

@@ -85,6 +85,35 @@ public sealed class SqliteSaveFileTests : IDisposable
         Assert.Equal(["the damaged save", "the damaged copy"], kept);
     }
 
+    [Fact]
+    public void AVanishedSaveIsReplacedByTheLastGoodCopyAndTheLogItLeftIsKeptApart()
+    {
+        Run(new() { ["souls"] = 1L });
+        Run(new() { ["souls"] = 2L });
+        File.Delete(SavePath);
+
+        // The log of some other database, as a game killed mid-write would leave it behind.
+        var other = folder["other.db"];
+        using (var writer = new SqliteConnection($"Data Source={other};Pooling=false"))
+        {
+            writer.Open();
+            using var command = new SqliteCommand(
+                """
+                PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;
+                CREATE TABLE preferences(key TEXT PRIMARY KEY, value); INSERT INTO preferences VALUES ('souls', 99);
+                """, writer);
+            command.ExecuteNonQuery();
+            File.Copy(other + "-wal", SavePath + "-wal");
+        }
+
+        var (values, notice) = Run();
+
+        Assert.Equal(new Values { ["souls"] = 1L }, values);
+        Assert.Contains("last good start", notice);
+        Assert.True(File.Exists(folder["save.damaged-1.db-wal"]));
+        Assert.Equal(new Values { ["souls"] = 1L }, Run().Values);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(7)]
