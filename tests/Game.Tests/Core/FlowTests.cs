@@ -13,7 +13,9 @@ public sealed class FlowTests
         game.Wait(0.3f).Click("Accept privacy").Click("OK").Wait(1);
         Assert.Equal(SceneNames.Opening, SceneManager.ActiveName);
 
-        game.Click("Accept terms").Click("OK").WaitForOutside(() => SceneManager.ActiveName == SceneNames.Home);
+        // The words beside a box tick it as well.
+        game.Click("Agree to Terms of Use").Click("OK")
+            .WaitForOutside(() => SceneManager.ActiveName == SceneNames.Home);
         Assert.True(SetupManager.isAutoPlay);
         Assert.True(game.Restart().Wait(6).IsShown("Consent"));
     }

@@ -27,9 +27,9 @@ public static class OpeningScene
             Rule(660),
             Column(14, 0,
                 Row(Checkbox("Accept privacy", out var privacy),
-                    Agreement("Privacy Policy", () => pages.ShowWebView(WebViewHelper.Privacy))),
+                    Agreement(privacy, "Privacy Policy", () => pages.ShowWebView(WebViewHelper.Privacy))),
                 Row(Checkbox("Accept terms", out var terms),
-                    Agreement("Terms of Use", () => pages.ShowWebView(WebViewHelper.Terms)))),
+                    Agreement(terms, "Terms of Use", () => pages.ShowWebView(WebViewHelper.Terms)))),
             Pressable("OK", "Ui/ButtonPrimary", () => manager.onOKClick(),
                     OutlinedText("OK", Theme.Title).At(0, 3).As(out Label okText))
                 .Sized(340, 92).As(out Image okFace));
@@ -54,6 +54,10 @@ public static class OpeningScene
         return new Scene([.. Lasting.Managers()], [screen, pageViewer, .. Lasting.Overlays()]);
     }
 
-    private static GameObject Agreement(string page, Action open) =>
-        Row(8, Text("I agree to the", Theme.Body), Link(page, open));
+    /// <summary>The words beside a box tick it too, as they do everywhere else; the link opens its page.</summary>
+    private static GameObject Agreement(Toggle box, string page, Action open) =>
+        Row(8,
+            Text("I agree to the", Theme.Body).Named($"Agree to {page}")
+                .With(new Button { Clicked = () => box.IsOn = !box.IsOn }),
+            Link(page, open));
 }
