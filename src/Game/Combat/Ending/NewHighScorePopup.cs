@@ -12,7 +12,7 @@ public sealed class NewHighScorePopup : PopUp
     {
         base.Open();
         newHighScoreObject.SetActive(true);
-        highScore.Text = $"{PreferenceStore.GetInt(SaveKeys.HighestScore)}";
+        highScore.Text = ToolManager.SetNumberFormat(PreferenceStore.GetInt(SaveKeys.HighestScore));
         RunDelay(ScoreDelaySeconds, () => highScore.SetActive(true));
     }
 

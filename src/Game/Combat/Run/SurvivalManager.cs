@@ -41,7 +41,7 @@ public sealed partial class SurvivalManager : Component
         hudPopUp.Open();
         soulsGainedText.Text = scoreText.Text = "0";
         SetupManager.curScore = 0;
-        highScore.Text = $"Highest score: {SetupManager.highestScore}";
+        highScore.Text = $"Highest score: {ToolManager.SetNumberFormat(SetupManager.highestScore)}";
 
         var hub = ObserverCenter.GetInstance();
         hub.AddObserver<EnemyKillInfo>(Messages.EnemyKilled, OnEnemyKilledReceived, Object);
