@@ -58,7 +58,7 @@ public static partial class PreRunScene
         var style = Theme.ButtonText with { Size = 30 };
         var buttons = new BoosterLooks(
             Row(14, Icon("Icons/Packs", 58),
-                Text("Sold in Packs,\nunder Items", Theme.Small with { Alignment = 0 }, Theme.Gold)),
+                Text("Get more in Packs,\non the Items page", Theme.Small with { Alignment = 0 }, Theme.Gold)),
             Picture("Ui/ButtonSecondary").Filling().Holding(Text("Use", style)),
             Picture("Ui/PanelGold").Filling().Holding(Row(10,
                 Icon("Icons/Check", 40, Theme.OnGold), Text("Selected", style, Theme.OnGold))));
