@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Vorlakia.Engine;
 
@@ -7,6 +8,9 @@ public sealed class TextField : Control
 {
     private const int MaxLength = 16;
     private const float BlinkSeconds = 0.5f;
+    private const float CaretGap = 6;
+
+    private Vector2? caretBesideText;
 
     public required Label Label { get; init; }
 
@@ -47,6 +51,13 @@ public sealed class TextField : Control
     {
         Caret.SetActive(Input.Focus == this && Time.RealNow % (2 * BlinkSeconds) < BlinkSeconds);
         Placeholder?.SetActive(Text.Length == 0);
+
+        // Beside no text at all the caret would cut through the middle of a centred hint, so it waits at its start.
+        caretBesideText ??= Caret.Position;
+        if (Text.Length == 0 && Placeholder is { } hint)
+            Caret.WorldPosition = hint.ToWorld(new Vector2(hint.Bounds.Min.X - CaretGap, 0));
+        else
+            Caret.Position = caretBesideText.Value;
     }
 
     protected override void OnEnable() => Input.Focus = this;

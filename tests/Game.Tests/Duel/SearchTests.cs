@@ -21,6 +21,22 @@ public sealed class SearchTests
         Assert.Equal(name, duel.Game.Save.Values[SaveKeys.Name]);
     }
 
+    [Fact]
+    public void TheCaretWaitsBeforeTheHintAndThenFollowsTheName()
+    {
+        using var game = GameDriver.On(Screens.Home, new GameSetup()).Click("Duel").Wait(0.3f);
+        var field = game.The<TextField>();
+
+        Assert.True(LeftOf(field.Caret, field.Placeholder!));
+        game.Type("Ren").Wait(0.1f);
+        Assert.True(LeftOf(field.Label.Object, field.Caret));
+        game.Press(Key.Backspace).Press(Key.Backspace).Press(Key.Backspace).Wait(0.1f);
+        Assert.True(LeftOf(field.Caret, field.Placeholder!));
+
+        static bool LeftOf(GameObject left, GameObject right) =>
+            left.ToWorld(new(left.Bounds.Max.X, 0)).X <= right.ToWorld(new(right.Bounds.Min.X, 0)).X;
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
