@@ -10,8 +10,7 @@ public sealed class RatingTests
     {
         var updated = SkillCalculator.Update(SkillRating.Initial, SkillRating.Initial, outcome);
 
-        Assert.Equal(newMu, updated.Mu, 0.001);
-        Assert.Equal(newSigma, updated.Sigma, 0.001);
+        Assert.Equal((newMu, newSigma), (Math.Round(updated.Mu, 3), Math.Round(updated.Sigma, 3)));
     }
 
     [Theory]

@@ -23,7 +23,10 @@ public static class SkillCalculator
     /// <summary>The new rating of the side whose rating and outcome are given.</summary>
     public static SkillRating Update(SkillRating own, SkillRating other, DuelOutcome outcome)
     {
-        var spread = Math.Sqrt(Square(own.Sigma) + Square(other.Sigma) + (2 * Square(Beta)));
+        // Both skills have drifted since they were last rated, and each performance is a skill plus noise.
+        var variance = Square(own.Sigma) + Square(DynamicsFactor);
+        var otherVariance = Square(other.Sigma) + Square(DynamicsFactor);
+        var spread = Math.Sqrt(variance + otherVariance + (2 * Square(Beta)));
         var lead = ((double)own.Mu - other.Mu) / spread;
         var margin = DrawMargin / spread;
 
@@ -33,7 +36,6 @@ public static class SkillCalculator
             ? DrawCorrections(side * lead, margin)
             : WinCorrections((side * lead) - margin);
 
-        var variance = Square(own.Sigma) + Square(DynamicsFactor);
         var mu = own.Mu + (side * variance / spread * shift);
         var sigma = Math.Sqrt(variance * (1 - (variance / Square(spread) * narrowing)));
         var updated = new SkillRating((float)mu, (float)sigma);
