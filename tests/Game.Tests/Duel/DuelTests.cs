@@ -87,6 +87,9 @@ public sealed class DuelTests : IDisposable
         duel.Score().Fall();
 
         AssertResult("You win!", jades: 5, WinnerRating);
+        MatchmakingManager.instance.OnCall("GameOver", 0);
+        Game.Wait(1.5f);
+        Assert.Equal((jadesBefore + 5, 1), (EconomyManager.GetInstance().jades, SetupManager.consecutiveDuelWins));
     }
 
     [Fact]
