@@ -32,7 +32,7 @@ internal sealed class ItemsTour : Tour
             while (!game.IsShown("Buy"));
 
             Shoot(game.Wait(1).Click("Buy").Wait(1), $"items-{category}-buy");
-            game.Click("Close");
+            game.Click("Close").Wait(0.3f);
         }
 
         game.Click("weapon").Click("Help");
