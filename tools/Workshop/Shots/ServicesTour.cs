@@ -66,6 +66,7 @@ internal sealed class ServicesTour : Tour
         rating.OnShowRatingPopup();
         Shoot(game.Step().Click("Star 3").Wait(0.5f), "rating");
         Shoot(game.Click("Confirm").Wait(0.5f), "rating-reasons");
+        Shoot(game.Click("Too many ads").Wait(0.5f), "rating-reasons-ticked");
 
         game.Click("Later");
         rating.OnShowRatingPopup();

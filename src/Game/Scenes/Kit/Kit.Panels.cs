@@ -42,6 +42,10 @@ public static partial class Kit
         Node("Emblem", [Fanfare.Rays(color.WithAlpha(0.7f), 410), Picture("Ui/Disc").Filling(), .. content])
             .Sized(210, 210);
 
+    /// <summary>The recess in which a popup's message sits, below the picture that carries it.</summary>
+    public static GameObject Well(GameObject message, float height = 150, float width = 600) =>
+        Recess(width, height, message).Named("Well");
+
     /// <summary>A close button on the top right corner of the panel or frame it is put in.</summary>
     public static GameObject CloseCorner(Action close) =>
         Sheet("CloseCorner", IconButton("Close", close).Pinned(Anchors.TopRight, 22, 22));

@@ -88,8 +88,8 @@ public static partial class PacksScene
 
         Popup("Pack item", Panel("About",
                 Masthead("").As(out Label title),
-                Emblem(Theme.Gold, Icon("Stones/Chip", 150).As(out Image picture)),
-                Paragraph("", 640).As(out Label description),
+                Emblem(Theme.Gold, Icon("Stones/Chip", 150).As(out Image picture), Fanfare.Twinkles(260, 260, 5)),
+                Well(Paragraph("", 520).As(out Label description)),
                 PrimaryButton("OK", Close)))
             .With(new PopUp { title = title, description = description }, out popup)
             .OnBack(Close);

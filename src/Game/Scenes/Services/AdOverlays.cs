@@ -26,12 +26,17 @@ public static class AdOverlays
         RewardedVideoOffer made = null!;
         void Dismiss() => made.HideRequestAdsFailed();
 
-        var loading = BusyOverlay("Loading video", Text("Loading video...", Theme.Subtitle));
+        var loading = Overlay("Loading video",
+                Panel("Busy",
+                    Node("Room", Emblem(Theme.Cyan, Icon("Icons/Video", 124)).At(0, -20)).Sized(210, 270),
+                    Well(Row(16, Spinner().Sized(64, 64), Text("Loading video...", Theme.Subtitle)), 110),
+                    Paragraph("The reward is paid once the video has been watched to the end.", 560, Theme.Muted)))
+            .With(new LoadingObject());
         var notice = Overlay("No video",
                 Panel("Notice",
                     Masthead("No video"),
-                    Emblem(Theme.Cyan, Icon("Icons/Video", 124)),
-                    Paragraph("There is no video to watch right now. Please try again in a little while.", 600),
+                    Emblem(Theme.Cyan, Icon("Icons/Video", 124), Refusal().Pinned(Anchors.BottomRight, -8, 8)),
+                    Well(Paragraph("There is no video to watch right now. Please try again in a little while.", 520)),
                     SilentPressable("OK", "Ui/ButtonPrimary", Dismiss,
                         Text("OK", Theme.ButtonText, Theme.OnOrange).At(0, 3)).Sized(340, 88)))
             .OnBack(Dismiss);
@@ -45,13 +50,23 @@ public static class AdOverlays
     /// <summary>These overlays are built at the launch, which should not wait for the hero's skeleton.</summary>
     private static GameObject Figure(Func<GameObject> build) => Node("Figure").With(new BuiltOnShow(build));
 
+    /// <summary>The red mark on a picture of something that cannot be had.</summary>
+    private static GameObject Refusal() =>
+        Node("Refusal", Picture("Ui/Dot").Filling(), Icon("Icons/Close", 40)).Sized(72, 72);
+
     private static GameObject BeforeInterstitial()
     {
+        var rest = Node("Rest",
+                Fanfare.Rays(Theme.Cyan.WithAlpha(0.55f), 600),
+                Halo(Theme.Cyan.WithAlpha(0.45f), 420).At(0, 10),
+                Picture("Effects/Shadow", Theme.Ink.WithAlpha(0.45f)).Sized(300, 44).At(0, -138),
+                Figure(() => HeroFigure.Meditating(1.3f)).At(0, -150))
+            .Sized(560, 320);
         var loading = Overlay("Ad break",
             Panel("Notice",
-                Masthead("Ad break", 560),
-                Emblem(Theme.Cyan, Figure(() => HeroFigure.Meditating(0.86f)).At(0, -116)),
-                Row(16, Spinner().Sized(56, 56), Text("Catch your breath, warrior.", Theme.Body))));
+                Masthead("Ad break", 640),
+                rest,
+                Well(Row(16, Spinner().Sized(56, 56), Text("Catch your breath, warrior.", Theme.Body)), 96)));
         return Sheet("Interstitial", loading).With(new AdUIManager { loading = loading }).Ordered(DrawOrder.AdOverlay);
     }
 

@@ -11,6 +11,9 @@ public static class PageViewer
     private const float IndentWidth = 56;
     private const int BlocksPerFrame = 20;
 
+    // A page that failed leaves only a notice, in a frame of a popup's size.
+    private const float NoticeWidth = 1080, NoticeHeight = 660;
+
     public static GameObject Build(out WebViewHelper helper)
     {
         WebViewHelper made = null!;
@@ -26,13 +29,14 @@ public static class PageViewer
         made = viewer.Add(new WebViewHelper
         {
             iconClose = close,
-            createWebView = () => viewer.Add(Page().OnBack(() => made.CloseWebView())).Get<PageView>()!,
+            createWebView = () => viewer.Add(Page(() => made.CloseWebView()).OnBack(() => made.CloseWebView()))
+                .Get<PageView>()!,
         });
         helper = made;
         return viewer;
     }
 
-    private static GameObject Page()
+    private static GameObject Page(Action close)
     {
         var frame = Frame(TextWidth + 200, WindowHeight + 90, Spinner().As(out var spinner)).At(0, -BandHeight / 2);
         PageView view = null!;
@@ -42,7 +46,7 @@ public static class PageViewer
             {
                 Loading = spinner,
                 ShowPage = page => frame.Add(Article(page, view)),
-                ShowFailure = (url, reason) => frame.Add(Failure(url, reason)),
+                ShowFailure = (url, reason) => frame.Sized(NoticeWidth, NoticeHeight).Add(Failure(url, reason, close)),
             }, out view);
     }
 
@@ -82,13 +86,12 @@ public static class PageViewer
             .Sized(TextWidth, text.Size.Y + roomAbove);
     }
 
-    private static GameObject Failure(string url, string reason)
+    private static GameObject Failure(string url, string reason, Action close)
     {
-        var notice = Column(36,
+        var notice = Column(30,
+            Masthead("The page could not be loaded", NoticeWidth - 160),
             Emblem(Theme.Crimson, Icon("Icons/Signal", 130)),
-            Text("The page could not be loaded", Theme.Title),
-            Rule(700),
-            Paragraph(reason, 900, Theme.Muted));
+            Well(Paragraph(reason, 720, Theme.Muted), height: 120, width: 800));
 
         // A page that needs its scripts, or is too long for the viewer, may still open in a browser.
         if (Download.IsWebAddress(url))
@@ -100,6 +103,8 @@ public static class PageViewer
             }));
         }
 
-        return notice;
+        // A page shown without the band still needs a way out.
+        notice.Add(PrimaryButton("Go back", close));
+        return Sheet("Failure", notice);
     }
 }

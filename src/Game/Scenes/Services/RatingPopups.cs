@@ -23,11 +23,11 @@ public static class RatingPopups
 
         var reasons = Prompt("Rating reasons", "What went wrong?", later: () => made.OnReasonLaterClick(),
             Confirm(() => made.OnReasonConfirmClick(), out var reasonConfirm, out var reasonConfirmText),
-            Paragraph("We are sorry to hear that. Tick all that apply.", Width),
+            Row(18, Icon("Inactive_star", 64), Text("We are sorry to hear that. Tick all that apply.", Theme.Body)),
             Column(14,
-                Reason("Bad experience", () => made.OnBadExperienceClick(), out var badExperience),
-                Reason("Too many ads", () => made.OnTooManyAdsClick(), out var tooManyAds),
-                Reason("Too many bugs", () => made.OnTooManyBugsClick(), out var tooManyBugs)));
+                Reason("Bad experience", "Icons/Skull", () => made.OnBadExperienceClick(), out var badExperience),
+                Reason("Too many ads", "Icons/Video", () => made.OnTooManyAdsClick(), out var tooManyAds),
+                Reason("Too many bugs", "Icons/Notice", () => made.OnTooManyBugsClick(), out var tooManyBugs)));
 
         var store = Prompt("Rate in store", "Thank you!", later: () => made.OnHideAskRateStorePopup(),
             PrimaryButton("OK", () => made.OnAskRateStoreOK()),
@@ -76,12 +76,19 @@ public static class RatingPopups
             .With(new Button { Clicked = Ticking(onClick) });
     }
 
-    private static GameObject Reason(string text, Action onClick, out PicturePair box)
+    /// <summary>A row to tick, with the picture of what went wrong; a ticked row is edged in gold.</summary>
+    private static GameObject Reason(string text, string icon, Action onClick, out PicturePair box)
     {
-        box = new PicturePair(Icon("Ui/CheckOn", 56).With(new SwellOnShow { From = 0.6f }), Icon("Ui/CheckOff", 56));
-        return Recess(Width - 60, 84,
-                Node("Box", box.Off, box.On).Pinned(Anchors.Left, 52),
-                Text(text, Theme.Body).Pinned(Anchors.Left, 104))
+        var ticked = Sheet("Ticked",
+            Aura(Theme.GoldGlow),
+            Picture("Ui/Outline", Theme.Gold).Filling(),
+            Icon("Ui/CheckOn", 56).With(new SwellOnShow { From = 0.6f }).Pinned(Anchors.Right, -24));
+        box = new PicturePair(ticked, Icon("Ui/CheckOff", 56).Pinned(Anchors.Right, -24));
+        return Recess(Width - 60, 88,
+                Node("Picture", Picture("Ui/Disc").Filling(), Icon(icon, 40)).Sized(64, 64).Pinned(Anchors.Left, 16),
+                Text(text, Theme.Body).Pinned(Anchors.Left, 100),
+                box.Off,
+                box.On)
             .Named(text)
             .Clickable(Ticking(onClick));
     }
