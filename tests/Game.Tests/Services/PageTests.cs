@@ -35,6 +35,18 @@ public sealed class PageTests
     }
 
     [Fact]
+    public void AFailedPageWithoutTheBandCanStillBeLeft()
+    {
+        using var game = AtConsent(new ServiceSettings());
+
+        game.The<WebViewHelper>().ShowUrlFullScreen("../README.html");
+        game.WaitForOutside(() => game.Shows("The page could not be loaded"));
+        Assert.False(game.IsShown("Page band"));
+
+        Assert.Empty(game.Click("Go back").All<PageView>());
+    }
+
+    [Fact]
     public void ASecondPageReplacesTheFirst()
     {
         using var game = AtConsent(new ServiceSettings());

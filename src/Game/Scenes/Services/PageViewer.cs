@@ -29,8 +29,7 @@ public static class PageViewer
         made = viewer.Add(new WebViewHelper
         {
             iconClose = close,
-            createWebView = () => viewer.Add(Page(() => made.CloseWebView()).OnBack(() => made.CloseWebView()))
-                .Get<PageView>()!,
+            createWebView = () => viewer.Add(Page(() => made.CloseWebView())).Get<PageView>()!,
         });
         helper = made;
         return viewer;
@@ -41,12 +40,13 @@ public static class PageViewer
         var frame = Frame(TextWidth + 200, WindowHeight + 90, Spinner().As(out var spinner)).At(0, -BandHeight / 2);
         PageView view = null!;
         return Sheet("Page", Picture("Menu/Backdrop"), frame)
+            .OnBack(close)
             .With(new InputBlocker())
             .With(new PageView
             {
                 Loading = spinner,
                 ShowPage = page => frame.Add(Article(page, view)),
-                ShowFailure = (url, reason) => frame.Sized(NoticeWidth, NoticeHeight).Add(Failure(url, reason, close)),
+                ShowFailure = (url, reason) => frame.Add(Failure(frame, url, reason, close)),
             }, out view);
     }
 
@@ -86,8 +86,10 @@ public static class PageViewer
             .Sized(TextWidth, text.Size.Y + roomAbove);
     }
 
-    private static GameObject Failure(string url, string reason, Action close)
+    private static GameObject Failure(GameObject frame, string url, string reason, Action close)
     {
+        const float LinkHeight = 70;
+
         var notice = Column(30,
             Masthead("The page could not be loaded", NoticeWidth - 160),
             Emblem(Theme.Crimson, Icon("Icons/Signal", 130)),
@@ -102,6 +104,8 @@ public static class PageViewer
                 ResourceToLoad = url,
             }));
         }
+
+        frame.Sized(NoticeWidth, NoticeHeight + (Download.IsWebAddress(url) ? LinkHeight : 0));
 
         // A page shown without the band still needs a way out.
         notice.Add(PrimaryButton("Go back", close));
