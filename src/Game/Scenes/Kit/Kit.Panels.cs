@@ -61,9 +61,19 @@ public static partial class Kit
     public static GameObject Popup(string name, params IEnumerable<GameObject> children) =>
         Overlay(name, children).With(new CanvasGroup { Alpha = 0, BlocksInput = false });
 
-    /// <summary>An overlay with a spinner, shown while an answer is awaited.</summary>
-    public static GameObject BusyOverlay(string name, params IEnumerable<GameObject> below) =>
-        Overlay(name, Panel("Busy", [Spinner().Sized(130, 130), .. below])).With(new LoadingObject());
+    /// <summary>
+    /// An overlay shown while an answer is awaited: the emblem of what is awaited, and its line beside a spinner.
+    /// </summary>
+    public static GameObject BusyOverlay(
+        string name, GameObject emblem, GameObject line, params IEnumerable<GameObject> below) =>
+        Overlay(name,
+                Panel("Busy",
+                [
+                    Node("Room", emblem.At(0, -20)).Sized(210, 270),
+                    Well(Row(16, Spinner().Sized(64, 64), line), 110),
+                    .. below,
+                ]))
+            .With(new LoadingObject());
 
     /// <summary>Lets the back key do this while the object is the foremost one that wants it.</summary>
     public static GameObject OnBack(this GameObject node, Action back) => node.With(new BackKey(back));

@@ -19,6 +19,7 @@ public static partial class Kit
 
     /// <summary>The <c>loadingObject</c> to hand to <see cref="SocialSignIn"/>. It starts hidden.</summary>
     public static GameObject SigningIn() => BusyOverlay("SigningIn",
+        Emblem(Theme.Gold, Picture("Ui/RatingBadge").Scaled(1.6f)),
         Text("", Theme.Subtitle).As(out Label line).With(new SocialLoadingText { text = line }));
 
     /// <summary>A number under its caption.</summary>

@@ -26,12 +26,10 @@ public static class AdOverlays
         RewardedVideoOffer made = null!;
         void Dismiss() => made.HideRequestAdsFailed();
 
-        var loading = Overlay("Loading video",
-                Panel("Busy",
-                    Node("Room", Emblem(Theme.Cyan, Icon("Icons/Video", 124)).At(0, -20)).Sized(210, 270),
-                    Well(Row(16, Spinner().Sized(64, 64), Text("Loading video...", Theme.Subtitle)), 110),
-                    Paragraph("The reward is paid once the video has been watched to the end.", 560, Theme.Muted)))
-            .With(new LoadingObject());
+        var loading = BusyOverlay("Loading video",
+            Emblem(Theme.Cyan, Icon("Icons/Video", 124)),
+            Text("Loading video...", Theme.Subtitle),
+            Paragraph("The reward is paid once the video has been watched to the end.", 560, Theme.Muted));
         var notice = Overlay("No video",
                 Panel("Notice",
                     Masthead("No video"),
