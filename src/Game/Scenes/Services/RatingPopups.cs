@@ -23,7 +23,9 @@ public static class RatingPopups
 
         var reasons = Prompt("Rating reasons", "What went wrong?", later: () => made.OnReasonLaterClick(),
             Confirm(() => made.OnReasonConfirmClick(), out var reasonConfirm, out var reasonConfirmText),
-            Row(18, Icon("Active_star", 60, Theme.Muted), Text("We are sorry to hear that. Tick all that apply.", Theme.Body)),
+            Row(18,
+                Icon("Active_star", 60, Theme.Muted),
+                Text("We are sorry to hear that. Tick all that apply.", Theme.Body)),
             Column(14,
                 Reason("Bad experience", "Icons/Skull", () => made.OnBadExperienceClick(), out var badExperience),
                 Reason("Too many ads", "Icons/Video", () => made.OnTooManyAdsClick(), out var tooManyAds),
