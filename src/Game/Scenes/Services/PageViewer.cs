@@ -90,13 +90,15 @@ public static class PageViewer
     {
         const float LinkHeight = 70;
 
+        var opensInBrowser = Download.IsWebAddress(url);
+        frame.Sized(NoticeWidth, NoticeHeight + (opensInBrowser ? LinkHeight : 0));
         var notice = Column(30,
             Masthead("The page could not be loaded", NoticeWidth - 160),
             Emblem(Theme.Crimson, Icon("Icons/Signal", 130)),
             Well(Paragraph(reason, 720, Theme.Muted), height: 120, width: 800));
 
         // A page that needs its scripts, or is too long for the viewer, may still open in a browser.
-        if (Download.IsWebAddress(url))
+        if (opensInBrowser)
         {
             notice.Add(Link("Try it in your browser", new OnClickLoadSomething
             {
@@ -104,8 +106,6 @@ public static class PageViewer
                 ResourceToLoad = url,
             }));
         }
-
-        frame.Sized(NoticeWidth, NoticeHeight + (Download.IsWebAddress(url) ? LinkHeight : 0));
 
         // A page shown without the band still needs a way out.
         notice.Add(PrimaryButton("Go back", close));
