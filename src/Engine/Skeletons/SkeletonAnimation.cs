@@ -47,8 +47,8 @@ public sealed class SkeletonAnimation : Graphic
         Rect whole = default;
         foreach (var slot in Skeleton.Slots)
         {
-            if (slot.Sprite is not null && slot.Color.A > 0)
-                whole = whole.Union(Maths.Enclose(Resources.Sprite(slot.Sprite).Bounds, slot.World));
+            if (slot.Color.A > 0 && slot.Picture is { } picture)
+                whole = whole.Union(Maths.Enclose(picture.Bounds, slot.World));
         }
 
         return whole;
@@ -69,8 +69,9 @@ public sealed class SkeletonAnimation : Graphic
             painter.PushFade(Measure(), opacity);
         foreach (var slot in Skeleton.Slots)
         {
-            if (slot.Sprite is not null && slot.Color.A > 0)
-                painter.DrawSprite(Resources.Sprite(slot.Sprite), slot.World, slot.Color * Color.WithAlpha(1));
+            var color = slot.Color;
+            if (color.A > 0 && slot.Picture is { } picture)
+                painter.DrawSprite(picture, slot.World, color * Color.WithAlpha(1));
         }
 
         if (opacity < 1)

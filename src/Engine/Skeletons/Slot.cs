@@ -7,6 +7,7 @@ public sealed class Slot
 {
     private readonly Skeleton skeleton;
     private readonly SlotData data;
+    private (string? Path, Sprite? Picture) found;
 
     internal Slot(Skeleton skeleton, SlotData data)
     {
@@ -19,6 +20,17 @@ public sealed class Slot
 
     /// <summary>From the picture's origin, y up, into the skeleton's space.</summary>
     public Matrix3x2 World => data.Offset * skeleton.Bones[data.Bone].World;
+
+    /// <summary>The picture of <see cref="Sprite"/>, looked up again only when that changes.</summary>
+    public Sprite? Picture
+    {
+        get
+        {
+            if (!ReferenceEquals(found.Path, Sprite))
+                found = (Sprite, Sprite is null ? null : Resources.Sprite(Sprite));
+            return found.Picture;
+        }
+    }
 
     /// <summary>Its own colour under the skeleton's tint, whose alpha is left to fade the whole.</summary>
     public Color Color

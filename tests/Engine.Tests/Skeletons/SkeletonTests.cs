@@ -126,6 +126,7 @@ public sealed class SkeletonTests
         state.SetAnimation(0, "kick", false);
         state.Advance(0);
         Assert.Equal([null, "Graphics/Items/hat1", "Graphics/Items/sword2_lvl3"], skeleton.Slots.Select(s => s.Sprite));
+        Assert.Equal("sword2_lvl3", skeleton.GetSlot("Weapon").Picture?.Name);
 
         skeleton.SetSkin("default");
         skeleton.Tint = Color.Red;
@@ -133,6 +134,7 @@ public sealed class SkeletonTests
         state.Advance(0);
         Assert.Equal(["Graphics/Doll/Thigh", "Graphics/Items/hat1", null], skeleton.Slots.Select(s => s.Sprite));
         Assert.Equal([Color.Red, Color.White, Color.Red], skeleton.Slots.Select(s => s.Color));
+        Assert.Equal(["hat1", null], new[] { "Hat", "Weapon" }.Select(slot => skeleton.GetSlot(slot).Picture?.Name));
     }
 
     [Fact]

@@ -36,8 +36,8 @@ public sealed class CastShadows(CharacterController hero, NpcManager spawner) : 
         foreach (var slot in anim.Skeleton.Slots)
         {
             var shade = Color.Black.WithAlpha(opacity * slot.Color.A * anim.Skeleton.Tint.A);
-            if (slot.Sprite is not null && shade.A > 0)
-                painter.DrawSprite(Resources.Sprite(slot.Sprite), slot.World, shade);
+            if (shade.A > 0 && slot.Picture is { } picture)
+                painter.DrawSprite(picture, slot.World, shade);
         }
     }
 }
