@@ -33,6 +33,20 @@ internal static unsafe partial class SkiaCalls
         }
     }
 
+    /// <summary>Draws triangles whose corners are picked from the vertices by the indices, three at a time.</summary>
+    public static void DrawMesh(
+        SKCanvas canvas,
+        Span<Vector2> points, Span<Vector2> texels, Span<uint> colors, Span<ushort> indices, SKPaint paint)
+    {
+        fixed (void* firstPoint = points, firstTexel = texels, firstColor = colors, firstIndex = indices)
+        {
+            var mesh = sk_vertices_make_copy(
+                SKVertexMode.Triangles, points.Length, firstPoint, firstTexel, firstColor, indices.Length, firstIndex);
+            sk_canvas_draw_vertices(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
+            sk_vertices_unref(mesh);
+        }
+    }
+
     [LibraryImport(Library)]
     private static partial nint sk_colorfilter_new_mode(uint color, SKBlendMode mode);
 

@@ -9,16 +9,20 @@ namespace Vorlakia.Engine;
 /// </summary>
 internal sealed class SpriteBatch(GRRecordingContext device) : IDisposable
 {
-    private const int MostVertices = 3 * 2048;
+    private const int MostVertices = 8 * 1024, MostIndices = 3 * 6 * 1024;
 
     private readonly SpriteAtlas atlas = new(device);
     private readonly SKPaint paint = new();
     private readonly Vector2[] points = new Vector2[MostVertices];
     private readonly Vector2[] texels = new Vector2[MostVertices];
     private readonly uint[] colors = new uint[MostVertices];
+
+    /// <summary>Three corners a triangle; a picture's corners are shared by the triangles it is cut into.</summary>
+    private readonly ushort[] indices = new ushort[MostIndices];
+
     private SKCanvas canvas = null!;
     private SKBlendMode blend;
-    private int count;
+    private int count, indexCount;
 
     public void BeginFrame(SKCanvas target)
     {
@@ -35,24 +39,26 @@ internal sealed class SpriteBatch(GRRecordingContext device) : IDisposable
             return false;
 
         var corners = raster.Corners;
-        if (blendMode != blend || count + (3 * corners.Length) > MostVertices)
+        var isFull = count + corners.Length > MostVertices || indexCount + (3 * corners.Length) > MostIndices;
+        if (blendMode != blend || isFull)
             Flush();
         blend = blendMode;
-        for (var i = 2; i < corners.Length; i++)
-        {
-            Add(corners[0]);
-            Add(corners[i - 1]);
-            Add(corners[i]);
-        }
-
-        return true;
-
-        void Add(Vector2 texel)
+        var first = count;
+        foreach (var texel in corners)
         {
             (points[count], texels[count], colors[count]) =
                 (Vector2.Transform(texel, texelsToPixels), place + texel, (uint)tint);
             count++;
         }
+
+        for (var i = first + 2; i < count; i++)
+        {
+            indices[indexCount++] = (ushort)first;
+            indices[indexCount++] = (ushort)(i - 1);
+            indices[indexCount++] = (ushort)i;
+        }
+
+        return true;
     }
 
     /// <summary>Draws what has been gathered. Anything else that touches the canvas must call this first.</summary>
@@ -63,9 +69,9 @@ internal sealed class SpriteBatch(GRRecordingContext device) : IDisposable
 
         canvas.ResetMatrix();
         (paint.BlendMode, paint.Shader) = (blend, atlas.Shader);
-        SkiaCalls.DrawMesh(canvas, SKVertexMode.Triangles, points.AsSpan(0, count), texels, colors, paint);
+        SkiaCalls.DrawMesh(canvas, points.AsSpan(0, count), texels, colors, indices.AsSpan(0, indexCount), paint);
         paint.Shader = null;
-        count = 0;
+        count = indexCount = 0;
     }
 
     public void Dispose()
