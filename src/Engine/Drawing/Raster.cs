@@ -53,6 +53,9 @@ internal sealed class Raster : IDisposable
 
     public long LastUse { get; set; }
 
+    /// <summary>Where it was last copied into a <see cref="SpriteAtlas"/>, and before which of its clears.</summary>
+    public (SpriteAtlas Atlas, int Round, Vector2 Place)? AtlasPlace { get; set; }
+
     public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
 
     public void Dispose()

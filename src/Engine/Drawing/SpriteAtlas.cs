@@ -15,8 +15,6 @@ internal sealed class SpriteAtlas(GRRecordingContext device) : IDisposable
     /// <summary>A full atlas starts afresh no more often than this, in case one frame's pictures never fit.</summary>
     private const int FewestFramesBetweenClears = 120;
 
-    private readonly Dictionary<Raster, Vector2> places = new(capacity: 2048);
-
     /// <summary>For each height of shelf, which is a power of two, where the next picture goes.</summary>
     private readonly Dictionary<int, SKPointI> shelves = [];
 
@@ -27,6 +25,9 @@ internal sealed class SpriteAtlas(GRRecordingContext device) : IDisposable
     private bool isFull;
     private int framesSinceClear;
 
+    /// <summary>Counts the clears, so that a picture can tell its place from one that has been wiped.</summary>
+    private int round;
+
     public SKShader Shader => shader ??=
         (texture = surface!.Snapshot()).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Raster.Smooth);
 
@@ -36,7 +37,7 @@ internal sealed class SpriteAtlas(GRRecordingContext device) : IDisposable
             return;
 
         (usedHeight, isFull, framesSinceClear) = (0, false, 0);
-        places.Clear();
+        round++;
         shelves.Clear();
         OpenForChange().Clear();
     }
@@ -47,13 +48,15 @@ internal sealed class SpriteAtlas(GRRecordingContext device) : IDisposable
         // Only a clear margin keeps the neighbours from bleeding in.
         if (raster.Margin == 0 || raster.Size.X > Widest || raster.Size.Y > Tallest)
             return null;
-        if (places.TryGetValue(raster, out var known))
-            return known;
+        if (raster.AtlasPlace is { } known && known.Atlas == this && known.Round == round)
+            return known.Place;
         if (Reserve((int)raster.Size.X, (int)raster.Size.Y) is not { } corner)
             return null;
 
         OpenForChange().DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default);
-        return places[raster] = new Vector2(corner.X, corner.Y);
+        var place = new Vector2(corner.X, corner.Y);
+        raster.AtlasPlace = (this, round, place);
+        return place;
     }
 
     public void Dispose()
