@@ -50,14 +50,14 @@ public sealed class Runtime : IDisposable
         MainThread.Drain();
         Input.Dispatch();
         ComponentLoop.RunStarts();
-        ComponentLoop.Run(static component => component.OnUpdate());
+        ComponentLoop.Run(FrameStep.Update, static component => component.OnUpdate());
         Scheduler.RunDue();
         TweenPlayer.Advance();
-        ComponentLoop.Run(static component => component.OnAnimate());
-        ComponentLoop.Run(static component => component.OnEndOfFrame());
+        ComponentLoop.Run(FrameStep.Animate, static component => component.OnAnimate());
+        ComponentLoop.Run(FrameStep.EndOfFrame, static component => component.OnEndOfFrame());
         Stage.RemoveDestroyed();
         SceneManager.SwapIfDue();
-        ComponentLoop.Run(static component => component.OnLayout(), beforeStart: true);
+        ComponentLoop.Run(FrameStep.Layout, static component => component.OnLayout(), beforeStart: true);
         AudioMixer.AdvanceIfSilent(realSeconds);
         PreferenceStore.Commit();
     }

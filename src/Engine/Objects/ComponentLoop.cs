@@ -1,9 +1,23 @@
+using System.Reflection;
+
 namespace Vorlakia.Engine;
 
 /// <summary>The components that are running, in the order they were enabled, and the way to call them all.</summary>
 internal static class ComponentLoop
 {
+    private static readonly string[] StepNames =
+        [nameof(Component.OnUpdate), nameof(Component.OnAnimate), nameof(Component.OnEndOfFrame),
+            nameof(Component.OnLayout)];
+
     private static readonly List<Component> Components = [];
+
+    /// <summary>
+    /// For each frame step, the components whose type has it, in the same order as the whole list: most of a scene's
+    /// components are widgets with no step of their own, and a frame need not visit them four times.
+    /// </summary>
+    private static readonly List<Component>[] ByStep = [[], [], [], []];
+
+    private static readonly Dictionary<Type, bool[]> StepsOfType = [];
 
     public static void Add(Component component)
     {
@@ -12,6 +26,12 @@ internal static class ComponentLoop
 
         component.IsInLoop = true;
         Components.Add(component);
+        var steps = StepsOf(component.GetType());
+        for (var step = 0; step < ByStep.Length; step++)
+        {
+            if (steps[step])
+                ByStep[step].Add(component);
+        }
     }
 
     /// <summary>Starts what has not started yet, including what those start steps activate or make.</summary>
@@ -20,6 +40,9 @@ internal static class ComponentLoop
         foreach (var component in Components)
             component.IsInLoop = component.IsRunning;
         Components.RemoveAll(static component => !component.IsInLoop);
+        foreach (var list in ByStep)
+            list.RemoveAll(static component => !component.IsInLoop);
+
         for (var i = 0; i < Components.Count; i++)
         {
             var component = Components[i];
@@ -31,15 +54,44 @@ internal static class ComponentLoop
         }
     }
 
-    public static void Run(Action<Component> step, bool beforeStart = false)
+    /// <summary>Calls every running component: for the steps that come seldom.</summary>
+    public static void Run(Action<Component> step, bool beforeStart = false) => Run(Components, step, beforeStart);
+
+    /// <summary>Calls the running components that have this step.</summary>
+    public static void Run(FrameStep frameStep, Action<Component> step, bool beforeStart = false) =>
+        Run(ByStep[(int)frameStep], step, beforeStart);
+
+    public static void Reset()
     {
-        for (var i = 0; i < Components.Count; i++)
+        Components.Clear();
+        foreach (var list in ByStep)
+            list.Clear();
+    }
+
+    private static void Run(List<Component> components, Action<Component> step, bool beforeStart)
+    {
+        for (var i = 0; i < components.Count; i++)
         {
-            var component = Components[i];
+            var component = components[i];
             if (component.IsRunning && (component.HasStarted || beforeStart))
                 Log.Guard(component.Object.Name, component, step);
         }
     }
 
-    public static void Reset() => Components.Clear();
+    /// <summary>Which of the frame steps this type overrides, looked up once a type.</summary>
+    private static bool[] StepsOf(Type type)
+    {
+        if (StepsOfType.TryGetValue(type, out var known))
+            return known;
+
+        const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var steps = new bool[StepNames.Length];
+        for (var step = 0; step < steps.Length; step++)
+        {
+            var method = type.GetMethod(StepNames[step], Instance, Type.EmptyTypes)!;
+            steps[step] = method.DeclaringType != typeof(Component);
+        }
+
+        return StepsOfType[type] = steps;
+    }
 }
