@@ -1,6 +1,6 @@
 namespace Vorlakia.Engine;
 
-/// <summary>The steps that every frame calls on the components that have them, in the order the frame runs them.</summary>
+/// <summary>The steps that each frame calls on the components that have them, in the order it runs them.</summary>
 internal enum FrameStep
 {
     Update,
