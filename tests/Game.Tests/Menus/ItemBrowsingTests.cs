@@ -29,6 +29,22 @@ public sealed class ItemBrowsingTests : ItemsScreenTest
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-3, 1)]
+    [InlineData(99, 6)]
+    public void ASavedLevelOutOfRangeReadsAsTheNearestOne(int saved, int level)
+    {
+        OwnDaggers(saved);
+        Game.Wait(1);
+
+        Assert.Equal(("dagger1", level), (Panel.Selected.id, Item("dagger1").level));
+        Assert.True(Game.Shows($"Lv.{level}"));
+        var dagger = Item("dagger1");
+        var range = level == 1 ? dagger.GetBaseStat(Stats.Range) : dagger.GetMaxStat(Stats.Range);
+        Assert.Equal(range, dagger.GetStat(Stats.Range));
+    }
+
+    [Theory]
     [InlineData("Next")]
     [InlineData("Previous")]
     public void TheArrowsKeepTheSelectedCellInView(string arrow)

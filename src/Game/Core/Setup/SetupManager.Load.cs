@@ -78,7 +78,9 @@ public sealed partial class SetupManager
         item.categoryIndex = categoryIndex;
         item.maxLevel = category.maxLevel;
         item.purchaseState = index == 0 ? 1 : MigrateWeaponItemPurchaseStateV1ToV2(item);
-        item.level = MigrateWeaponItemLevelV1ToV2(item);
+
+        // A save edited by hand, or written by a faulty build, may hold a level that no item can have.
+        item.level = Math.Clamp(MigrateWeaponItemLevelV1ToV2(item), 1, Math.Max(1, item.maxLevel));
 
         category.tier[item.tier - 1].Add(item);
         category.itemsByName.Add(item.id, item);
