@@ -1,6 +1,7 @@
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Menus;
 using Vorlakia.Game.Services;
+using static Vorlakia.Game.Menus.SpinManager;
 
 namespace Vorlakia.Game.Tests;
 
@@ -114,6 +115,45 @@ public sealed class WheelTests : IDisposable
         game.Clock.Now += TimeSpan.FromSeconds(300);
         game.Wait(1.1f);
         Assert.True(Wheel.redDot.IsActive && Wheel.FreeText.IsActive && !Wheel.AdsText.IsActive);
+    }
+
+    // A free spin taken while the clock was that far ahead, then the clock set right: before a restart, and after.
+    [Theory]
+    [InlineData(24, false)]
+    [InlineData(24 * 365, false)]
+    [InlineData(24 * 365, true)]
+    public void AFreeSpinTakenAheadOfTimeWaitsOnlyItsPeriodOnceTheClockIsRight(int hoursAhead, bool isRestarted)
+    {
+        var ahead = TimeSpan.FromHours(hoursAhead);
+        game.Clock.Now += ahead + TimeSpan.FromSeconds(COUNT_DOWN);
+        game.Click("Wheel").Wait(0.5f).Click("Spin").Wait(9);
+
+        game.Clock.Now -= ahead;
+        var setRight = game.Clock.Now;
+        if (isRestarted)
+            game.Restart().GoTo(Screens.Home).Click("Wheel");
+        game.FrameSeconds = 0.1f;
+        var shown = new List<(string Text, DateTimeOffset At)>();
+        game.WaitUntil(
+            () =>
+            {
+                if (shown is [] || shown[^1].Text != Wheel.FreeCooldownText.Text)
+                    shown.Add((Wheel.FreeCooldownText.Text, game.Clock.Now));
+                return Wheel.FreeText.IsActive;
+            },
+            withinSeconds: (float)COUNT_DOWN + 2);
+
+        // Each text stands from its own time until the next one's, and none is less than what is left until then.
+        var readyAt = game.Clock.Now;
+        foreach (var ((text, at), next) in shown.Skip(1).Zip(shown.Skip(2).Select(s => s.At).Append(readyAt)))
+        {
+            var left = TimeSpan.ParseExact(text["Free spin in: ".Length..], @"mm\:ss", null).TotalSeconds;
+            Assert.InRange((readyAt - at).TotalSeconds, left - 1, left + 0.2);
+            Assert.InRange((next - at).TotalSeconds, 0.9, 1.2);
+        }
+
+        Assert.Equal("Free spin in: 00:01", shown[^1].Text);
+        Assert.InRange((readyAt - setRight).TotalSeconds, COUNT_DOWN, COUNT_DOWN + 2);
     }
 
     [Fact]

@@ -13,10 +13,24 @@ public sealed partial class SetupManager
     public static DateTimeOffset lastFreeSpin;
 
     /// <summary>Sets <see cref="lastFreeSpin"/> to now and stores it.</summary>
-    public static void RestartFreeSpinClock()
+    public static void RestartFreeSpinClock() => StoreFreeSpinClock(WallClock.Now);
+
+    /// <summary>
+    /// How long ago the last free spin was. A time later than now, left by a clock that was once set wrong, counts as
+    /// now: a clock set right again must not wait for that time to come round.
+    /// </summary>
+    public static double SecondsSinceFreeSpin()
     {
-        lastFreeSpin = WallClock.Now;
-        var encoded = lastFreeSpin.UtcTicks | LocalTimeMark;
+        var now = WallClock.Now;
+        if (lastFreeSpin > now)
+            StoreFreeSpinClock(now);
+        return (now - lastFreeSpin).TotalSeconds;
+    }
+
+    private static void StoreFreeSpinClock(DateTimeOffset time)
+    {
+        lastFreeSpin = time;
+        var encoded = time.UtcTicks | LocalTimeMark;
         PreferenceStore.SetString(SaveKeys.LastFreeSpin, encoded.ToString(CultureInfo.InvariantCulture));
     }
 

@@ -15,7 +15,7 @@ public sealed partial class SpinManager
 
     public GameObject? redDot { get; init; }
 
-    private static double SecondsToFreeSpin => COUNT_DOWN - (WallClock.Now - SetupManager.lastFreeSpin).TotalSeconds;
+    private static double SecondsToFreeSpin => COUNT_DOWN - SetupManager.SecondsSinceFreeSpin();
 
     protected override void OnStart() => redDot?.SetActive(SecondsToFreeSpin <= 0);
 
@@ -36,8 +36,10 @@ public sealed partial class SpinManager
     {
         while (SecondsToFreeSpin is > 0 and var remaining)
         {
-            FreeCooldownText.Text = "Free spin in: " + TimeToString((int)remaining)[^"mm:ss".Length..];
-            yield return Wait.Seconds(1);
+            // Rounded up, and changed as each second runs out, the text never shows less than is left.
+            var shown = Math.Ceiling(remaining);
+            FreeCooldownText.Text = "Free spin in: " + TimeToString((int)shown)[^"mm:ss".Length..];
+            yield return Wait.Seconds((float)(remaining - (shown - 1)));
         }
 
         redDot?.SetActive(true);
