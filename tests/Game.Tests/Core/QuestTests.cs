@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorlakia.Game.Core;
 
 namespace Vorlakia.Game.Tests;
@@ -62,6 +63,55 @@ public sealed class QuestTests : CoreTest
         var expected = isReset ? (0, false, false) : (1, true, true);
         Assert.Equal(expected, (daily.Progress, daily.IsCompleted, daily.IsClaimed));
         Assert.True(Quest("achievement10").IsCompleted);
+    }
+
+    // The first start, on 14 March, is an hour east of UTC.
+    [Theory]
+    [InlineData(0, "2030-03-14T12:00", false)]
+    [InlineData(0, "2030-03-15T00:30", true)]
+    [InlineData(-10, "2030-03-14T23:00", false)]
+    [InlineData(-10, "2030-03-15T00:30", true)]
+    [InlineData(2, "2030-03-15T00:30", true)]
+    public void AMoveToAnotherTimeZoneResetsTheDailyQuestsOnlyOnALaterDateThere(
+        int hoursEast, string localTime, bool isReset)
+    {
+        Clock.Now = new DateTimeOffset(2030, 3, 14, 10, 0, 0, TimeSpan.FromHours(1));
+        Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(1), "East", "East");
+        var daily = PlayADailyQuest();
+
+        var offset = TimeSpan.FromHours(hoursEast);
+        Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("There", offset, "There", "There");
+        Clock.Now = new DateTimeOffset(DateTime.Parse(localTime, CultureInfo.InvariantCulture), offset);
+        Start();
+
+        Assert.Equal(isReset ? (0, false) : (1, true), (daily.Progress, daily.IsClaimed));
+    }
+
+    [Fact]
+    public void AResetDatedAheadByAWrongClockCountsAsToday()
+    {
+        var rightTime = Clock.Now;
+        Clock.Now = rightTime.AddYears(1);
+        var daily = PlayADailyQuest();
+
+        Clock.Now = rightTime;
+        Start();
+        Assert.Equal((1, true), (daily.Progress, daily.IsClaimed));
+
+        Clock.Now = rightTime.AddDays(1);
+        Start();
+        Assert.Equal((0, false), (daily.Progress, daily.IsClaimed));
+    }
+
+    /// <summary>Starts, and earns and claims a daily quest.</summary>
+    private MissionItem PlayADailyQuest()
+    {
+        Start();
+        QuestHelper.instance.TriggerUpgradeWeapon();
+        var daily = Quest("quest12");
+        daily.IsClaimed = true;
+        Step();
+        return daily;
     }
 
     private static TimeZoneInfo ZoneWithSummerTimeFrom(DateTime change)

@@ -3,6 +3,8 @@ namespace Vorlakia.Game.Core;
 /// <summary>Counts the player's progress on the quest catalogue, and starts the daily quests afresh each day.</summary>
 public sealed partial class QuestHelper : Component
 {
+    private const long ShortestDaySeconds = 23 * 60 * 60;
+
     private QuestItemConfig data = new();
 
     public static QuestHelper instance => Singleton.Require<QuestHelper>();
@@ -25,10 +27,17 @@ public sealed partial class QuestHelper : Component
     {
         data = GetRemoteConfigValue();
 
-        // Days are compared, not hours counted: the day that summer time begins has only 23.
+        // Two midnights at least 23 hours apart are two dates. The day that summer time begins is that short, and
+        // none is shorter, so a time zone that moves west cannot make the same date new. A reset dated after today,
+        // left by a clock that was once set ahead, counts as today's.
         var today = TodaysMidnight();
-        if (today <= PreferenceStore.GetLong(SaveKeys.LastResetQuest, long.MinValue))
+        var last = PreferenceStore.GetLong(SaveKeys.LastResetQuest, long.MinValue);
+        if (last > today - ShortestDaySeconds)
+        {
+            if (last > today)
+                PreferenceStore.SetLong(SaveKeys.LastResetQuest, today);
             return;
+        }
 
         ResetAllDailyQuest();
         PreferenceStore.SetLong(SaveKeys.LastResetQuest, today);
