@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Vorlakia.Driver;
 using Vorlakia.Game.Combat;
+using Vorlakia.Game.Core;
 
 namespace Vorlakia.Workshop;
 
@@ -12,6 +13,8 @@ internal static class BalanceCommand
 
     private const int LongestCareer = 150, TopTier = 5;
 
+    private static readonly int[] FrameRates = [30, 60, 144, 240];
+
     public static Command Create()
     {
         var seeds = new Option<int>("--seeds") { Description = "Tries per figure.", DefaultValueFactory = _ => 40 };
@@ -22,6 +25,7 @@ internal static class BalanceCommand
             ["tiers"] = LaterTiers,
             ["gear"] = StagesByGear,
             ["loops"] = _ => Loops(),
+            ["pace"] = _ => Pace(),
         };
         only.AcceptOnlyFromAmong([.. groups.Keys]);
 
@@ -83,6 +87,21 @@ internal static class BalanceCommand
         using var game = GameDriver.Launch();
         foreach (var (name, share) in PurchaseLoops.All())
             Console.WriteLine($"return_{name}: {share:F2}");
+    }
+
+    /// <summary>What a stage sends should not hang on the machine's frame rate.</summary>
+    private static void Pace()
+    {
+        (string Name, int Stage, Action<GamePlaySceneConfig>? Retune)[] stages =
+        [
+            ("stage_1", 0, null), ("stage_10_of_eight_rows", 9, StagePace.EightStages), ("stage_21", 20, null),
+        ];
+        foreach (var (name, stage, retune) in stages)
+        {
+            var paces = FrameRates.Select(rate => (rate, StagePace.Measure(rate, stage, retune)));
+            Console.WriteLine($"{name}_sent: " + string.Join(", ", paces.Select(pace =>
+                FormattableString.Invariant($"{pace.Item2.Sent} at {pace.rate} fps (gap {pace.Item2.MeanGap:F4} s)"))));
+        }
     }
 
     private static List<Round> Play(int seed, int untilTier)
