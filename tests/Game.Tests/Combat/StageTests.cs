@@ -61,6 +61,21 @@ public sealed class StageTests
         Assert.True(game.Shows("Stage 1") && game.Shows("Phase 1/3"));
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    [InlineData(240)]
+    public void AStageSendsWhatItsTuningSaysAtAnyFrameRate(int framesPerSecond)
+    {
+        var first = StagePace.Measure(framesPerSecond, stage: 0);
+        Assert.Equal(24, first.Sent);
+        Assert.Equal(1.25, first.MeanGap, tolerance: 0.005);
+
+        Assert.Equal(60, StagePace.Measure(framesPerSecond, stage: 9, StagePace.EightStages).Sent);
+        Assert.Equal(87, StagePace.Measure(framesPerSecond, stage: 20).Sent);
+    }
+
     [Fact]
     public void AStageEndsOnlyOnAnEmptyField()
     {

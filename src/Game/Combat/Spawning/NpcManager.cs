@@ -22,11 +22,17 @@ public sealed partial class NpcManager : Component
     private float timeSpawn;
     private int side = Sides.Right;
 
+    /// <summary>The regular spawns due so far in the sending stage, those lost to a special move included.</summary>
+    private int sendingStage, sentInStage;
+
     public static NpcManager instance => Singleton.Require<NpcManager>();
 
     public bool isStopAllNpcs { get; private set; }
 
     private static NpcManagerExtension Clock => NpcManagerExtension.instance;
+
+    /// <summary>The stage has sent all that its tuning gives it. The demo's never ends, and never runs out.</summary>
+    private bool IsStageSent => !SetupManager.isAutoPlay && sentInStage >= Clock.GetNpcInStage();
 
     public Npc? GetFrontNpc(int fromSide) => NpcsOf(fromSide) is [var front, ..] ? front : null;
 
@@ -129,12 +135,21 @@ public sealed partial class NpcManager : Component
 
     private void SpawnWhenDue()
     {
+        // A stage's first enemy comes as soon as the stage begins, so that all of them fit into its phases.
+        if (Clock.npcData.stage != sendingStage)
+            (sendingStage, timeSpawn, sentInStage) = (Clock.npcData.stage, 0, 0);
+
         timeSpawn -= Time.Delta;
-        if (timeSpawn >= 0 || CharacterController.player.state == CharacterController.States.Dead)
+        if (timeSpawn >= 0 || CharacterController.player.state == CharacterController.States.Dead || IsStageSent)
             return;
 
         side = -side;
-        timeSpawn = Difficulty.Tuning.timeInPhase * NpcManagerExtension.PHASE_IN_STAGE / Clock.GetNpcInStage();
+        sentInStage++;
+
+        // What a frame overshot comes off the next interval, or every interval would be rounded up to whole frames and
+        // a slower machine would see fewer enemies.
+        var interval = Difficulty.Tuning.timeInPhase * NpcManagerExtension.PHASE_IN_STAGE / Clock.GetNpcInStage();
+        timeSpawn = MathF.Max(0, timeSpawn + interval);
         UpdateAllNpcPosition();
         if (!isStopAllNpcs)
             SpawnNpc(side, RegularIndex, GenerateNpcType());
