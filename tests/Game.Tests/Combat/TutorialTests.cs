@@ -56,6 +56,26 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void AReplayedLessonComesAfterTheCountdownWithTheChosenStone()
+    {
+        using var game = GameDriver.Launch(new GameSetup
+        {
+            Saved = { [SaveKeys.Tutorial2ReplayState] = 1, [SaveKeys.PackItem(PackItems.ScoreStone)] = 1 },
+        });
+        SetupManager.isUseScoreBuff = true;
+        game.GoTo(Screens.Survival).WaitUntil(() => game.IsShown("Countdown"));
+        Assert.True(Tutorial.IsPending);
+
+        game.WaitUntil(NpcManagerExtension.instance.IsGameStarted).Wait(0.2f);
+        Assert.True(SurvivalManager.instance!.scoreStoneUsed && game.IsShown("BoosterNotice"));
+        Assert.Equal(0, SetupManager.data.packItems[PackItems.ScoreStone].amount);
+
+        game.WaitUntil(() => Time.Scale == 0).Press(Key.Right).WaitUntil(() => Time.Scale == 0).Press(Key.Right);
+        game.WaitUntil(() => SurvivalManager.instance!.enemyKilled == 1);
+        Assert.Equal((true, 20), (SetupManager.GetTutorial2Played(), SurvivalManager.instance!.score));
+    }
+
+    [Fact]
     public void AnotherFightNeitherTeachesNorWaitsForTheTutorial()
     {
         using var game = OtherFight.Enter(GameDriver.Launch(Newcomer)).Wait(4);

@@ -99,9 +99,10 @@ public sealed partial class NpcManager : Component
 
     protected override void OnStart()
     {
-        // Before the clock is armed, which has no countdown for a run that begins with a lesson.
-        Tutorial.ScheduleReplays();
+        // The clock is armed first: a lesson that comes back is played after the countdown and the chosen stones,
+        // unlike a newcomer's first run, which has neither.
         Clock.Init();
+        Tutorial.ScheduleReplays();
     }
 
     protected override void OnUpdate()
