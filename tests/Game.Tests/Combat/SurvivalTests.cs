@@ -75,6 +75,20 @@ public sealed class SurvivalTests
         Assert.Equal((24, earned), (SetupManager.highestScore, Balance));
     }
 
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(8, true)]
+    [InlineData(9, false)]
+    public void AKillThatReachesTheBestScoreIsANewBest(int best, bool isNewBest)
+    {
+        using var game = GameDriver.InSurvival(setup: new GameSetup { Saved = { [SaveKeys.HighestScore] = best } });
+        game.Defeat(game.Spawn(null, Sides.Left)).Step();
+
+        var stored = (PreferenceStore.GetInt(SaveKeys.HighestScore), PreferenceStore.GetInt(SaveKeys.NewBestCount));
+        Assert.Equal(8, Run.score);
+        Assert.Equal((isNewBest, (isNewBest ? 8 : best, isNewBest ? 1 : 0)), (Run.isHighScore, stored));
+    }
+
     [Fact]
     public void ClosingThePauseTwiceLeavesNoCountdownBehindAReopenedOne()
     {
