@@ -99,6 +99,18 @@ public sealed class ItemBrowsingTests : ItemsScreenTest
         Assert.False(video.IsPlaying);
     }
 
+    [Theory]
+    [InlineData("cape", true)]
+    [InlineData("skin", false)]
+    [InlineData("showcase", false)]
+    public void HelpIsCountedInEveryCategoryAndOpensWhereThereAreStats(string category, bool opens)
+    {
+        Game.Click(category).Click("Help").Wait(0.5f);
+
+        Assert.Equal(opens, Game.IsShown("HelpPopup"));
+        Assert.Single(Game.Log.Lines, line => line == "LogClickHelp");
+    }
+
     [Fact]
     public void WhatIsOnlyTriedOnComesOffAgain()
     {

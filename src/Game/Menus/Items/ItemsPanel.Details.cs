@@ -9,7 +9,6 @@ public sealed partial class ItemsPanel
     {
         AnnounceSelection();
         details.itemNameText.Text = NameOf(Selected);
-        details.helpButton.SetActive(HelpManager.Covers(currentCategoryId));
         UpdateItemButtons();
         UpdateStats();
         UpdateTierButtons();

@@ -46,7 +46,7 @@ internal static partial class ItemDetails
                 Priced("Buy", () => panel().OpenBuyPopup(), out var buyTag).As(out var buy),
                 Button("Equip", () => panel().EquipItem(), width: NarrowButton).As(out var equip),
                 Button("Play", ItemsPanel.SurvivalClicked, "Icons/Play", NarrowButton).As(out var play)).At(0, -238),
-            IconButton("Help", () => panel().ClickInfoHelp(), 52).Pinned(Anchors.TopRight, 12, 12).As(out var help));
+            IconButton("Help", () => panel().ClickInfoHelp(), 52).Pinned(Anchors.TopRight, 12, 12));
 
         view = new DetailsView
         {
@@ -60,7 +60,6 @@ internal static partial class ItemDetails
             levelPips = pips,
             itemStatContainers = stats,
             tierButtons = tiers,
-            helpButton = help,
             buyButton = buy,
             equipButton = equip,
             equippedButton = equipped,

@@ -15,7 +15,6 @@ public sealed class DetailsView
 
     public required ItemStat[] itemStatContainers;
     public required TierButton[] tierButtons;
-    public required GameObject helpButton;
     public required GameObject buyButton, equipButton, equippedButton, playButtons;
 
     /// <summary>The whole upgrade area, and the three panels of which it shows one.</summary>
