@@ -133,10 +133,13 @@ public sealed class SurvivalTests
     }
 
     [Fact]
-    public void LeavingFromThePauseKeepsWhatTheRunReachedAndTheFightStandsStill()
+    public void LeavingFromThePauseKeepsTheSoulsButNotTheStageReachedAndTheFightStandsStill()
     {
-        using var game = GameDriver.InSurvival();
-        NpcManagerExtension.instance.npcData.stage = 4;
+        using var game = GameDriver.InSurvival(setup: new GameSetup { Saved = { [SaveKeys.StoredStage] = 2 } });
+        var easiest = SetupManager.data.achievementCategories[AchievementCategories.Score].achievements[0];
+        easiest.amount = 0;
+        NpcManagerExtension.instance.npcData.stage = 6;
+        (SetupManager.isContinuePlay, SetupManager.isBestStage) = (true, 6);
         game.Defeat(game.Spawn(null, Sides.Left)).Step();
         var earned = Balance;
 
@@ -144,10 +147,11 @@ public sealed class SurvivalTests
         Assert.Equal(0, Time.Scale);
         game.WaitForScene(Screens.Home);
         Assert.Equal(1, Time.Scale);
+        Assert.Equal((false, 0, false), (SetupManager.isContinuePlay, SetupManager.isBestStage, easiest.achieved));
 
         game.Kill();
         Assert.Equal((earned, 8), (Balance, SetupManager.highestScore));
-        Assert.Equal(3, PreferenceStore.GetInt(SaveKeys.StoredStage));
+        Assert.Equal(2, PreferenceStore.GetInt(SaveKeys.StoredStage));
     }
 
     [Fact]

@@ -23,12 +23,12 @@ public sealed partial class SurvivalManager
             ShowAnimCountDown();
     }
 
-    /// <summary>Gives the run up from the pause popup. What it has reached counts as it would at a death.</summary>
+    /// <summary>
+    /// Gives the run up from the pause popup, the way home that the game-over popup also has: a run given up leaves
+    /// the stage to continue from and the score achievements as they were.
+    /// </summary>
     public void LeaveClicked()
     {
-        EconomyManager.GetInstance().SaveSouls();
-        NpcManagerExtension.instance.RecordBestStage();
-        CheckScoreAchievements();
         BackToMainMenu();
 
         // The loader lets go of every hold, and the fight would go on behind its fade.
