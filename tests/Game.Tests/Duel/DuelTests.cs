@@ -57,6 +57,16 @@ public sealed class DuelTests : IDisposable
     }
 
     [Fact]
+    public void OnceTheCountdownSaysFightTheLaneMovesAndTheOverlayFadesInHalfASecond()
+    {
+        duel.Search().Meet().Until(State.Game);
+        Assert.Equal(("FIGHT", 1f), (Hud.countdownText.Text, Time.Scale));
+
+        Game.Wait(0.5f);
+        Assert.Equal(0, Hud.canvasGroup.Alpha, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void AKillShowsThePointsThatItScored()
     {
         duel.Search().Meet(profile: new() { ["multiplier"] = 3f }).Until(State.Game).Score().Game.Wait(0.1f);

@@ -45,6 +45,16 @@ public sealed partial class NpcManagerExtension : Component
 
     public bool IsGameStarted() => isGameStarted;
 
+    /// <summary>
+    /// Ends the start countdown now, or skips it if it has yet to begin: the duel counts both players down on its own
+    /// clock, and its lane moves as soon as that says so.
+    /// </summary>
+    public void StartNow()
+    {
+        if (!isGameStarted)
+            BeginRun();
+    }
+
     /// <summary>Stores the stage before this one as the place to continue from, unless a later one is stored.</summary>
     public void RecordBestStage()
     {
@@ -84,6 +94,9 @@ public sealed partial class NpcManagerExtension : Component
 
     private void StartCountdown()
     {
+        if (isGameStarted)
+            return;
+
         Time.Hold(this);
         countDownAnim.Show("countdown");
     }
@@ -93,9 +106,12 @@ public sealed partial class NpcManagerExtension : Component
         if (!Time.IsHeldBy(this))
             return;
         timeToStart -= Time.RealDelta;
-        if (timeToStart >= 0)
-            return;
+        if (timeToStart < 0)
+            BeginRun();
+    }
 
+    private void BeginRun()
+    {
         isGameStarted = true;
         Time.Release(this);
         countDownAnim.SetActive(false);

@@ -50,6 +50,7 @@ public sealed partial class DuelManager
                 SetOpponentData();
                 break;
             case State.Game:
+                NpcManagerExtension.instance.StartNow();
                 CharacterController.player.RestartCooldowns();
                 NpcManager.instance.Continue();
                 break;
