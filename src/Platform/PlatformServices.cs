@@ -5,6 +5,9 @@ namespace Vorlakia.Platform;
 /// </summary>
 public sealed record PlatformServices : IDisposable
 {
+    /// <summary>The remote configuration that is served when no other is given, in the content folder.</summary>
+    public const string ShippedRemoteConfig = "Data/RemoteConfig.json";
+
     public required ServiceSettings Settings { get; init; }
 
     public required ICloudServices Cloud { get; init; }
@@ -38,7 +41,8 @@ public sealed record PlatformServices : IDisposable
             Cloud = new LocalCloudServices(dataFolder),
             Analytics = new LocalAnalytics(Path.Combine(analytics, "events.jsonl")),
             EngineAnalytics = new LocalAnalytics(Path.Combine(analytics, "engine.jsonl")) { CollectionEnabled = true },
-            RemoteConfig = new LocalRemoteConfig(settings.RemoteConfig, Download.Default),
+            RemoteConfig = new LocalRemoteConfig(
+                settings.RemoteConfig ?? Path.Combine(contentFolder, ShippedRemoteConfig), Download.Default),
             Push = new LocalPushMessaging(Path.Combine(dataFolder, "push")),
             SignIn = new LocalSignIn(Path.Combine(dataFolder, "identity.pem"), playerName),
             StoreReview = new NoStoreReview(),

@@ -145,8 +145,9 @@ public sealed partial class GameDriver : IDisposable
             RethrowErrors = true,
             Vibrate = (_, _) => Vibrations++,
         };
+        var settings = setup.Settings with { RemoteConfig = setup.Settings.RemoteConfig ?? "" };
         services = setup.Services(
-            PlatformServices.Local(DataFolder, options.ContentFolder, setup.Settings, () => SetupManager.playerName));
+            PlatformServices.Local(DataFolder, options.ContentFolder, settings, () => SetupManager.playerName));
         Runtime = GameApp.Start(options, services);
         return Step();
     }

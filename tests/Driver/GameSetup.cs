@@ -18,6 +18,10 @@ public sealed record GameSetup
     /// <summary>Preferences that are in the save at the first start: ints, longs, bools and strings.</summary>
     public Dictionary<string, object> Saved { get; init; } = [];
 
+    /// <summary>
+    /// Unlike the game, a driven one fetches no remote configuration unless these name one, so that what it shows
+    /// does not hang on when a fetch lands.
+    /// </summary>
     public ServiceSettings Settings { get; init; } = new();
 
     /// <summary>Swaps providers for doubles.</summary>

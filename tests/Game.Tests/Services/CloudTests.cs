@@ -1,3 +1,4 @@
+using Vorlakia.Game.Core;
 using Vorlakia.Game.Services;
 using Vorlakia.Platform;
 
@@ -28,6 +29,34 @@ public sealed class CloudTests : IDisposable
         Assert.Equal(10L, game.Save.Values["Number_To_Show_Rating"]);
         Assert.Equal("x", game.Save.Values["Item_Price"]);
         Assert.Equal("", game.Save.Values["Quest_Config"]);
+    }
+
+    [Fact]
+    public void TheShippedValuesKeepInterstitialsOutOfALaunchsFirstMinutesAndApart()
+    {
+        var shipped = Path.Combine(Resources.Folder, PlatformServices.ShippedRemoteConfig);
+        using var game = GameDriver.Launch(
+            new GameSetup { UnaskedAds = true, Settings = new ServiceSettings { RemoteConfig = shipped } });
+        game.WaitForOutside(() => game.Log.Lines.Contains("UpdateDataRemoteConfig")).Step();
+        var launch = DateTimeOffset.FromUnixTimeMilliseconds(PreferenceStore.GetLong(SaveKeys.GameSession));
+
+        // Each game over at a minute after the launch: whether an ad break covered it, and a card followed.
+        var seen = new[] { 1, 6, 6, 7, 7, 10, 10 }.Select(minutes =>
+        {
+            game.Clock.Now = launch.AddMinutes(minutes);
+            AdManagerss.instance.Gameover();
+            var isCovered = game.Wait(1.9f).IsShown("Ad break");
+            var isShown = game.Wait(0.2f).ShownAd == AdKind.Interstitial;
+            game.Wait(2.5f);
+            return (minutes, isCovered, isShown);
+        });
+
+        Assert.Equal(
+            [(1, false, false), (6, false, false), (6, true, true), (7, false, false), (7, false, false),
+                (10, false, false), (10, true, true)],
+            seen);
+        Assert.False(AdsRule.CheckRuleShowOpenAds());
+        Assert.True(AdsRule.CheckRuleRequestRewardAds() && AdsRule.CheckRuleRequestRewardAds());
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Vorlakia.Engine;
+
 namespace Vorlakia.Platform.Tests;
 
 public sealed class RemoteConfigTests : IDisposable
@@ -6,6 +8,7 @@ public sealed class RemoteConfigTests : IDisposable
         new() { ["gap"] = 60000, ["hide"] = false, ["doc"] = "" };
 
     private readonly ScratchFolder folder = new();
+    private readonly string content = Resources.FindContentFolder();
 
     public void Dispose() => folder.Dispose();
 
@@ -55,6 +58,22 @@ public sealed class RemoteConfigTests : IDisposable
         await Assert.ThrowsAsync<DownloadException>(config.FetchAsync);
 
         Assert.Equal(FetchStatus.Error, config.Info.Status);
+    }
+
+    [Fact]
+    public async Task WhenNoneIsGivenTheShippedOneIsServedAndAnEmptyTextAsksForNone()
+    {
+        using var shipped = PlatformServices.Local(folder.Root, content, new ServiceSettings(), () => "");
+        using var none = PlatformServices.Local(folder.Root, content, new ServiceSettings { RemoteConfig = "" }, () => "");
+
+        await shipped.RemoteConfig.FetchAsync();
+        await shipped.RemoteConfig.ActivateAsync();
+        await Assert.ThrowsAnyAsync<Exception>(none.RemoteConfig.FetchAsync);
+
+        Assert.Equal(FetchStatus.Success, shipped.RemoteConfig.Info.Status);
+        Assert.True(shipped.RemoteConfig.GetLong("Show_Ads_After_Milliseconds") >= 120000);
+        Assert.True(shipped.RemoteConfig.GetLong("Interval_Between_Interstitial_Ads") >= 120000);
+        Assert.Equal(FetchStatus.NoSource, none.RemoteConfig.Info.Status);
     }
 
     [Theory]

@@ -1,7 +1,8 @@
 namespace Vorlakia.Game.Services;
 
 /// <summary>
-/// Shows an interstitial after every second game over, and the video that doubles the souls of a duel.
+/// Shows an interstitial after every second game over that the rules let one through, and the video that doubles the
+/// souls of a duel.
 /// </summary>
 public sealed class AdManagerss : Component
 {
@@ -18,6 +19,11 @@ public sealed class AdManagerss : Component
             return;
 
         gameOverCount = 0;
+
+        // A break that no ad would follow would only keep the player waiting.
+        if (!AdsRule.IsInterstitialDue())
+            return;
+
         AdUIManager.instance.ShowLoading();
         RunDelay(OverlaySeconds, () =>
         {

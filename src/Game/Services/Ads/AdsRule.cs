@@ -16,9 +16,13 @@ public static class AdsRule
     public static bool CheckRuleShowOpenAds() => !IsHidden(ServiceKeys.IsHideOpenAds);
 
     public static bool CheckRuleShowInterstitialAds() =>
+        IsInterstitialDue() && TryStamp(ref lastTimeInterstitialAds, ServiceKeys.IntervalBetweenInterstitialAds);
+
+    /// <summary>Whether <see cref="CheckRuleShowInterstitialAds"/> would say yes now. Stamps nothing.</summary>
+    public static bool IsInterstitialDue() =>
         !IsHidden(ServiceKeys.IsHideInterAds)
-        && HasPassed(PreferenceStore.GetLong(SaveKeys.GameSession), ServiceKeys.ShowAdsAfterMilliseconds)
-        && TryStamp(ref lastTimeInterstitialAds, ServiceKeys.IntervalBetweenInterstitialAds);
+        && HasPassed(lastTimeInterstitialAds, ServiceKeys.IntervalBetweenInterstitialAds)
+        && HasPassed(PreferenceStore.GetLong(SaveKeys.GameSession), ServiceKeys.ShowAdsAfterMilliseconds);
 
     public static bool CheckRuleShowRewardVideoAds() => !IsHidden(ServiceKeys.IsHideRewardAds);
 
