@@ -92,6 +92,24 @@ public sealed class StageTests
         Assert.Equal(1L, game.Save.Values[SaveKeys.CurStage]);
     }
 
+    [Theory]
+    [InlineData(0, "1", "Stage 1")]
+    [InlineData(1, "2", "Stage 1")]
+    [InlineData(4, "5", "Stage 4")]
+    public void TheBestStageIsTheOneReachedWhileContinuingStartsBeforeIt(int stage, string best, string continued)
+    {
+        using var game = GameDriver.InSurvival();
+        NpcManagerExtension.instance.npcData.stage = stage;
+        game.LeaveHeroDefenceless();
+        game.Spawn(null, Sides.Right, 1);
+        game.WaitUntil(() => game.Hero.state == CharacterController.States.Dead).WaitForGameOver();
+
+        game.GoTo(Screens.Leaderboards);
+        var caption = Stage.Canvas.SelfAndDescendants().Single(node => node.Get<Label>()?.Text == "Best stage");
+        Assert.Equal(["Best stage", best], GameDriver.TextsOf(caption.Parent!));
+        Assert.True(game.GoTo(Screens.PreRun).Click("Moonlit Grove").Click("Play").Wait(0.5f).Shows(continued));
+    }
+
     [Fact]
     public void PlayingAgainStartsAtTheStageOfTheDeathButOtherFightsDoNot()
     {

@@ -55,9 +55,23 @@ public sealed partial class NpcManagerExtension : Component
             BeginRun();
     }
 
-    /// <summary>Stores the stage before this one as the place to continue from, unless a later one is stored.</summary>
+    /// <summary>
+    /// The furthest stage that a survival run has reached, counted from 0. Saves from before it was kept know it
+    /// only from the place to continue from, one stage before it.
+    /// </summary>
+    public static int BestStage => Math.Max(
+        PreferenceStore.GetInt(SaveKeys.BestStage),
+        PreferenceStore.GetInt(SaveKeys.StoredStage) is > 0 and var stored ? stored + 1 : 0);
+
+    /// <summary>
+    /// Keeps this stage as the best one reached, and the stage before it as the place to continue from, unless later
+    /// ones are kept.
+    /// </summary>
     public void RecordBestStage()
     {
+        if (npcData.stage > BestStage)
+            PreferenceStore.SetInt(SaveKeys.BestStage, npcData.stage);
+
         var cleared = Math.Max(0, npcData.stage - 1);
         if (cleared <= PreferenceStore.GetInt(SaveKeys.StoredStage))
             return;

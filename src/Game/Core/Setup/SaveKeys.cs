@@ -19,6 +19,7 @@ public static class SaveKeys
     public const string NewBestCount = "newBestCount";
     public const string CurStage = "curStage";
     public const string StoredStage = "storaged_stage_in_game";
+    public const string BestStage = "bestStage";
     public const string StoredPhase = "storaged_phase_in_game";
     public const string LastBackground = "lastBGChoose";
     public const string ReviewState = "reviewState";

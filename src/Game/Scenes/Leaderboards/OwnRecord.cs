@@ -16,7 +16,7 @@ public static class OwnRecord
                 Column(20,
                     Heading("Your record", FactWidth),
                     Figure("Icons/Trophy", "Best score", SetupManager.highestScore, Theme.Gold),
-                    Figure("Icons/Skull", "Best stage", PreferenceStore.GetInt(SaveKeys.StoredStage) + 1),
+                    Figure("Icons/Skull", "Best stage", NpcManagerExtension.BestStage + 1),
                     Figure("Ui/RatingBadge", "Duel rating", SetupManager.rating),
                     Figure("Icons/Duel", "Mastery", SetupManager.mastery)).At(360, 70),
                 Recess(width - 48, FootHeight,
