@@ -40,6 +40,8 @@ public sealed class LeaderboardTests : IDisposable
         game.Click("Player 8").Wait(0.3f);
         var popup = game.The<LeaderboardPlayerPopup>();
         Assert.Equal(("121st", "900"), (popup.lbItem.score.Text, popup.lbItem.rank.Text));
+        var (second, first) = (ShownRows[1], ShownRows[0]);
+        Assert.Equal(("12.000", "1.500", "x"), (second.rank.Text, second.duelRanking.Text, first.duelRanking.Text));
         Assert.True(popup.dresser.cloak.IsRunning);
 
         game.Click("Close").Wait(0.5f);
@@ -75,7 +77,8 @@ public sealed class LeaderboardTests : IDisposable
         {
             playerId = row == ownRow ? "me" : null,
             playerName = $"Player {row}",
-            dailyHighScore = "900",
+            dailyHighScore = row == 1 ? "12000" : "900",
+            rating = row == 1 ? "1500" : "x",
             itemsList = "2;sword2;hat1;;short1;",
             ranking,
             totalCount = total,

@@ -27,8 +27,9 @@ public sealed class PacksTests
                 game.Click("Next").Wait(1);
             var (panel, paid) = (game.The<PacksPanel>(), Holdings.Now with { Jades = Holdings.Now.Jades - price });
             var (card, popup) = (panel.packs[index], panel.rewardClaimAnimController.Object);
-            string[] contents = [$"+{souls} chips", $"+{cores} cores"];
-            Assert.Equal([$"{price}", .. contents], [card.Price.Text, card.Chips.Text, card.Cores.Text]);
+            string[] contents = [ToolManager.Gain(souls, Noun.Chips), ToolManager.Gain(cores, Noun.Cores)];
+            string[] shown = [card.Price.Text, card.Chips.Text, card.Cores.Text];
+            Assert.Equal([ToolManager.SetNumberFormat(price), .. contents], shown);
 
             game.Click($"Buy pack {index + 1}").Wait(5.5f);
             Assert.Equal($"Pack {index + 1}", panel.chestAnimController.chestSkeleton.Skeleton.Skin);

@@ -36,14 +36,14 @@ public sealed class WheelTests : IDisposable
     {
         (string Stone, string Text, Func<Holdings, Holdings> Pay)[] slots =
         [
-            ("Coin", "+1 coins", had => had with { Jades = had.Jades + 1 }),
+            ("Coin", "+1 coin", had => had with { Jades = had.Jades + 1 }),
             ("Score", "+2 x2 score", had => had with { Score = had.Score + 2 }),
             ("Chip", "+3 chips", had => had with { Souls = had.Souls + 3 }),
             ("Soul", "+4 x2 chips", had => had with { Soul = had.Soul + 4 }),
             ("Coin", "+5 coins", had => had with { Jades = had.Jades + 5 }),
             ("Time", "+6 Cool down", had => had with { Time = had.Time + 6 }),
             ("Chip", "+7 chips", had => had with { Souls = had.Souls + 7 }),
-            ("Ruby", "+8 Cores", had => had with { Cores = had.Cores + 8 }),
+            ("Core", "+8 Cores", had => had with { Cores = had.Cores + 8 }),
         ];
         OpenRiggedFor(0);
         foreach (var (slot, (stone, text, pay)) in slots.Index())
@@ -76,7 +76,7 @@ public sealed class WheelTests : IDisposable
         Wheel.FreeSpin();
 
         Assert.Null(game.Wait(0.1f).ShownAd);
-        game.WaitUntil(() => game.Shows("+1 coins")).Wait(2);
+        game.WaitUntil(() => game.Shows("+1 coin")).Wait(2);
         Assert.Equal(new Holdings(Souls: Purse - Price, Jades: 1), Holdings.Now);
         Assert.True(Wheel.FreeButton.CanAnswer && Wheel.CoinButton.CanAnswer);
     }

@@ -64,7 +64,8 @@ public sealed class RemoteConfigTests : IDisposable
     public async Task WhenNoneIsGivenTheShippedOneIsServedAndAnEmptyTextAsksForNone()
     {
         using var shipped = PlatformServices.Local(folder.Root, content, new ServiceSettings(), () => "");
-        using var none = PlatformServices.Local(folder.Root, content, new ServiceSettings { RemoteConfig = "" }, () => "");
+        using var none =
+            PlatformServices.Local(folder.Root, content, new ServiceSettings { RemoteConfig = "" }, () => "");
 
         await shipped.RemoteConfig.FetchAsync();
         await shipped.RemoteConfig.ActivateAsync();

@@ -11,7 +11,7 @@ internal sealed class PacksTour : Tour
         var setup = new GameSetup { Saved = { [SaveKeys.Souls] = 3_480, [SaveKeys.Jades] = 650 } };
         using var game = GameDriver.On(Screens.Packs, setup);
         Shoot(game.Wait(3), "packs");
-        Shoot(game.Click("+1 cores").Wait(0.5f), "packs-about");
+        Shoot(game.Click("+1 core").Wait(0.5f), "packs-about");
         Shoot(game.Click("OK").Wait(0.5f).Click("Buy pack 1").Wait(1.7f), "chest-first");
         Shoot(game.Wait(4).Click("Next").Wait(1.5f), "packs-end");
         Shoot(game.Click("Buy pack 5").Wait(1), "chest-straining");

@@ -75,10 +75,11 @@ public sealed partial class GameOverPopup
     private void SetupRows(int level)
     {
         var reward = Box.lootBoxItem.RewardAt(level);
-        var chips = $"+{reward.Souls} chips";
+        var chips = ToolManager.Gain(reward.Souls, Noun.Chips);
         if (level == 1)
             rewardClaimAnimController.SetupItem(Stones.Chip, chips);
         else
-            rewardClaimAnimController.SetupItem(Stones.Chip, chips, Stones.Ruby, $"+{reward.PackAmount} cores");
+            rewardClaimAnimController.SetupItem(
+                Stones.Chip, chips, Stones.Core, ToolManager.Gain(reward.PackAmount, Noun.Cores));
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class GameOverPopup : PopUp
         if (!Box.IsCompleteLootBox() && Box.GetCurRuby() != Box.GetProgressFill())
         {
             pnlBuyLootBox.Show(1);
-            buyLootBoxPrice.Text = $"{BuyPrice}";
+            buyLootBoxPrice.Text = ToolManager.SetNumberFormat(BuyPrice);
             return;
         }
 
@@ -64,6 +64,6 @@ public sealed partial class GameOverPopup : PopUp
 
         pnlLootBoxUpgrade.Show(level + 1);
         lootBoxUpgrade.Skeleton.SetSkin(LootBoxManager.ChangeName(level));
-        upgradeLootBoxPrice.Text = $"{Box.GetUpgradePrice()}";
+        upgradeLootBoxPrice.Text = ToolManager.SetNumberFormat(Box.GetUpgradePrice());
     }
 }

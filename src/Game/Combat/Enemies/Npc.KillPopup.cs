@@ -40,7 +40,7 @@ public sealed partial class Npc
         // A survival run pays for its kills itself.
         if (!manager.isSurvival)
             souls = EconomyManager.GetInstance().GainSoul(souls);
-        textSoulAni.Text = $"+{souls}";
-        textCoinAni.Text = $"+{DuelManager.instance?.PointsFor(info) ?? score}";
+        textSoulAni.Text = ToolManager.Gain(souls);
+        textCoinAni.Text = ToolManager.Gain(DuelManager.instance?.PointsFor(info) ?? score);
     }
 }

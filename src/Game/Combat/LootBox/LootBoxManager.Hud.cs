@@ -27,7 +27,9 @@ public sealed partial class LootBoxManager
     {
         var isFrozen = Level > TopLevel;
         progressFill.FillAmount = isFrozen ? 1 : (float)curRuby / GetProgressFill();
-        progressText.Text = isFrozen ? "MAX" : $"{curRuby}/{GetProgressFill()}";
+        progressText.Text = isFrozen
+            ? "MAX"
+            : $"{ToolManager.SetNumberFormat(curRuby)}/{ToolManager.SetNumberFormat(GetProgressFill())}";
     }
 
     private void ShowProgressAnim(bool isFull) =>

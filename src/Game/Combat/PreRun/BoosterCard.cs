@@ -21,7 +21,7 @@ public sealed class BoosterCard(int packItem)
 
     public void Refresh()
     {
-        value.Text = $"{Count}";
+        value.Text = ToolManager.SetNumberFormat(Count);
         valueLooks.Show(IsOwned, isUsed);
         btnLooks.Show(IsOwned, isUsed);
         unSelected.SetActive(!IsOwned);

@@ -48,9 +48,10 @@ public sealed partial class LeaderboardsPanel
 
     private static void Fill(LeaderboardItem row, LeaderboardData entry, int place, bool isOwn)
     {
-        row.Initialize(entry.playerName ?? "", entry.dailyHighScore ?? "", CurrencyTools.Ordinal(place));
+        row.Initialize(
+            entry.playerName ?? "", ToolManager.SetNumberFormat(entry.dailyHighScore), CurrencyTools.Ordinal(place));
         row.multiplier.Text = entry.multiplier ?? "";
-        row.duelRanking.Text = entry.rating ?? "";
+        row.duelRanking.Text = ToolManager.SetNumberFormat(entry.rating);
         row.dressString = entry.itemsList ?? "";
         row.ownMark?.SetActive(isOwn);
         Wobble.Reset(row.Object);

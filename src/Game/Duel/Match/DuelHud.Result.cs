@@ -54,7 +54,7 @@ public sealed partial class DuelHud
         else if (OutcomeFor(Own) == DuelOutcome.Loss)
             StrikePoses(winner: Other, DuelProfile.VictoryPose(profile));
 
-        soulsCollectedText.Text = $"+{DuelManager.instance!.soulsCollected}";
+        soulsCollectedText.Text = ToolManager.Gain(DuelManager.instance!.soulsCollected);
         offerWallPanel.SetActive(false);
         videoPanel.SetActive(true);
         videoPanel.Get<Control>()!.Interactable =

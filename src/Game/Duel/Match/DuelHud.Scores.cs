@@ -60,7 +60,7 @@ public sealed partial class DuelHud
     private void ShowResultOf(int side)
     {
         var player = Players[side]!;
-        endGameJade[side].Text = $"+{JadesFor(side)}";
+        endGameJade[side].Text = ToolManager.Gain(JadesFor(side));
         endGameScore[side].Text = ToolManager.SetNumberFormat(player.score);
         endGameName[side].Text = player.name;
         ratings[side].Text = ToolManager.SetNumberFormat(player.rating);

@@ -26,6 +26,6 @@ public sealed partial class PacksPanel
         PackItems.ScoreStone => (Config.buffScorePrice, Stones.Score, "x2 score"),
         PackItems.SoulStone => (Config.buffSoulPrice, Stones.Soul, "x2 chips"),
         PackItems.TimeStone => (Config.buffTimePrice, Stones.Time, "Cool down"),
-        _ => (Config.rubyPrice, Stones.Ruby, "Core"),
+        _ => (Config.rubyPrice, Stones.Core, "Core"),
     };
 }

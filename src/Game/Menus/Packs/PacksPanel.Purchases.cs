@@ -23,7 +23,8 @@ public sealed partial class PacksPanel
 
         var (souls, cores) = GetPackBough(index);
         var reward = PendingReward.Earn(this, new Reward(Souls: souls, PackAmount: cores));
-        rewardClaimAnimController.SetupItem(Stones.Chip, $"+{souls} chips", Stones.Ruby, $"+{cores} cores");
+        rewardClaimAnimController.SetupItem(
+            Stones.Chip, ToolManager.Gain(souls, Noun.Chips), Stones.Core, ToolManager.Gain(cores, Noun.Cores));
         StartRoutine(OpenPack(index, reward));
         TrackingManager.LogBuyPackage($"{selectedPack}");
     }
@@ -58,7 +59,8 @@ public sealed partial class PacksPanel
     private void AddCoinAndShowAnim(int coin)
     {
         var reward = PendingReward.Earn(this, new Reward(Jades: coin));
-        RunDelay(AfterVideoSeconds, () => rewardClaimAnimController.Present(Stones.Coin, $"+{coin} coins", reward));
+        RunDelay(AfterVideoSeconds,
+            () => rewardClaimAnimController.Present(Stones.Coin, ToolManager.Gain(coin, Noun.Coins), reward));
     }
 
     private IEnumerator<Wait> OpenPack(int index, PendingReward reward)

@@ -50,14 +50,14 @@ public sealed partial class PacksPanel : Component
         foreach (var (index, card) in packs.Index())
         {
             var (souls, cores) = GetPackBough(index);
-            card.Chips.Text = $"+{souls} chips";
-            card.Cores.Text = $"+{cores} cores";
-            card.Price.Text = $"{GetPackPrice(index)}";
+            card.Chips.Text = ToolManager.Gain(souls, Noun.Chips);
+            card.Cores.Text = ToolManager.Gain(cores, Noun.Cores);
+            card.Price.Text = ToolManager.SetNumberFormat(GetPackPrice(index));
         }
 
         foreach (var (id, card) in buffs.Index())
-            card.Price.Text = $"{GetBuffPrice(id)} chips";
-        coin1Reward.Text = $"+{Config.coin1Reward} coins";
+            card.Price.Text = ToolManager.Amount(GetBuffPrice(id), Noun.Chips);
+        coin1Reward.Text = ToolManager.Gain(Config.coin1Reward, Noun.Coins);
     }
 
     private void OnPackTabChoose(int id)

@@ -63,9 +63,10 @@ public sealed class QuestItem : Component
     private void Draw()
     {
         var entry = _missionItem;
-        rewardValue.Text = $"x{entry.reward}";
+        rewardValue.Text = "x" + ToolManager.SetNumberFormat(entry.reward);
         title.Text = _category;
-        description.Text = $"{entry.description} ({entry.Progress}/{entry.amount})";
+        var (done, needed) = (ToolManager.SetNumberFormat(entry.Progress), ToolManager.SetNumberFormat(entry.amount));
+        description.Text = $"{entry.description} ({done}/{needed})";
         progressFill.FillAmount = entry.Progress / (float)entry.amount;
         if (entry.rewardType == SoulsRewardType)
             Show(iconImg, "Quest_chip");

@@ -54,7 +54,7 @@ public sealed class QuestManager : PopUp
 
         missionItem.IsClaimed = true;
         var reward = PendingReward.Earn(this, new Reward(Souls: missionItem.reward));
-        rewardClaimAnimController.Present(Stones.Chip, $"+{missionItem.reward} chips", reward);
+        rewardClaimAnimController.Present(Stones.Chip, ToolManager.Gain(missionItem.reward, Noun.Chips), reward);
         GameEvents.OnQuestClaim?.Invoke(missionItem);
     }
 

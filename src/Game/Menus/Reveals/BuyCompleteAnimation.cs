@@ -36,7 +36,7 @@ public sealed class BuyCompleteAnimation : Component
     private static T GetChildWithName<T>(GameObject element, string name) where T : Component =>
         element.Find(name)!.Get<T>()!;
 
-    private void OnShowAddCoinAnimation(int number) => Pop(addCoinAnimation, $"+{number}");
+    private void OnShowAddCoinAnimation(int number) => Pop(addCoinAnimation, ToolManager.Gain(number));
 
     private void OnShowAddChestAnimation(int packIndex)
     {

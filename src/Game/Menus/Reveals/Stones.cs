@@ -5,6 +5,8 @@ public static class Stones
 {
     public static Sprite Chip => Resources.Sprite("Graphics/Stones/Chip");
 
+    public static Sprite Core => Resources.Sprite("Graphics/Stones/Core");
+
     public static Sprite Coin => Resources.Sprite("Graphics/Stones/Coin");
 
     public static Sprite Ruby => Resources.Sprite("Graphics/Stones/Ruby");

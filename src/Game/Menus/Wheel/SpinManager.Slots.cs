@@ -34,14 +34,17 @@ public sealed partial class SpinManager
         return slots[^1];
     }
 
-    public static (Sprite Icon, string Suffix, Reward Reward) PrizeOf(SpinRewardType type, int amount) => type switch
+    private static readonly Noun ScoreStones = new("x2 score", "x2 score"), SoulStones = new("x2 chips", "x2 chips");
+    private static readonly Noun TimeStones = new("Cool down", "Cool down"), Cores = new("Core", "Cores");
+
+    public static (Sprite Icon, Noun Name, Reward Reward) PrizeOf(SpinRewardType type, int amount) => type switch
     {
-        SpinRewardType.COIN or SpinRewardType.COINS => (Stones.Coin, " coins", new(Jades: amount)),
-        SpinRewardType.CHIP or SpinRewardType.CHIPS => (Stones.Chip, " chips", new(Souls: amount)),
-        SpinRewardType.X2SCORE => (Stones.Score, " x2 score", new(PackAmount: amount, PackItem: PackItems.ScoreStone)),
-        SpinRewardType.X2CHIPS => (Stones.Soul, " x2 chips", new(PackAmount: amount, PackItem: PackItems.SoulStone)),
-        SpinRewardType.COOLDOWN => (Stones.Time, " Cool down", new(PackAmount: amount, PackItem: PackItems.TimeStone)),
-        _ => (Stones.Ruby, " Cores", new(PackAmount: amount, PackItem: PackItems.Core)),
+        SpinRewardType.COIN or SpinRewardType.COINS => (Stones.Coin, Noun.Coins, new(Jades: amount)),
+        SpinRewardType.CHIP or SpinRewardType.CHIPS => (Stones.Chip, Noun.Chips, new(Souls: amount)),
+        SpinRewardType.X2SCORE => (Stones.Score, ScoreStones, new(PackAmount: amount, PackItem: PackItems.ScoreStone)),
+        SpinRewardType.X2CHIPS => (Stones.Soul, SoulStones, new(PackAmount: amount, PackItem: PackItems.SoulStone)),
+        SpinRewardType.COOLDOWN => (Stones.Time, TimeStones, new(PackAmount: amount, PackItem: PackItems.TimeStone)),
+        _ => (Stones.Core, Cores, new(PackAmount: amount, PackItem: PackItems.Core)),
     };
 
     internal static void ClearSlots() => sConfigReward = null;
@@ -57,7 +60,7 @@ public sealed partial class SpinManager
                 .Select((row, slot) => new SpinRewardConfig((SpinRewardType)slot, row.amount, (int)(row.chance * 100))),
         ];
         foreach (var (text, slot) in RewardTexts.Zip(sConfigReward))
-            text.Text = $"{slot.amount}";
+            text.Text = ToolManager.SetNumberFormat(slot.amount);
     }
 
     /// <param name="chance">In whole percent.</param>

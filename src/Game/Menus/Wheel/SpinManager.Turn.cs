@@ -19,14 +19,14 @@ public sealed partial class SpinManager
         var slot = Draw(sConfigReward!, Rng.Range(0, 100));
         var scatter = Rng.Range(-StopScatterDegrees, StopScatterDegrees);
         var turns = Rng.Range(FewestTurns, MostTurns + 1);
-        var (icon, suffix, reward) = PrizeOf(slot.type, slot.amount);
+        var (icon, name, reward) = PrizeOf(slot.type, slot.amount);
         var won = PendingReward.Earn(this, reward);
 
         // With the last spin's whole turns still on it, the wheel would barely move, or run backwards.
         RotateObject.Rotation %= 360;
         turn = RotateObject.TweenRotation((SlotDegrees * (int)slot.type) - scatter - (360 * turns), TurnSeconds)
             .Eased(Easings[Rng.Range(0, Easings.Length)])
-            .OnComplete(() => CRGetReward(icon, $"+{slot.amount}{suffix}", won));
+            .OnComplete(() => CRGetReward(icon, ToolManager.Gain(slot.amount, name), won));
     }
 
     private void CRGetReward(Sprite icon, string text, PendingReward won) =>

@@ -33,7 +33,7 @@ public sealed partial class SpinManager : PopUp
         Free.SetActive(true);
         remoteConfigValue = GetRemoteConfigValue();
         TryGenerateRewards();
-        BuySpinPriceText.Text = $"{remoteConfigValue.spinPrice}";
+        BuySpinPriceText.Text = ToolManager.SetNumberFormat(remoteConfigValue.spinPrice);
         UpdateUI();
         ShowFreeSpinState();
     }

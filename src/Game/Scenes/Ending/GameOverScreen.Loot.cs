@@ -59,7 +59,7 @@ public static partial class GameOverScreen
             Titles(caption, "", out var title),
             Recess(CardWidth - 60, 72, Row(28,
                 Row(8, Icon("Stones/Chip", 50), Text("", amount, Theme.Cyan).As(out Label chips)),
-                Row(8, Icon("Stones/Ruby", 50), Text("", amount.Within(100)).As(out Label cores))
+                Row(8, Icon("Stones/Core", 50), Text("", amount.Within(100)).As(out Label cores))
                     .As(out var coresLine)))
                 .At(0, -140),
             action.At(0, ActionY));

@@ -18,7 +18,7 @@ public static partial class Kit
         Row(
             Balance("Chips", "Stones/Chip", new SoulsText(), moreChips),
             Balance("Coins", "Stones/Coin", new JadesText(), moreCoins),
-            Balance("Cores", "Stones/Ruby", new RubyText(), moreCores))
+            Balance("Cores", "Stones/Core", new RubyText(), moreCores))
             .Named("Wallet")
             .Pinned(Anchors.TopRight, -Theme.Margin, -Theme.Margin);
 

@@ -60,5 +60,6 @@ public static class LeaderboardPopups
     private static GameObject RewardRow(int percent, int coins) =>
         Picture("Ui/PanelDim").Sized(600, 80).Holding(
             Text($"Top {percent}%", Theme.Subtitle).Pinned(Anchors.Left, 30),
-            Row(10, Text($"{coins}", Theme.Subtitle, Theme.Gold), Icon("Stones/Coin", 56)).Pinned(Anchors.Right, -22));
+            Row(10, Text(ToolManager.SetNumberFormat(coins), Theme.Subtitle, Theme.Gold), Icon("Stones/Coin", 56))
+                .Pinned(Anchors.Right, -22));
 }

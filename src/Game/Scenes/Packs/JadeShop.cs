@@ -13,7 +13,8 @@ public static class JadeShop
             Panel("Offer",
                 Masthead("Coin shop"),
                 CoinPile().Sized(420, 300),
-                OutlinedText($"+{ShopManager.VideoJades} coins", Theme.Display with { Size = 64 }, Theme.Gold),
+                OutlinedText(
+                    ToolManager.Gain(ShopManager.VideoJades, Noun.Coins), Theme.Display with { Size = 64 }, Theme.Gold),
                 Paragraph("Watch a video to its end and they are yours.", 660, Theme.Muted),
                 PrimaryButton("Watch video", () => ShopManager.instance.BuyProductID(), "Icons/Video", 440),
                 CloseCorner(popup.CloseWithSound)).At(0, -40));

@@ -21,14 +21,14 @@ public static partial class PacksScene
     /// <summary>In the order of the <see cref="PackItems"/>.</summary>
     private static readonly (string Stone, string Face)[] Buffs =
     [
-        ("Ruby", "Crimson"),
+        ("Core", "Crimson"),
         ("Score", "Amber"),
         ("Soul", "Azure"),
         ("Time", "Violet"),
     ];
 
     /// <summary>What a chest can hold: the id of its texts, and its picture.</summary>
-    private static readonly (string Id, string Icon)[] Contents = [("chip", "Stones/Chip"), ("core", "Stones/Ruby")];
+    private static readonly (string Id, string Icon)[] Contents = [("chip", "Stones/Chip"), ("core", "Stones/Core")];
 
     public static int PackCount => Chests.Length;
 

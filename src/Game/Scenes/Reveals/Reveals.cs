@@ -76,7 +76,7 @@ public static class Reveals
         after = Node("After",
             Fanfare.Rays(Blaze, 860).With(new SwellOnShow { From = 0.2f }), Fanfare.Flash(300));
         explosion = Node("Explosion",
-            Fanfare.Fountain(Stones.Chip, 18), Fanfare.Fountain(Stones.Ruby, 5), Fanfare.Flash(220));
+            Fanfare.Fountain(Stones.Chip, 18), Fanfare.Fountain(Stones.Core, 5), Fanfare.Flash(220));
         explosion.Scaled(1 / BoxScale);
 
         var figure = Node("Box").At(0, BoxY).Hidden()

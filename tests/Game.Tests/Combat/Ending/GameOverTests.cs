@@ -40,8 +40,8 @@ public sealed class GameOverTests
             game.WatchVideo();
 
         game.WaitUntil(() => game.IsShown("Reward")).Wait(2);
-        Assert.True(game.Shows($"+{level * Chips} chips"));
-        Assert.Equal(cores > 0, game.Shows($"+{cores} cores"));
+        Assert.True(game.Shows(ToolManager.Gain(level * Chips, Noun.Chips)));
+        Assert.Equal(cores > 0, game.Shows(ToolManager.Gain(cores, Noun.Cores)));
         Assert.Equal(new Holdings(Jades: Jades - price), Holdings.Now);
 
         game.Wait(1.3f);

@@ -10,7 +10,7 @@ public sealed class PriceTag : Component
     {
         Currency.Souls => "Stones/Chip",
         Currency.Jades => "Stones/Coin",
-        _ => "Stones/Ruby",
+        _ => "Stones/Core",
     };
 
     /// <summary>Shows the price; without one, the tag is left as it is.</summary>
