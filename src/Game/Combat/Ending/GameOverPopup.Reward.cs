@@ -76,10 +76,10 @@ public sealed partial class GameOverPopup
     {
         var reward = Box.lootBoxItem.RewardAt(level);
         var chips = ToolManager.Gain(reward.Souls, Noun.Chips);
+        var cores = ToolManager.Gain(reward.PackAmount, Noun.Cores);
         if (level == 1)
             rewardClaimAnimController.SetupItem(Stones.Chip, chips);
         else
-            rewardClaimAnimController.SetupItem(
-                Stones.Chip, chips, Stones.Core, ToolManager.Gain(reward.PackAmount, Noun.Cores));
+            rewardClaimAnimController.SetupItem(Stones.Chip, chips, Stones.Core, cores);
     }
 }
