@@ -93,12 +93,14 @@ public sealed class StageTests
     }
 
     [Theory]
-    [InlineData(0, "1", "Stage 1")]
-    [InlineData(1, "2", "Stage 1")]
-    [InlineData(4, "5", "Stage 4")]
-    public void TheBestStageIsTheOneReachedWhileContinuingStartsBeforeIt(int stage, string best, string continued)
+    [InlineData(0, 0, "1", "Stage 1")]
+    [InlineData(0, 1, "2", "Stage 1")]
+    [InlineData(0, 4, "5", "Stage 4")]
+    [InlineData(4, 0, "6", "Stage 5")]
+    public void TheBestStageIsTheOneReachedWhileContinuingStartsBeforeIt(
+        int stored, int stage, string best, string continued)
     {
-        using var game = GameDriver.InSurvival();
+        using var game = GameDriver.InSurvival(setup: new() { Saved = { [SaveKeys.StoredStage] = stored } });
         NpcManagerExtension.instance.npcData.stage = stage;
         game.LeaveHeroDefenceless();
         game.Spawn(null, Sides.Right, 1);

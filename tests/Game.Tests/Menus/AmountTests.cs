@@ -9,7 +9,7 @@ public sealed partial class AmountTests
     private static readonly Holdings Rich = new(Souls: 1_234_567, Jades: 54_321, Cores: 1, Score: 1, Time: 2_000);
 
     public static TheoryData<string> Places =>
-        ["home", "quests", "wheel", "packs", "pack reward", "boosters", "ending"];
+        ["home", "quests", "wheel", "packs", "pack reward", "items", "boosters", "ending"];
 
     [Theory]
     [MemberData(nameof(Places))]
@@ -23,6 +23,7 @@ public sealed partial class AmountTests
             "wheel" => game.Click("Wheel").Wait(0.5f).Texts,
             "packs" => [.. game.Texts, .. game.Click("Next").Wait(1).Texts],
             "pack reward" => game.Click("Buy pack 1").Wait(5.5f).Texts,
+            "items" => game.GoTo(Screens.Items).Texts,
             "boosters" => game.GoTo(Screens.PreRun).Click("Moonlit Grove").Click("Play").Wait(0.5f).Texts,
             "ending" => GameOver(game),
             _ => game.Texts,
