@@ -40,6 +40,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>What has been committed, and so would survive the game being killed now.</summary>
     public MemorySaveFile Save { get; } = new();
 
+    /// <summary>While set, every commit to <see cref="Save"/> fails for this reason.</summary>
+    public SaveProblem? SaveFails { get; set; }
+
     public ManualClock Clock { get; } = new();
 
     public RecordingLogger Log { get; } = new();
@@ -138,7 +141,7 @@ public sealed partial class GameDriver : IDisposable
     {
         var options = new RuntimeOptions
         {
-            SaveFile = Save,
+            SaveFile = new TroubledSave(Save, DataFolder, () => SaveFails),
             Clock = Clock,
             Seed = setup.Seed,
             Logger = Log,

@@ -2,26 +2,27 @@ using static Vorlakia.Game.Scenes.Kit;
 
 namespace Vorlakia.Game.Scenes;
 
-/// <summary>Shows the engine's notices, such as trouble with the save, in turn at the foot of the screen.</summary>
+/// <summary>
+/// Shows the engine's notices in turn at the foot of the screen, and below them, for as long as it lasts, that progress
+/// is not being saved. Both stay clear of the fight, which is fought higher up.
+/// </summary>
 public sealed class NoticeBoard : Component
 {
     private const float ShowSeconds = 9;
 
     public required GameObject Plate;
     public required Label Line;
+    public required GameObject TroublePlate;
+    public required Label TroubleLine;
+
+    private SaveProblem? shownTrouble;
 
     public static GameObject Build()
     {
-        var plate = Node("Notice",
-                Aura(Theme.Orange.WithAlpha(0.45f)),
-                Picture("Ui/Panel").Filling(),
-                Picture("Ui/Outline", Theme.Orange).Filling(),
-                Icon("Icons/Notice", 44),
-                Text("", Theme.Body.WrappedAt(1500) with { Size = 26, Alignment = 0 }).As(out Label line))
-            .With(new StackLayout { Axis = Axis.Horizontal, Gap = 16, Padding = new(28, 12) })
-            .With(new SwellOnShow { From = 0.8f });
-        return Sheet("Notices", plate.Pinned(Anchors.Bottom, 0, 8).Hidden())
-            .With(new NoticeBoard { Plate = plate, Line = line })
+        var plate = Bar("Notice", Theme.Orange, out var line);
+        var trouble = Bar("Unsaved", Theme.Crimson, out var troubleLine);
+        return Sheet("Notices", Column(10, plate.Hidden(), trouble.Hidden()).Pinned(Anchors.Bottom, 0, 8))
+            .With(new NoticeBoard { Plate = plate, Line = line, TroublePlate = trouble, TroubleLine = troubleLine })
             .Ordered(DrawOrder.Notice);
     }
 
@@ -29,11 +30,33 @@ public sealed class NoticeBoard : Component
 
     protected override void OnUpdate()
     {
+        ShowTrouble(PreferenceStore.Trouble);
         if (Plate.IsActive || App.TakeNotice() is not { } notice)
             return;
 
         Line.Text = notice;
         Plate.SetActive(true);
         RunDelay(Wait.RealSeconds(ShowSeconds), () => Plate.SetActive(false));
+    }
+
+    private static GameObject Bar(string name, Color color, out Label line) =>
+        Node(name,
+                Aura(color.WithAlpha(0.45f)),
+                Picture("Ui/Panel").Filling(),
+                Picture("Ui/Outline", color).Filling(),
+                Icon("Icons/Notice", 44),
+                Text("", Theme.Body.WrappedAt(1500) with { Size = 26, Alignment = 0 }).As(out line))
+            .With(new StackLayout { Axis = Axis.Horizontal, Gap = 16, Padding = new(28, 12) })
+            .With(new SwellOnShow { From = 0.8f });
+
+    private void ShowTrouble(SaveProblem? trouble)
+    {
+        if (trouble == shownTrouble)
+            return;
+
+        shownTrouble = trouble;
+        if (trouble is { } problem)
+            TroubleLine.Text = SaveTrouble.Line(problem);
+        TroublePlate.SetActive(trouble is not null);
     }
 }
