@@ -27,8 +27,8 @@ public sealed class SmallDisk : IDisposable
 
     public string this[string name] => Path.Combine(Root, name);
 
-    /// <summary>Takes up all the room that is left.</summary>
-    public void Fill()
+    /// <summary>Takes up all the room that is left, but for so many bytes.</summary>
+    public void Fill(int leaveBytes = 0)
     {
         using var filler = new FileStream(this[Filler], FileMode.Append, FileAccess.Write, FileShare.None, 0);
         var block = new byte[4096];
@@ -39,7 +39,7 @@ public sealed class SmallDisk : IDisposable
         }
         catch (IOException)
         {
-            // Full.
+            filler.SetLength(filler.Length - leaveBytes);
         }
     }
 
