@@ -19,19 +19,8 @@ public sealed partial class GameDriver : IDisposable
     {
         this.setup = setup;
         FrameSeconds = setup.FrameSeconds;
-        if (setup.TutorialDone)
-        {
-            string[] lessons = [SaveKeys.Tutorial1Played, SaveKeys.Tutorial2Played, SaveKeys.Tutorial3Played];
-            foreach (var key in lessons)
-                Save.Values[key] = 1L;
-            Save.Values[SaveKeys.Tutorial2ReplayState] = Save.Values[SaveKeys.Tutorial3ReplayState] = 2L;
-            Save.Values[SaveKeys.ShowTutorialCompleted] = 1L;
-        }
-
-        if (!setup.UnaskedAds)
-            Save.Values[ServiceKeys.IsHideOpenAds] = Save.Values[ServiceKeys.IsHideInterAds] = 1L;
-        foreach (var (key, value) in setup.Saved)
-            Save.Values[key] = value is string ? value : Convert.ToInt64(value);
+        foreach (var (key, value) in setup.StartingSave())
+            Save.Values[key] = value;
         Boot();
     }
 

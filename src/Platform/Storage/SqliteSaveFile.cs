@@ -142,20 +142,10 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
         transaction.Commit();
     }
 
-    private SaveProblem ProblemOf(Exception error)
-    {
-        if (!File.Exists(path))
-            return SaveProblem.Gone;
-
-        return error switch
-        {
-            SqliteException { SqliteExtendedErrorCode: SQLITE_READONLY_DBMOVED } => SaveProblem.Gone,
-            SqliteException { SqliteErrorCode: SQLITE_FULL } => SaveProblem.DiskFull,
-            SqliteException { SqliteErrorCode: SQLITE_READONLY } or UnauthorizedAccessException =>
-                SaveProblem.ReadOnly,
-            _ => SaveProblem.Unknown,
-        };
-    }
+    private SaveProblem ProblemOf(Exception error) =>
+        !File.Exists(path) || error is SqliteException { SqliteExtendedErrorCode: SQLITE_READONLY_DBMOVED }
+            ? SaveProblem.Gone
+            : DiskTrouble.ProblemOf(error);
 
     private void Tune()
     {

@@ -6,6 +6,9 @@ namespace Vorlakia.Game.Core;
 /// </summary>
 public sealed class QuitQuestion : Component
 {
+    /// <summary>Logged when the question is put.</summary>
+    public const string AskedLine = "Asked before quitting with progress unsaved";
+
     public required PopUp popup;
     public required Label warning;
 
@@ -33,6 +36,7 @@ public sealed class QuitQuestion : Component
         if (popup.isOpen)
             return;
 
+        Log.Info(AskedLine);
         popup.OpenWithSound();
         Time.Hold(this);
     }

@@ -19,4 +19,8 @@ public static class SaveTrouble
         $"Your latest progress could not be saved: {Reason(problem)}"
         + (place is null ? "." : $". Look at {place}.")
         + "\nQuit now, and it is lost. The game keeps trying while it runs.";
+
+    /// <summary>What the game says when it ends with progress unsaved.</summary>
+    public static string Lost(SaveProblem problem, string? place) =>
+        $"the latest progress was lost, because {Reason(problem)}" + (place is null ? "." : $" ({place}).");
 }
