@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Vorlakia.Game;
 using Vorlakia.Game.Core;
-using Vorlakia.Game.Services;
 using Vorlakia.Platform;
 
 namespace Vorlakia.Driver;
