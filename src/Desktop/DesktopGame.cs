@@ -50,7 +50,7 @@ internal static class DesktopGame
             return 0;
 
         var lost = SaveTrouble.Lost(problem, PreferenceStore.TroublePlace);
-        Log.Error(lost);
+        Log.Error(char.ToUpperInvariant(lost[0]) + lost[1..]);
         Console.Error.WriteLine($"Vorlakia: {lost}");
         return 1;
     }
