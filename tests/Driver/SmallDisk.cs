@@ -48,7 +48,7 @@ public sealed class SmallDisk : IDisposable
 
     public void SetReadOnly(bool readOnly) => Mount("-o", readOnly ? "remount,ro" : "remount,rw", Root);
 
-    /// <summary>Makes one file read-only, as a player's permissions would, while its folder can still be written.</summary>
+    /// <summary>Makes one file read-only, as a player's rights would, while its folder can still be written.</summary>
     public void Protect(string name)
     {
         Mount("--bind", this[name], this[name]);

@@ -44,8 +44,9 @@ internal sealed record Settings(
             var length = 0;
             for (int read; length < text.Length && (read = file.Read(text, length, text.Length - length)) > 0;)
                 length += read;
+            using var reader = new StreamReader(new MemoryStream(text, 0, length), detectEncodingFromByteOrderMarks: true);
             return length <= MaxBytes
-                ? new StreamReader(new MemoryStream(text, 0, length), detectEncodingFromByteOrderMarks: true).ReadToEnd()
+                ? reader.ReadToEnd()
                 : throw new LaunchException(
                     $"{path} is larger than a settings file can be ({MaxBytes / 1024} KB). It must be a JSON object "
                     + "that gives text for any of duelServer, remoteConfig, termsUrl and privacyUrl.");

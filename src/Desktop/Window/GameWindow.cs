@@ -103,14 +103,14 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows why the game cannot go on in a window of its own, where there is a display to show one on.</summary>
+    /// <summary>Shows why the game cannot go on in a window of its own, where there is a display for one.</summary>
     public static void ShowFailure(string reason)
     {
         if (TryStartVideo())
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, FailureTitle, Wrapped(reason), null);
     }
 
-    /// <summary>The reason in lines short enough for any display, since a message box does not wrap them itself.</summary>
+    /// <summary>The reason in lines short enough for any display, since a message box does not wrap them.</summary>
     internal static string Wrapped(string reason)
     {
         var lines = new List<string>();

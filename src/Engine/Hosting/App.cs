@@ -14,7 +14,7 @@ public static class App
     /// <summary>The game is to end. A quit asked for while progress is unsaved waits until it is saved.</summary>
     public static bool QuitRequested => isQuitForced || (IsQuitWaiting && PreferenceStore.Trouble is null);
 
-    /// <summary>A quit was asked for while progress is unsaved, and the player has yet to say whether to go on.</summary>
+    /// <summary>A quit was asked for while progress is unsaved, and the player has yet to choose.</summary>
     public static bool IsQuitWaiting { get; private set; }
 
     /// <summary>Quits, unless progress is unsaved: then the game is asked first, and keeps trying meanwhile.</summary>

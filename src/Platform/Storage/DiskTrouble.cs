@@ -3,7 +3,7 @@ using static SQLitePCL.raw;
 
 namespace Vorlakia.Platform;
 
-/// <summary>Turns what the system says about a file that cannot be written into what the player can do about it.</summary>
+/// <summary>Turns what the system says of a file that cannot be written into what the player can do about it.</summary>
 internal static class DiskTrouble
 {
     // The numbers that a failed call leaves in an exception: those of Linux and the Mac, then those of Windows.

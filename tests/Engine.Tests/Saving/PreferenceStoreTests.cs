@@ -41,6 +41,8 @@ public sealed class PreferenceStoreTests : EngineTest
         public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>();
 
         public void Commit(IReadOnlyDictionary<string, object> changes) =>
-            Commits.Add(HasRoom ? [.. changes.Keys.Order()] : throw new SaveFileException(SaveProblem.DiskFull, "the disk", "The disk is full."));
+            Commits.Add(HasRoom
+                ? [.. changes.Keys.Order()]
+                : throw new SaveFileException(SaveProblem.DiskFull, "the disk", "The disk is full."));
     }
 }

@@ -57,7 +57,8 @@ public sealed class LogFileTests : IDisposable
 
         var text = File.ReadAllText(disk[LogFile.FileName]);
         Assert.EndsWith("\n", text);
-        Assert.All(text.TrimEnd('\n').Split('\n'), line => Assert.Matches(@"^\d{4}-\d\d-\d\d .* (before|after|\d x{3000})$", line));
+        var entry = @"^\d{4}-\d\d-\d\d .* (before|after|\d x{3000})$";
+        Assert.All(text.TrimEnd('\n').Split('\n'), line => Assert.Matches(entry, line));
         Assert.Contains(" after", text);
     }
 
