@@ -44,7 +44,7 @@ internal sealed record Settings(
             var length = 0;
             for (int read; length < text.Length && (read = file.Read(text, length, text.Length - length)) > 0;)
                 length += read;
-            using var reader = new StreamReader(new MemoryStream(text, 0, length), detectEncodingFromByteOrderMarks: true);
+            using var reader = new StreamReader(new MemoryStream(text, 0, length), true);
             return length <= MaxBytes
                 ? reader.ReadToEnd()
                 : throw new LaunchException(
