@@ -63,7 +63,8 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             var problem = ProblemOf(error);
-            mustReconnect = problem is SaveProblem.ReadOnly or SaveProblem.Gone;
+            mustReconnect = problem is SaveProblem.ReadOnly or SaveProblem.Gone
+                || connection.State != System.Data.ConnectionState.Open;
             var folder = Path.GetDirectoryName(path)!;
             var place = problem is SaveProblem.DiskFull || !Directory.Exists(folder) ? folder : path;
             throw new SaveFileException(problem, place, error.Message, error);
@@ -76,6 +77,9 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
     /// <summary>Folds the log into the database. This can take longer than a frame, so do it out of play.</summary>
     public void Checkpoint()
     {
+        if (mustReconnect)
+            return;
+
         try
         {
             Execute("PRAGMA wal_checkpoint(PASSIVE)");

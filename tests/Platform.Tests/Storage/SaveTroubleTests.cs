@@ -62,6 +62,7 @@ public sealed class SaveTroubleTests
 
                 var refusal = Assert.Throws<SaveFileException>(() => save.Commit(Earned));
                 Assert.Equal((SaveProblem.Gone, root), (refusal.Problem, refusal.Place));
+                save.Checkpoint();
                 save.Commit(Earned);
             }
 
@@ -72,6 +73,29 @@ public sealed class SaveTroubleTests
             if (Directory.Exists(root))
                 Directory.Delete(root, recursive: true);
         }
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeAgainAtOnceIsTriedUntilItCan()
+    {
+        using var scratch = new ScratchFolder();
+        var folder = Directory.CreateDirectory(scratch["Vorlakia"]).FullName;
+        Start(folder, new() { ["level"] = 3L });
+        using (var save = SqliteSaveFile.Open(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+            File.WriteAllText(folder, "in the way");
+            for (var attempt = 0; attempt < 3; attempt++)
+            {
+                Assert.Equal(SaveProblem.Gone, Assert.Throws<SaveFileException>(() => save.Commit(Earned)).Problem);
+                save.Checkpoint();
+            }
+
+            File.Delete(folder);
+            save.Commit(Earned);
+        }
+
+        Assert.Equal(new Values(Earned) { ["level"] = 3L }, Start(folder));
     }
 
     /// <summary>One start of the game on that folder: gives what it found, and leaves the changes behind.</summary>
