@@ -11,6 +11,9 @@ internal sealed record Settings(
 
     public const string FileName = "settings.json";
 
+    private const string WhatItHolds =
+        "It must be a JSON object that gives text for any of duelServer, remoteConfig, termsUrl and privacyUrl.";
+
     /// <exception cref="LaunchException">The file is not a settings file, in words that name it.</exception>
     public static Settings Read(string dataFolder)
     {
@@ -28,9 +31,7 @@ internal sealed record Settings(
         catch (JsonException error)
         {
             throw new LaunchException(
-                $"{path} is wrong at line {(error.LineNumber + 1) ?? 1}. It must be a JSON object that gives text for "
-                + "any of duelServer, remoteConfig, termsUrl and privacyUrl.",
-                error);
+                $"{path} is wrong at line {(error.LineNumber + 1) ?? 1}. {WhatItHolds}", error);
         }
     }
 
@@ -48,8 +49,7 @@ internal sealed record Settings(
             return length <= MaxBytes
                 ? reader.ReadToEnd()
                 : throw new LaunchException(
-                    $"{path} is larger than a settings file can be ({MaxBytes / 1024} KB). It must be a JSON object "
-                    + "that gives text for any of duelServer, remoteConfig, termsUrl and privacyUrl.");
+                    $"{path} is larger than a settings file can be ({MaxBytes / 1024} KB). {WhatItHolds}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
