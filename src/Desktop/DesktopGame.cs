@@ -1,4 +1,5 @@
 using Vorlakia.Game;
+using Vorlakia.Game.Core;
 
 namespace Vorlakia.Desktop;
 
@@ -16,7 +17,8 @@ internal static class DesktopGame
         GameWindow.TryStartVideo();
     }
 
-    public static void Play(string dataFolder, ServiceSettings settings)
+    /// <returns>The exit code: 1 when the last of the player's progress could not be saved.</returns>
+    public static int Play(string dataFolder, ServiceSettings settings)
     {
         if (!Directory.Exists(Resources.Folder))
             throw new LaunchException($"the game's content is missing from {Resources.Folder}");
@@ -34,12 +36,22 @@ internal static class DesktopGame
             GameApp.PreloadTitle(new Viewport(size.Width, size.Height));
             return new LocalGame(folder.FullPath, settings, log);
         });
-        using var window = new GameWindow(size);
-        using var game = starting.GetAwaiter().GetResult();
+        using (var window = new GameWindow(size))
+        using (var game = starting.GetAwaiter().GetResult())
+        {
+            var version = typeof(DesktopGame).Assembly.GetName().Version?.ToString(3);
+            Log.Info($"Vorlakia {version} started, drawing with {window.Renderer}");
+            window.Run(game.Runtime, game.AfterFrame);
+            Log.Info("Quitting");
+        }
 
-        var version = typeof(DesktopGame).Assembly.GetName().Version?.ToString(3);
-        Log.Info($"Vorlakia {version} started, drawing with {window.Renderer}");
-        window.Run(game.Runtime, game.AfterFrame);
-        Log.Info("Quitting");
+        // The player was asked before quitting, but a desktop that closes down asks no one.
+        if (PreferenceStore.Trouble is not { } problem)
+            return 0;
+
+        var lost = SaveTrouble.Lost(problem, PreferenceStore.TroublePlace);
+        Log.Error(char.ToUpperInvariant(lost[0]) + lost[1..]);
+        Console.Error.WriteLine($"Vorlakia: {lost}");
+        return 1;
     }
 }

@@ -1,3 +1,3 @@
 using Vorlakia.Desktop;
 
-return CommandLine.Run(args, DesktopGame.Play, meanwhile: DesktopGame.GetAhead);
+return CommandLine.Run(args, DesktopGame.Play, meanwhile: DesktopGame.GetAhead, tell: GameWindow.ShowFailure);

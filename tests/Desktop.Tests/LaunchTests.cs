@@ -17,7 +17,11 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(SettingsPath, """{ "duelServer": "dojo", "remoteConfig": "old", "termsUrl": "t.html" }""");
         ServiceSettings? used = null;
 
-        CommandLine.Run(["--data-dir", folder, "--remote-config", "new"], (_, settings) => used = settings);
+        CommandLine.Run(["--data-dir", folder, "--remote-config", "new"], (_, settings) =>
+        {
+            used = settings;
+            return 0;
+        });
 
         Assert.Equal(new ServiceSettings { DuelServer = "dojo", RemoteConfig = "new", TermsUrl = "t.html" }, used);
     }
@@ -25,7 +29,6 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("--fullscreen", "{}", "--fullscreen")]
     [InlineData("--duel-server=", "{}", "--duel-server")]
-    [InlineData("--duel-server=dojo:port", "{}", "HOST:PORT")]
     [InlineData(null, "{\n\"duelSever\": \"dojo\" }", "settings.json is wrong at line 2")]
     [InlineData(null, "{ \"duelServer\": 7 }", "settings.json is wrong")]
     [InlineData(null, "null", "settings.json is wrong")]
@@ -34,6 +37,47 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(SettingsPath, settings);
 
         AssertRefused(reason, argument is null ? [] : [argument]);
+    }
+
+    [Theory]
+    [InlineData("host:99999")]
+    [InlineData("2 KB")]
+    public void ADuelServerThatIsNoAddressIsLeftForTheDuelToReport(string duelServer)
+    {
+        duelServer = duelServer == "2 KB" ? new string('x', 2048) : duelServer;
+        File.WriteAllText(SettingsPath, $$"""{ "duelServer": "{{duelServer}}" }""");
+        ServiceSettings? used = null;
+
+        var exitCode = CommandLine.Run(["--data-dir", folder], (_, settings) =>
+        {
+            used = settings;
+            return 0;
+        });
+
+        Assert.Equal((0, duelServer), (exitCode, used?.DuelServer));
+    }
+
+    [Fact]
+    public void SettingsThatAreAFolderOrFarTooLargeAreNamedAndNotRead()
+    {
+        Directory.CreateDirectory(SettingsPath);
+        AssertRefused($"{SettingsPath} is a folder");
+        Directory.Delete(SettingsPath);
+
+        // Sparse, so that it takes no room on the disk.
+        using (var huge = File.Create(SettingsPath))
+            huge.SetLength(3L << 30);
+        AssertRefused($"{SettingsPath} is larger than a settings file can be");
+    }
+
+    [DiskFact]
+    public void ADataFolderOnAReadOnlyDiskIsNamedWithWhatToDo()
+    {
+        using var disk = new SmallDisk();
+        disk.SetReadOnly(true);
+
+        AssertRefusedOn(disk.Root, $"{disk.Root} cannot be written to, so your progress cannot be kept");
+        AssertRefusedOn(disk["Vorlakia"], $"{disk["Vorlakia"]} cannot be written to");
     }
 
     [Fact]
@@ -59,6 +103,7 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(taken, "");
 
         AssertRefusedOn(taken, $"{taken} cannot be the data folder");
+        AssertRefusedOn(Path.Combine(taken, "below"), "taken");
     }
 
     private void AssertRefused(string reason, params string[] arguments) => AssertRefusedOn(folder, reason, arguments);

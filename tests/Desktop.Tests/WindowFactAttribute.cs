@@ -1,6 +1,11 @@
+using Vorlakia.Driver;
+
 namespace Vorlakia.Desktop.Tests;
 
-/// <summary>A test that needs Xvfb and xdotool. Without them it is skipped, or fails in CI.</summary>
+/// <summary>
+/// A test that needs Xvfb and xdotool. Without them it is skipped, or fails in CI. One that needs a small disk as well
+/// is skipped where none can be mounted.
+/// </summary>
 internal sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
@@ -11,5 +16,11 @@ internal sealed class WindowFactAttribute : FactAttribute
             .ToList();
         if (missing.Count > 0 && Environment.GetEnvironmentVariable("CI") != "true")
             Skip = $"The real window needs {string.Join(" and ", missing)}.";
+    }
+
+    public bool NeedsDisk
+    {
+        get => false;
+        init => Skip ??= value ? SmallDisk.WhyNot : null;
     }
 }

@@ -39,6 +39,50 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("Your save was damaged", game.Log);
     }
 
+    [WindowFact(NeedsDisk = true)]
+    public void AStartOnAFullDiskSaysWhyInAWindowAsWellAsOnStandardError()
+    {
+        using var disk = new SmallDisk();
+        disk.Fill();
+        using var display = new VirtualDisplay("");
+        using var game = new GameProcess(disk.Root, display);
+
+        var shown = false;
+        var (exitCode, errors) = game.WaitForExit(meanwhile: () =>
+        {
+            foreach (var (id, _) in display.TopWindows().Where(window => window.Value == "Vorlakia cannot go on"))
+            {
+                shown = true;
+                display.Run($"windowfocus --sync {id} key Return");
+            }
+        });
+
+        Assert.True(shown);
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"the disk that holds {disk.Root} is full", Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [WindowFact(NeedsDisk = true)]
+    public void AQuitWithTheSaveReadOnlyWaitsUntilItCanBeWrittenAndThenSavesAll()
+    {
+        using var disk = new SmallDisk(64 * 1024);
+        using (var save = SqliteSaveFile.Open(disk.Root))
+            save.Commit(new GameSetup { Saved = { [SaveKeys.GameSession] = 1L } }.StartingSave());
+        disk.Protect(SqliteSaveFile.FileName);
+        using var display = new VirtualDisplay("");
+        using var game = new GameProcess(disk.Root, display);
+        game.WaitForLog($"Scene loaded: {SceneNames.Home}");
+        Assert.Contains("The save file could not be written (ReadOnly)", game.Log);
+
+        game.AskToEnd();
+        game.WaitForLog(QuitQuestion.AskedLine);
+        Assert.False(game.HasExited);
+        disk.Unprotect(SqliteSaveFile.FileName);
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.True(game.Saved(SaveKeys.GameSession) > 1);
+    }
+
     private void PlayAFirstRun(string serverOptions, string renderer, string left, string right)
     {
         var way = WayToARun.Find();

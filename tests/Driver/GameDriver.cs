@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Vorlakia.Game;
 using Vorlakia.Game.Core;
-using Vorlakia.Game.Services;
 using Vorlakia.Platform;
 
 namespace Vorlakia.Driver;
@@ -19,19 +18,8 @@ public sealed partial class GameDriver : IDisposable
     {
         this.setup = setup;
         FrameSeconds = setup.FrameSeconds;
-        if (setup.TutorialDone)
-        {
-            string[] lessons = [SaveKeys.Tutorial1Played, SaveKeys.Tutorial2Played, SaveKeys.Tutorial3Played];
-            foreach (var key in lessons)
-                Save.Values[key] = 1L;
-            Save.Values[SaveKeys.Tutorial2ReplayState] = Save.Values[SaveKeys.Tutorial3ReplayState] = 2L;
-            Save.Values[SaveKeys.ShowTutorialCompleted] = 1L;
-        }
-
-        if (!setup.UnaskedAds)
-            Save.Values[ServiceKeys.IsHideOpenAds] = Save.Values[ServiceKeys.IsHideInterAds] = 1L;
-        foreach (var (key, value) in setup.Saved)
-            Save.Values[key] = value is string ? value : Convert.ToInt64(value);
+        foreach (var (key, value) in setup.StartingSave())
+            Save.Values[key] = value;
         Boot();
     }
 
@@ -39,6 +27,9 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>What has been committed, and so would survive the game being killed now.</summary>
     public MemorySaveFile Save { get; } = new();
+
+    /// <summary>While set, every commit to <see cref="Save"/> fails for this reason.</summary>
+    public SaveProblem? SaveFails { get; set; }
 
     public ManualClock Clock { get; } = new();
 
@@ -138,7 +129,7 @@ public sealed partial class GameDriver : IDisposable
     {
         var options = new RuntimeOptions
         {
-            SaveFile = Save,
+            SaveFile = new TroubledSave(Save, DataFolder, () => SaveFails),
             Clock = Clock,
             Seed = setup.Seed,
             Logger = Log,

@@ -1,3 +1,5 @@
+using Vorlakia.Game.Core;
+using Vorlakia.Game.Services;
 using Vorlakia.Platform;
 
 namespace Vorlakia.Driver;
@@ -23,6 +25,26 @@ public sealed record GameSetup
     /// does not hang on when a fetch lands.
     /// </summary>
     public ServiceSettings Settings { get; init; } = new();
+
+    /// <summary>What the save holds at the first start, as the save file keeps it.</summary>
+    public Dictionary<string, object> StartingSave()
+    {
+        var save = new Dictionary<string, object>();
+        if (TutorialDone)
+        {
+            string[] lessons = [SaveKeys.Tutorial1Played, SaveKeys.Tutorial2Played, SaveKeys.Tutorial3Played];
+            foreach (var key in lessons)
+                save[key] = 1L;
+            save[SaveKeys.Tutorial2ReplayState] = save[SaveKeys.Tutorial3ReplayState] = 2L;
+            save[SaveKeys.ShowTutorialCompleted] = 1L;
+        }
+
+        if (!UnaskedAds)
+            save[ServiceKeys.IsHideOpenAds] = save[ServiceKeys.IsHideInterAds] = 1L;
+        foreach (var (key, value) in Saved)
+            save[key] = value is string ? value : Convert.ToInt64(value);
+        return save;
+    }
 
     /// <summary>Swaps providers for doubles.</summary>
     public Func<PlatformServices, PlatformServices> Services { get; init; } = local => local;

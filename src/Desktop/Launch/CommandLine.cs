@@ -1,24 +1,27 @@
 using System.CommandLine;
-using Vorlakia.Net;
-
 namespace Vorlakia.Desktop;
 
-/// <summary>Turns the arguments and the settings file into a launch, and a failed launch into one line.</summary>
+/// <summary>
+/// Turns the arguments and the settings file into a launch, and a failed launch into one line on standard error and,
+/// for a player who started the game from a desktop, a window.
+/// </summary>
 public static class CommandLine
 {
     private const int Failed = 1;
     private const int Misused = 2;
 
     /// <param name="args">The program's arguments.</param>
-    /// <param name="play">Takes the data folder and the settings.</param>
+    /// <param name="play">Takes the data folder and the settings, and gives the exit code.</param>
     /// <param name="meanwhile">Work for this thread while the parser, which is slow to start, runs on another.</param>
-    public static int Run(string[] args, Action<string, ServiceSettings> play, Action? meanwhile = null)
+    /// <param name="tell">Shows the reason for a failed start in a window, where there is a display for one.</param>
+    public static int Run(
+        string[] args, Func<string, ServiceSettings, int> play, Action? meanwhile = null, Action<string>? tell = null)
     {
         var parsing = Task.Run(() => Describe(play).Parse(args));
         meanwhile?.Invoke();
         var parsed = parsing.GetAwaiter().GetResult();
         if (parsed.Errors is [var mistake, ..])
-            return Fail(Misused, $"{mistake.Message} Try --help.");
+            return Fail(Misused, $"{mistake.Message} Try --help.", tell);
 
         try
         {
@@ -26,11 +29,11 @@ public static class CommandLine
         }
         catch (Exception error) when (error is LaunchException or IOException or UnauthorizedAccessException)
         {
-            return Fail(Failed, error.Message);
+            return Fail(Failed, error.Message, tell);
         }
     }
 
-    private static RootCommand Describe(Action<string, ServiceSettings> play)
+    private static RootCommand Describe(Func<string, ServiceSettings, int> play)
     {
         var dataDir = Flag("--data-dir", "folder", "Where the save, the settings and the log are kept.");
         dataDir.DefaultValueFactory = _ => DataFolder.DefaultPath;
@@ -49,10 +52,8 @@ public static class CommandLine
             var flags = new Settings(
                 given.GetValue(duelServer), given.GetValue(remoteConfig),
                 given.GetValue(termsUrl), given.GetValue(privacyUrl));
-            var settings = flags.Over(Settings.Read(folder).Over(new ServiceSettings()));
-            if (!ServerAddress.TryParse(settings.DuelServer, out _))
-                throw new LaunchException($"the duel server must be HOST or HOST:PORT, not \"{settings.DuelServer}\".");
-            play(folder, settings);
+            // A duel server that is no address stops only the duel, which says so when it is asked for.
+            return play(folder, flags.Over(Settings.Read(folder).Over(new ServiceSettings())));
         });
         return command;
     }
@@ -68,9 +69,10 @@ public static class CommandLine
         return flag;
     }
 
-    private static int Fail(int exitCode, string reason)
+    private static int Fail(int exitCode, string reason, Action<string>? tell)
     {
         Console.Error.WriteLine($"Vorlakia: {reason.ReplaceLineEndings(" ")}");
+        tell?.Invoke(char.ToUpperInvariant(reason[0]) + reason[1..]);
         return exitCode;
     }
 }

@@ -57,6 +57,10 @@ public sealed unsafe partial class GameWindow
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
                     App.Quit();
+
+                    // A quit that would lose progress asks first, which a minimised window cannot.
+                    if (App.IsQuitWaiting && isMinimised)
+                        SDL_RestoreWindow(screen.Window);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     SetMinimised(runtime, true);

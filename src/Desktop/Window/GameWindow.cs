@@ -6,6 +6,8 @@ namespace Vorlakia.Desktop;
 public sealed unsafe partial class GameWindow : IDisposable
 {
     private const string Title = "Vorlakia";
+    private const string FailureTitle = "Vorlakia cannot go on";
+    private const int LongestFailureLine = 80;
     private const float ShareOfDisplay = 0.8f;
 
     private static readonly SKSizeI SmallestSize = new(480, 270);
@@ -99,6 +101,32 @@ public sealed unsafe partial class GameWindow : IDisposable
         {
             throw new LaunchException("there is no display to open a window on");
         }
+    }
+
+    /// <summary>Shows why the game cannot go on in a window of its own, where there is a display for one.</summary>
+    public static void ShowFailure(string reason)
+    {
+        if (TryStartVideo())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, FailureTitle, Wrapped(reason), null);
+    }
+
+    /// <summary>The reason in lines short enough for any display, since a message box does not wrap them.</summary>
+    internal static string Wrapped(string reason)
+    {
+        var lines = new List<string>();
+        var line = "";
+        foreach (var word in reason.ReplaceLineEndings(" ").Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > LongestFailureLine)
+            {
+                lines.Add(line);
+                line = "";
+            }
+
+            line = line.Length == 0 ? word : $"{line} {word}";
+        }
+
+        return string.Join('\n', [.. lines, line]);
     }
 
     /// <summary>Most of the display, in the shape of the canvas.</summary>

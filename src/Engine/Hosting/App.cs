@@ -7,12 +7,30 @@ public static class App
 
     private static readonly Queue<string> Notices = new();
     private static RuntimeOptions? options;
+    private static bool isQuitForced;
 
     public static int TargetFrameRate { get; set; } = DefaultFrameRate;
 
-    public static bool QuitRequested { get; private set; }
+    /// <summary>The game is to end. A quit asked for while progress is unsaved waits until it is saved.</summary>
+    public static bool QuitRequested => isQuitForced || (IsQuitWaiting && PreferenceStore.Trouble is null);
 
-    public static void Quit() => QuitRequested = true;
+    /// <summary>A quit was asked for while progress is unsaved, and the player has yet to choose.</summary>
+    public static bool IsQuitWaiting { get; private set; }
+
+    /// <summary>Quits, unless progress is unsaved: then the game is asked first, and keeps trying meanwhile.</summary>
+    public static void Quit()
+    {
+        if (PreferenceStore.Trouble is null)
+            isQuitForced = true;
+        else
+            IsQuitWaiting = true;
+    }
+
+    /// <summary>Quits even with progress unsaved.</summary>
+    public static void QuitAnyway() => isQuitForced = true;
+
+    /// <summary>Takes back a quit that waits for progress to be saved.</summary>
+    public static void StayOn() => IsQuitWaiting = false;
 
     public static void Vibrate(int milliseconds, int amplitude) => options?.Vibrate?.Invoke(milliseconds, amplitude);
 
@@ -31,7 +49,7 @@ public static class App
     {
         options = runOptions;
         TargetFrameRate = DefaultFrameRate;
-        QuitRequested = false;
+        isQuitForced = IsQuitWaiting = false;
         Notices.Clear();
     }
 }

@@ -15,6 +15,12 @@ public static class PreferenceStore
     private static ISaveFile file = new MemorySaveFile();
     private static float? failedAt;
 
+    /// <summary>Why the latest changes are not in the save file yet; null while everything is saved.</summary>
+    public static SaveProblem? Trouble { get; private set; }
+
+    /// <summary>The file or folder that <see cref="Trouble"/> is about, when the save file could name one.</summary>
+    public static string? TroublePlace { get; private set; }
+
     public static bool HasKey(string key) => values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) =>
@@ -45,25 +51,23 @@ public static class PreferenceStore
         {
             file.Commit(Unsaved);
             Unsaved.Clear();
-            if (failedAt is not null)
+            if (Trouble is not null)
                 App.Notify("Your progress is being saved again.");
-            failedAt = null;
+            (Trouble, TroublePlace, failedAt) = (null, null, null);
         }
         catch (IOException error)
         {
-            if (failedAt is null)
-            {
-                Log.Error("The save file could not be written", error);
-                App.Notify("Your progress could not be saved. Is the disk full? The game will keep trying.");
-            }
-
-            failedAt = Time.RealNow;
+            // Every try is reported to the player, who sees it all along; the log needs only each new reason.
+            var problem = (error as SaveFileException)?.Problem ?? SaveProblem.Unknown;
+            if (problem != Trouble)
+                Log.Error($"The save file could not be written ({problem})", error);
+            (Trouble, TroublePlace, failedAt) = (problem, (error as SaveFileException)?.Place, Time.RealNow);
         }
     }
 
     internal static void Reset(ISaveFile saveFile)
     {
-        (file, failedAt) = (saveFile, null);
+        (file, failedAt, Trouble, TroublePlace) = (saveFile, null, null, null);
         values = new Dictionary<string, object>(saveFile.Load());
         Unsaved.Clear();
     }

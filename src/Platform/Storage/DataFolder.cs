@@ -7,7 +7,9 @@ public sealed class DataFolder : IDisposable
 {
     private readonly FileStream claim;
 
-    /// <exception cref="IOException">The folder cannot be made, or another copy of the game is using it.</exception>
+    /// <exception cref="IOException">
+    /// The folder cannot be made or written, or another copy of the game is using it. The message is the player's.
+    /// </exception>
     public DataFolder(string path)
     {
         try
@@ -17,7 +19,7 @@ public sealed class DataFolder : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             // The system's own words name a file or a part of the path, not what the game wanted with it.
-            throw new IOException($"{path} cannot be the data folder: {error.Message}", error);
+            throw new IOException(DiskTrouble.CannotKeep(path, error), error);
         }
 
         // The system holds the lock, not the file's presence, so a killed game leaves nothing to clean up.
@@ -26,9 +28,16 @@ public sealed class DataFolder : IDisposable
         {
             claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
-        catch (IOException error) when (File.Exists(lockFile))
+        catch (IOException error) when (File.Exists(lockFile) && DiskTrouble.ProblemOf(error) is SaveProblem.Unknown)
         {
-            throw new IOException($"another copy of the game is already using {FullPath}", error);
+            throw new IOException(
+                $"another copy of the game is already using {FullPath}. Close it first, or start this one with "
+                + "--data-dir and another folder.",
+                error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException(DiskTrouble.CannotKeep(FullPath, error), error);
         }
     }
 

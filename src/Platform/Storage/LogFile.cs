@@ -12,6 +12,8 @@ public sealed class LogFile(string folder, int maxBytes = 1024 * 1024) : ILogger
     public const string FileName = "game.log";
     public const string OldFileName = "game.old.log";
 
+    private static readonly byte[] Ellipsis = Encoding.UTF8.GetBytes("…\n");
+
     private readonly Lock gate = new();
     private readonly string path = Path.Combine(folder, FileName);
     private FileStream? file;
@@ -62,7 +64,26 @@ public sealed class LogFile(string folder, int maxBytes = 1024 * 1024) : ILogger
             file = OpenAtEnd();
         }
 
-        file.Write(entry[..Math.Min(entry.Length, maxBytes)]);
+        var end = file.Position;
+        try
+        {
+            file.Write(entry.Length <= maxBytes ? entry : CutToFit(entry));
+        }
+        catch (IOException)
+        {
+            // A disk that fills up takes part of an entry. The rest of the log must not go on from the middle of it.
+            file.SetLength(end);
+            throw;
+        }
+    }
+
+    /// <summary>An entry shortened to the bound at the end of a character, so that it still ends its line.</summary>
+    private byte[] CutToFit(ReadOnlySpan<byte> entry)
+    {
+        var length = maxBytes - Ellipsis.Length;
+        while (length > 0 && (entry[length] & 0xC0) == 0x80)
+            length--;
+        return [.. entry[..length], .. Ellipsis];
     }
 
     private FileStream OpenAtEnd() => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);

@@ -41,9 +41,13 @@ public sealed partial class SqliteSaveFile
             save.CopyTo(goodCopy);
             return save;
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"{path}: {error.Message}", error);
+            throw new IOException(
+                DiskTrouble.ProblemOf(error) is SaveProblem.Unknown
+                    ? $"{path} cannot be opened: {error.Message}"
+                    : DiskTrouble.CannotKeep(folder, error),
+                error);
         }
     }
 

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Vorlakia.Platform;
 
@@ -11,27 +12,26 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
     /// <summary>The log's length, in pages of 4 KB, at which a commit checkpoints after all.</summary>
     private const int LongestLog = 16384;
 
-    private readonly SqliteConnection connection;
+    private readonly string path;
     private readonly Dictionary<string, object> loaded = [];
-    private readonly SqliteCommand write;
+    private SqliteConnection connection = null!;
+    private SqliteCommand write = null!;
+
+    /// <summary>Set when the file is out of reach through the present connection, but may come back.</summary>
+    private bool mustReconnect;
 
     private SqliteSaveFile(string path, bool mayBeBlank)
     {
-        // One second is the shortest wait there is: a database that another program has locked must not hang the game.
-        var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
-        connection = new SqliteConnection(address.ToString());
-        write = Command("INSERT OR REPLACE INTO preferences VALUES ($key, $value)", "$key", "$value");
+        this.path = path;
         try
         {
-            connection.Open();
+            Connect();
             if (Execute("PRAGMA integrity_check") is string problem and not "ok")
-                throw new SqliteException(problem, SQLitePCL.raw.SQLITE_CORRUPT);
+                throw new SqliteException(problem, SQLITE_CORRUPT);
             if (mayBeBlank)
-                Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
+                CreateTable();
             ReadAll();
-            Execute("PRAGMA journal_mode = WAL");
-            Execute("PRAGMA synchronous = NORMAL");
-            Execute($"PRAGMA wal_autocheckpoint = {LongestLog}");
+            Tune();
         }
         catch (SqliteException)
         {
@@ -45,32 +45,41 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
     /// </summary>
     public static void WarmUp() => new SqliteSaveFile(":memory:", mayBeBlank: true).Dispose();
 
+    /// <summary>What the file held at the start, and since then all that has been committed to it.</summary>
     public IReadOnlyDictionary<string, object> Load() => loaded;
 
+    /// <exception cref="SaveFileException">Nothing was written.</exception>
     public void Commit(IReadOnlyDictionary<string, object> changes)
     {
         try
         {
-            using var transaction = connection.BeginTransaction();
-            write.Transaction = transaction;
-            foreach (var (key, value) in changes)
-            {
-                write.Parameters[0].Value = key;
-                write.Parameters[1].Value = value;
-                write.ExecuteNonQuery();
-            }
-
-            transaction.Commit();
+            // A removed file takes commits without a word, and then they are lost with it.
+            if (mustReconnect)
+                changes = Reconnect(changes);
+            else if (!File.Exists(path))
+                throw new FileNotFoundException("The save file has been removed.", path);
+            Write(changes);
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            throw new IOException(error.Message, error);
+            var problem = ProblemOf(error);
+            mustReconnect = problem is SaveProblem.ReadOnly or SaveProblem.Gone
+                || connection.State != System.Data.ConnectionState.Open;
+            var folder = Path.GetDirectoryName(path)!;
+            var place = problem is SaveProblem.DiskFull || !Directory.Exists(folder) ? folder : path;
+            throw new SaveFileException(problem, place, error.Message, error);
         }
+
+        foreach (var (key, value) in changes)
+            loaded[key] = value;
     }
 
     /// <summary>Folds the log into the database. This can take longer than a frame, so do it out of play.</summary>
     public void Checkpoint()
     {
+        if (mustReconnect)
+            return;
+
         try
         {
             Execute("PRAGMA wal_checkpoint(PASSIVE)");
@@ -86,9 +95,70 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
 
     public void Dispose()
     {
-        write.Dispose();
-        connection.Dispose();
+        write?.Dispose();
+        connection?.Dispose();
     }
+
+    private void Connect()
+    {
+        // One second is the shortest wait there is: a database that another program has locked must not hang the game.
+        var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(address.ToString());
+        write = Command("INSERT OR REPLACE INTO preferences VALUES ($key, $value)", "$key", "$value");
+        connection.Open();
+    }
+
+    /// <summary>
+    /// Opens the file anew, which a file that was read-only when it was opened needs. A file that has been removed is
+    /// made again, with everything the game has saved, so that the next start finds all of it.
+    /// </summary>
+    /// <returns>What is to be written.</returns>
+    private IReadOnlyDictionary<string, object> Reconnect(IReadOnlyDictionary<string, object> changes)
+    {
+        Dispose();
+        var isGone = !File.Exists(path);
+        if (isGone)
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Connect();
+        Tune();
+        mustReconnect = false;
+        if (!isGone)
+            return changes;
+
+        CreateTable();
+        var everything = new Dictionary<string, object>(loaded);
+        foreach (var (key, value) in changes)
+            everything[key] = value;
+        return everything;
+    }
+
+    private void Write(IReadOnlyDictionary<string, object> changes)
+    {
+        using var transaction = connection.BeginTransaction();
+        write.Transaction = transaction;
+        foreach (var (key, value) in changes)
+        {
+            write.Parameters[0].Value = key;
+            write.Parameters[1].Value = value;
+            write.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    private SaveProblem ProblemOf(Exception error) =>
+        !File.Exists(path) || error is SqliteException { SqliteExtendedErrorCode: SQLITE_READONLY_DBMOVED }
+            ? SaveProblem.Gone
+            : DiskTrouble.ProblemOf(error);
+
+    private void Tune()
+    {
+        Execute("PRAGMA journal_mode = WAL");
+        Execute("PRAGMA synchronous = NORMAL");
+        Execute($"PRAGMA wal_autocheckpoint = {LongestLog}");
+    }
+
+    private void CreateTable() => Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
 
     private void ReadAll()
     {

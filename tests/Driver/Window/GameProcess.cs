@@ -85,9 +85,11 @@ public sealed class GameProcess : IDisposable
         kill.WaitForExit();
     }
 
-    public (int ExitCode, string Errors) WaitForExit()
+    public bool HasExited => process.HasExited;
+
+    public (int ExitCode, string Errors) WaitForExit(Action? meanwhile = null)
     {
-        WaitUntil(() => process.HasExited, "the exit");
+        WaitUntil(() => process.HasExited, "the exit", meanwhile);
         return (process.ExitCode, errors.Result);
     }
 

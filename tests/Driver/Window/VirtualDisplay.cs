@@ -36,14 +36,24 @@ public sealed class VirtualDisplay : IDisposable
         return $"mousemove {x} {y} mousedown 1 mouseup 1";
     }
 
-    public void Run(string script)
+    public void Run(string script) => Output(script);
+
+    /// <summary>
+    /// The names of the windows at the top of the screen, by their ids. The search by name of xdotool does not read
+    /// every kind of name, such as that of a message box.
+    /// </summary>
+    public Dictionary<string, string> TopWindows() => Output("search --onlyvisible --maxdepth 1 \"\"")
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .ToDictionary(id => id, id => Output($"getwindowname {id}").Trim());
+
+    public string Output(string script)
     {
-        var start = new ProcessStartInfo("xdotool", script);
+        var start = new ProcessStartInfo("xdotool", script) { RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        if (tool.ExitCode != 0)
-            throw new InvalidOperationException($"xdotool could not do '{script}'.");
+        return tool.ExitCode == 0 ? output : throw new InvalidOperationException($"xdotool could not do '{script}'.");
     }
 
     public void Dispose()

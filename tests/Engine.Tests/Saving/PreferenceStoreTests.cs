@@ -14,20 +14,22 @@ public sealed class PreferenceStoreTests : EngineTest
     }
 
     [Fact]
-    public void WritesThatFailAreReportedOnceAndSavedTogetherWhenTheDiskHasRoom()
+    public void WritesThatFailStayInTroubleAndAreSavedTogetherWhenTheDiskHasRoom()
     {
         var disk = new FullDisk();
         Restart(new RuntimeOptions { SaveFile = disk });
         PreferenceStore.SetInt("paid", 1);
         Run(5);
         PreferenceStore.SetInt("bought", 1);
+        Run(300);
         Assert.Equal(1, PreferenceStore.GetInt("paid"));
-        Assert.NotNull(App.TakeNotice());
-        Assert.Null(App.TakeNotice());
+        Assert.Equal((SaveProblem.DiskFull, "the disk"), (PreferenceStore.Trouble, PreferenceStore.TroublePlace));
 
         disk.HasRoom = true;
         Run(5);
         Assert.Equal(["bought", "paid"], Assert.Single(disk.Commits));
+        Assert.Null(PreferenceStore.Trouble);
+        Assert.Equal("Your progress is being saved again.", App.TakeNotice());
     }
 
     private sealed class FullDisk : ISaveFile
@@ -39,6 +41,8 @@ public sealed class PreferenceStoreTests : EngineTest
         public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>();
 
         public void Commit(IReadOnlyDictionary<string, object> changes) =>
-            Commits.Add(HasRoom ? [.. changes.Keys.Order()] : throw new IOException("The disk is full."));
+            Commits.Add(HasRoom
+                ? [.. changes.Keys.Order()]
+                : throw new SaveFileException(SaveProblem.DiskFull, "the disk", "The disk is full."));
     }
 }

@@ -92,6 +92,21 @@ public sealed class SearchTests
         Assert.Equal(rating, SetupManager.rating);
     }
 
+    [Fact]
+    public void AnAddressOfTwoKilobytesIsCutShortAndTheFailureStaysWithinTheWindow()
+    {
+        using var game = SearchOn(new string('x', 2048) + ":99999");
+        game.WaitForOutside(() => game.IsShown("SearchFailed")).Wait(0.5f);
+
+        var panel = Stage.AllObjects.Single(node => node.Name == "Failure");
+        var (bottom, top) = (panel.ToWorld(panel.Bounds.Min), panel.ToWorld(panel.Bounds.Max));
+        Assert.True(bottom.Y >= 0 && top.Y <= Stage.CanvasSize.Y, $"The panel reaches from {bottom} to {top}.");
+        var reason = Assert.Single(game.Texts, text => text.Contains("is not the address"));
+        Assert.InRange(reason.Length, 1, 200);
+        Assert.Contains("duelServer", reason);
+        Assert.False(game.Click("OK").Wait(0.5f).IsShown("SearchFailed"));
+    }
+
     private static GameDriver SearchOn(string address) => GameDriver.On(Screens.Home, new GameSetup
     {
         Saved = { [SaveKeys.Name] = "Kaede" },

@@ -34,7 +34,7 @@ public sealed class SqliteSaveFileTests : IDisposable
         Values purchase = new() { ["souls"] = 0L, ["hat"] = 1L };
         using (var save = SqliteSaveFile.Open(folder.Root))
         {
-            Assert.Throws<IOException>(() => save.Commit(purchase));
+            Assert.ThrowsAny<IOException>(() => save.Commit(purchase));
             Assert.Equal(0L, Sql("SELECT count(*) FROM preferences"));
 
             Sql("DROP TRIGGER jam");

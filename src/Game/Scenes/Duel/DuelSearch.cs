@@ -5,6 +5,9 @@ namespace Vorlakia.Game.Scenes;
 /// <summary>The popups that lead from the home menu to a duel: the name, the search, and why it failed.</summary>
 public static class DuelSearch
 {
+    /// <summary>The height of the failure's reason, above which it is set smaller, so that its popup fits.</summary>
+    private const float LongestReason = 280;
+
     /// <param name="begin">What the duel button does. The name is asked for before the first duel only.</param>
     public static GameObject Build(out Action begin)
     {
@@ -55,7 +58,8 @@ public static class DuelSearch
             Panel("Failure",
                 Masthead("No duel"),
                 Emblem(Theme.Crimson, Icon("Icons/Signal", 130)),
-                Paragraph("", 640).As(out Label reason),
+                Paragraph("", 640).As(out Label reason)
+                    .Set<Label>(label => label.Style = label.Style with { MaxHeight = LongestReason }),
                 PrimaryButton("OK", () => popup.Close())));
         return popup = window.OnBack(() => popup.Close()).Add(new PopUp { description = reason });
     }

@@ -9,5 +9,6 @@ public static class DrawOrder
     public const int Page = 400;
     public const int AdOverlay = 500;
     public const int AdCard = 600;
+    public const int QuitQuestion = 650;
     public const int Notice = 700;
 }

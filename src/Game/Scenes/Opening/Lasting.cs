@@ -26,6 +26,7 @@ public static class Lasting
         JadePop.Build(),
         LoadingOverlay.Build(),
         .. AdOverlays.Lasting(),
+        QuitQuestionView.Build(),
         NoticeBoard.Build(),
     ];
 }

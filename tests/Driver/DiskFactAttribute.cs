@@ -1,0 +1,9 @@
+using Xunit;
+
+namespace Vorlakia.Driver;
+
+/// <summary>A test that needs a <see cref="SmallDisk"/>. Where none can be mounted, it is skipped.</summary>
+public sealed class DiskFactAttribute : FactAttribute
+{
+    public DiskFactAttribute() => Skip = SmallDisk.WhyNot;
+}
