@@ -16,6 +16,8 @@ internal sealed class FightTour : Tour
         Shoot(game.GoTo(Screens.Survival).Wait(0.2f), "fight-countdown");
         Shoot(game.WaitUntil(() => game.Spawner.isActive), "fight-boosters");
         game.Spawner.Pause();
+        Shoot(game.Press(Key.Back).Wait(0.3f).Press(Key.Back).Wait(0.3f), "fight-resume");
+        game.Wait(3);
         game.Wait(2);
 
         Blows(game);
