@@ -7,7 +7,8 @@ namespace Vorlakia.Driver;
 /// Where graphics show in the present frame, found by drawing it with and without them, so that whatever covers,
 /// clips or fades them counts as it does for the player. It draws at half the canvas's size.
 /// </summary>
-public sealed class Sight(Runtime runtime) : IDisposable
+/// <param name="leftOut">Graphics that the frame is seen without, as if they were not there.</param>
+public sealed class Sight(Runtime runtime, IReadOnlySet<Graphic>? leftOut = null) : IDisposable
 {
     public const int Width = 960, Height = 540;
 
@@ -16,7 +17,9 @@ public sealed class Sight(Runtime runtime) : IDisposable
     /// <summary>Of the four channels together, out of 1020: below this, a change is the rounding of a blend.</summary>
     private const int Noticeable = 24;
 
-    private readonly SKBitmap whole = Snapshot.Take(runtime, Width, Height);
+    private readonly IReadOnlySet<Graphic> absent = leftOut ?? new HashSet<Graphic>();
+
+    private readonly SKBitmap whole = Snapshot.Take(runtime, Width, Height, leftOut ?? new HashSet<Graphic>());
 
     public static RectI PixelsOf(Rect canvasArea)
     {
@@ -30,7 +33,7 @@ public sealed class Sight(Runtime runtime) : IDisposable
     /// <summary>The pixels that would look different without these graphics.</summary>
     public Mask Of(IEnumerable<Graphic> graphics)
     {
-        using var without = Snapshot.Take(runtime, Width, Height, graphics.ToHashSet());
+        using var without = Snapshot.Take(runtime, Width, Height, graphics.Union(absent).ToHashSet());
         var with = whole.GetPixelSpan();
         var lacking = without.GetPixelSpan();
         var shown = new BitArray(Width * Height);
@@ -67,13 +70,6 @@ public sealed class Sight(Runtime runtime) : IDisposable
 
         public bool this[int x, int y] => shown[(y * Width) + x];
 
-        /// <summary>How many of this mask's pixels the other one shares.</summary>
-        public int Shared(Mask other)
-        {
-            var both = new BitArray(shown).And(other.Bits);
-            return both.Cast<bool>().Count(isSet => isSet);
-        }
-
         /// <summary>The squares of a few pixels in which both masks show something.</summary>
         public int Meetings(Mask other, RectI within)
         {
@@ -90,8 +86,6 @@ public sealed class Sight(Runtime runtime) : IDisposable
 
             return meetings;
         }
-
-        private BitArray Bits => shown;
 
         private bool ShowsIn(RectI square)
         {
