@@ -3,7 +3,7 @@ namespace Vorlakia.Driver;
 // Texts that the player would see printed over one another.
 public sealed partial class GameDriver
 {
-    /// <summary>Squares of a few pixels in which both texts show: fewer is the blur of letters that nearly touch.</summary>
+    /// <summary>Squares of a few pixels where both texts show; fewer is the blur of letters that nearly meet.</summary>
     private const int TouchingSquares = 3;
 
     /// <summary>The one skeleton that spells: its numerals are pictures.</summary>
@@ -71,9 +71,10 @@ public sealed partial class GameDriver
     {
         const float Margin = 8;
 
-        var area = graphic is SkeletonAnimation skeleton
-            ? new Rect(skeleton.Measure().Min * skeleton.UnitsPerPixel, skeleton.Measure().Size * skeleton.UnitsPerPixel)
+        var area = graphic is SkeletonAnimation skeleton ? Scaled(skeleton.Measure(), skeleton.UnitsPerPixel)
             : graphic.Object.Bounds;
         return new Rect(area.Min - new Vector2(Margin), area.Size + new Vector2(2 * Margin));
+
+        static Rect Scaled(Rect rect, float scale) => new(rect.Min * scale, rect.Size * scale);
     }
 }

@@ -9,7 +9,7 @@ public static class Snapshot
     public static SKBitmap Take(Runtime runtime, int width = 1920, int height = 1080) =>
         Take(runtime, width, height, leftOut: null);
 
-    /// <summary>The present frame as it would look without some of its graphics. Nothing on the stage changes.</summary>
+    /// <summary>The present frame as it would look without some of its graphics; the stage stays as it is.</summary>
     public static SKBitmap Take(Runtime runtime, int width, int height, IReadOnlySet<Graphic>? leftOut)
     {
         var bitmap = new SKBitmap(width, height);

@@ -132,7 +132,7 @@ public sealed class EnemyTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    /// <summary>How much of the hero shows with the enemy, its effects and its blood, beside how much shows without.</summary>
+    /// <summary>The share of the hero that shows beside the enemy, its effects and its blood.</summary>
     private static float ShareOfTheHeroInSight(GameDriver game, Npc enemy)
     {
         var hero = new[] { game.Hero.anim };

@@ -35,7 +35,7 @@ internal static class ShotsCommand
         return command;
     }
 
-    /// <summary>The game's state is static, so each tour gets a process of its own. Returns what they all wrote.</summary>
+    /// <summary>The game's state is static, so each tour gets a process of its own. Returns all they wrote.</summary>
     private static string RunSideBySide(IEnumerable<Type> tours, string folder, Viewport window)
     {
         var written = new System.Collections.Concurrent.ConcurrentBag<string>();

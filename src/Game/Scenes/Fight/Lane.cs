@@ -87,7 +87,8 @@ public sealed class Lane
             dresser = dresser,
             weaponEffectManager = weaponEffects,
             shadow = figure.Add(FightEffects.Shadow()),
-            hip = figure.Add(Node("Hip", FightEffects.Blood(out var blood)).With(new BoneFollower(anim, "Hip")).InFront()),
+            hip = figure.Add(
+                Node("Hip", FightEffects.Blood(out var blood)).With(new BoneFollower(anim, "Hip")).InFront()),
             cameraTarget = figure.Add(Node("CameraTarget")),
             blood = blood,
             dashEffect = figure.Add(FightEffects.Dash().Ordered(-1)),
