@@ -33,7 +33,7 @@ public sealed partial class GameDriver
         return this;
     }
 
-    internal static bool IsVisible(GameObject node) =>
+    public static bool IsVisible(GameObject node) =>
         node.IsActiveInScene && node.Get<CanvasGroup>() is not { Alpha: 0 }
         && (node.Parent is null || IsVisible(node.Parent));
 }

@@ -49,6 +49,29 @@ public sealed class ScrollView : TouchTarget
         velocity = (Axis == Axis.Horizontal ? away.X : -away.Y) * Friction;
     }
 
+    /// <summary>
+    /// Steps back to where an item begins, so that none is cut off at the start of the view. At the far end, where the
+    /// last item lies whole, it stays.
+    /// </summary>
+    public void SnapToItemStart()
+    {
+        const float Tolerance = 0.5f;
+
+        if (Offset >= Range - Tolerance)
+            return;
+
+        Content.Get<StackLayout>()?.Arrange();
+        var snapped = 0f;
+        foreach (var item in Content.Children)
+        {
+            var start = StartOf(item);
+            if (item.IsActive && start <= Offset + Tolerance)
+                snapped = MathF.Max(snapped, start);
+        }
+
+        (Offset, velocity) = (snapped, 0);
+    }
+
     internal void Roll(float notches) => velocity -= notches * WheelNotch * Friction;
 
     internal void Drag(Vector2 from, Vector2 to)
@@ -85,4 +108,12 @@ public sealed class ScrollView : TouchTarget
     }
 
     private float FromStart(float share) => Axis == Axis.Horizontal ? share : 1 - share;
+
+    /// <summary>The offset at which the item's near edge lies at the start of the view.</summary>
+    private float StartOf(GameObject item)
+    {
+        var bounds = Content.Bounds;
+        var corner = Content.ToLocal(item.ToWorld(new Vector2(item.Bounds.Min.X, item.Bounds.Max.Y)));
+        return Axis == Axis.Horizontal ? corner.X - bounds.Min.X : bounds.Max.Y - corner.Y;
+    }
 }

@@ -8,8 +8,15 @@ public sealed partial class Painter
 {
     private static readonly SKColor BorderColor = new(0x05, 0x06, 0x12);
 
+    /// <summary>What lies in front of its whole tree, waiting for the rest of the tree to be drawn.</summary>
+    private readonly List<(GameObject Node, Matrix3x2 ParentToPixels, float Alpha)> inFront = [];
+
     private Vector2 surfaceSize;
     private Action? submitOnce;
+    private bool isDrawingInFront;
+
+    /// <summary>Graphics that are not drawn, so that a snapshot can tell what each one adds.</summary>
+    internal IReadOnlySet<Graphic>? LeftOut { get; set; }
 
     internal void PaintStage(SKCanvas target, Viewport viewport, Action? submit)
     {
@@ -24,8 +31,8 @@ public sealed partial class Painter
         PaintBorders(toPixels);
         Transform = toPixels;
         PushClip(new Rect(Vector2.Zero, Stage.CanvasSize));
-        Paint(Stage.World, Camera.WorldToCanvas * toPixels, 1);
-        Paint(Stage.Canvas, toPixels, 1);
+        PaintTree(Stage.World, Camera.WorldToCanvas * toPixels);
+        PaintTree(Stage.Canvas, toPixels);
         Pop();
         target.RestoreToCount(1);
         PreloadTheRestIfDue();
@@ -71,8 +78,24 @@ public sealed partial class Painter
         }
     }
 
+    private void PaintTree(GameObject root, Matrix3x2 toPixels)
+    {
+        Paint(root, toPixels, 1);
+        isDrawingInFront = true;
+        foreach (var (node, parentToPixels, alpha) in inFront)
+            Paint(node, parentToPixels, alpha);
+        inFront.Clear();
+        isDrawingInFront = false;
+    }
+
     private void Paint(GameObject node, Matrix3x2 parentToPixels, float alpha)
     {
+        if (node.IsInFront && !isDrawingInFront)
+        {
+            inFront.Add((node, parentToPixels, alpha));
+            return;
+        }
+
         alpha *= node.Group?.Alpha ?? 1;
         if (!node.IsActive || alpha <= 0)
             return;
@@ -80,7 +103,7 @@ public sealed partial class Painter
         var toPixels = node.LocalMatrix * parentToPixels;
         foreach (var component in node.Components)
         {
-            if (component is not Graphic { Enabled: true } graphic)
+            if (component is not Graphic { Enabled: true } graphic || LeftOut?.Contains(graphic) == true)
                 continue;
 
             (Transform, Alpha) = (toPixels, alpha);

@@ -6,7 +6,11 @@ namespace Vorlakia.Engine;
 public static class Snapshot
 {
     /// <summary>The present frame, with every picture at its sharpest.</summary>
-    public static SKBitmap Take(Runtime runtime, int width = 1920, int height = 1080)
+    public static SKBitmap Take(Runtime runtime, int width = 1920, int height = 1080) =>
+        Take(runtime, width, height, leftOut: null);
+
+    /// <summary>The present frame as it would look without some of its graphics; the stage stays as it is.</summary>
+    public static SKBitmap Take(Runtime runtime, int width, int height, IReadOnlySet<Graphic>? leftOut)
     {
         var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
@@ -15,7 +19,10 @@ public static class Snapshot
         for (var pass = 0; pass < 3; pass++)
         {
             SpriteCache.WaitForPending();
-            runtime.Draw(canvas, new Viewport(width, height));
+            if (leftOut is null)
+                runtime.Draw(canvas, new Viewport(width, height));
+            else
+                runtime.DrawWithout(canvas, new Viewport(width, height), leftOut);
             if (pass > 0 && SpriteCache.PendingCount == 0)
                 break;
         }

@@ -68,6 +68,20 @@ public sealed class Runtime : IDisposable
     public void Draw(SKCanvas canvas, Viewport viewport, Action? submit = null) =>
         painter.PaintStage(canvas, viewport, submit);
 
+    /// <summary>Draws the frame as it would look without some of its graphics.</summary>
+    internal void DrawWithout(SKCanvas canvas, Viewport viewport, IReadOnlySet<Graphic> leftOut)
+    {
+        painter.LeftOut = leftOut;
+        try
+        {
+            painter.PaintStage(canvas, viewport, submit: null);
+        }
+        finally
+        {
+            painter.LeftOut = null;
+        }
+    }
+
     /// <summary>Tells the game that its window was minimised or restored.</summary>
     public void SetPaused(bool paused)
     {

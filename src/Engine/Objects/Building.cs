@@ -34,6 +34,8 @@ public static class Building
 
         public GameObject Clipping() => node.Do(() => node.ClipsChildren = true);
 
+        public GameObject InFront() => node.Do(() => node.IsInFront = true);
+
         public GameObject Hidden() => node.Do(() => node.SetActive(false));
 
         public GameObject Holding(params IEnumerable<GameObject> children)

@@ -36,6 +36,12 @@ public sealed partial class GameObject(string name)
     /// <summary>What lies outside this object's rectangle is neither drawn nor touched.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// Drawn after everything else of its tree, world or canvas, whatever the orders around it say; no clip of the
+    /// objects above it applies.
+    /// </summary>
+    public bool IsInFront { get; set; }
+
     internal CanvasGroup? Group { get; private set; }
 
     public T Add<T>(T component) where T : Component

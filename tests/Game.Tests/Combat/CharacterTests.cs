@@ -133,6 +133,19 @@ public sealed class CharacterTests
     }
 
     [Fact]
+    public void TheDialsTellTheSecondsLeftAsSecondsAndNothingOnceReady()
+    {
+        using var game = GameDriver.Launch().Wear("sword1").StartRun();
+        (game.Hero.lightningProcTime, game.Hero.slowTimeProcTime) = (Time.Now + 52.34f, Time.Now + 9.04f);
+        game.Step();
+        Assert.True(game.Shows("52.3s") && game.Shows("9.0s"));
+        Assert.False(game.Shows("52.3") || game.Shows("9.0"));
+
+        game.Hero.lightningProcTime = 0;
+        Assert.DoesNotContain(game.Step().Texts, text => text.StartsWith("52.", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void LightningComesFirstAndSlowTimeLastsTenRealSeconds()
     {
         using var game = GameDriver.Launch().Wear("sword1").StartRun();

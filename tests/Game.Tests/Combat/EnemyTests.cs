@@ -26,6 +26,19 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void ABlinkerThatLandsOnTheHeroAndDiesThereLeavesHimInSight()
+    {
+        using var game = GameDriver.InSurvival();
+        var ninja = game.Spawn(Ninja, Sides.Right, 4);
+        game.WaitUntilInReach(ninja);
+        game.TapRight().WaitUntil(() => ninja.IsTriggered).Wait(0.1f);
+        Assert.InRange(ShareOfTheHeroInSight(game, ninja), 0.97f, 1);
+
+        game.TapLeft().WaitUntil(() => ninja.GetState() == Npc.States.Dead).Wait(0.1f);
+        Assert.InRange(ShareOfTheHeroInSight(game, ninja), 0.97f, 1);
+    }
+
+    [Fact]
     public void AKillInOneLongFrameStillFalls()
     {
         using var game = GameDriver.InSurvival(setup: new GameSetup { FrameSeconds = 0.1f });
@@ -117,5 +130,16 @@ public sealed class EnemyTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Wait(1);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>The share of the hero that shows beside the enemy, its effects and its blood.</summary>
+    private static float ShareOfTheHeroInSight(GameDriver game, Npc enemy)
+    {
+        var hero = new[] { game.Hero.anim };
+        var enemyParts = enemy.Object.SelfAndDescendants().Concat(enemy.foreground.SelfAndDescendants())
+            .SelectMany(node => node.Components.ToArray()).OfType<Graphic>().ToHashSet();
+        using var withEnemy = new Sight(game.Runtime);
+        using var alone = new Sight(game.Runtime, enemyParts);
+        return withEnemy.Of(hero).Count / (float)alone.Of(hero).Count;
     }
 }

@@ -103,6 +103,20 @@ public sealed class SurvivalTests
     }
 
     [Fact]
+    public void TheResumeCountdownHasTheMiddleOfTheScreenToItself()
+    {
+        using var game = GameDriver.Launch();
+        SetupManager.data.packItems[PackItems.ScoreStone].amount = 1;
+        SetupManager.isUseScoreBuff = true;
+        game.StartRun().Press(Key.Back).Wait(0.3f).Press(Key.Back).Wait(0.3f);
+        Assert.True(game.IsShown("Countdown"));
+        Assert.Empty(game.OverlappingTexts());
+
+        game.Wait(3);
+        Assert.True(game.Shows("Boosters active"));
+    }
+
+    [Fact]
     public void ResumingFromPauseAndHelpGivesBackThePoseAndThenSlowTime()
     {
         using var game = GameDriver.Launch().Wear("sword1").StartRun();

@@ -4,6 +4,8 @@ namespace Vorlakia.Game.Tests;
 
 public sealed class FlowTests
 {
+    private static readonly Vector2 Middle = Stage.CanvasSize / 2;
+
     [Fact]
     public void ANewPlayerMustTickBothBoxesAndIsAskedAgainUntilTheTutorialIsDone()
     {
@@ -27,6 +29,32 @@ public sealed class FlowTests
         Assert.False(App.QuitRequested);
         game.Wait(1).Press(Key.Back);
         Assert.True(App.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(null, Screens.Home)]
+    [InlineData(Screens.Home, Screens.Items)]
+    [InlineData(Screens.Leaderboards, Screens.Home)]
+    public void AScreenChangeNeverShowsTwoLogosAtOnce(int? from, int to)
+    {
+        using var game = from is { } screen ? GameDriver.On(screen).Wait(1) : GameDriver.Launch();
+        if (from is not null)
+            SceneLoader.instance.LoadScene(to);
+        var (frames, settled) = (0, 0);
+        game.WaitUntil(() =>
+        {
+            var places = LogoPlaces().ToList();
+            Assert.True(places.Count <= 1, $"Logos at {string.Join(", ", places)} in frame {++frames}");
+            var isThere = SceneManager.ActiveIndex == Screens.BuildIndex(to) && SceneLoader.instance.cg.Alpha == 0;
+            return (settled = isThere ? settled + 1 : 0) > 60;
+        });
+        Assert.Equal(to == Screens.Home ? 1 : 0, LogoPlaces().Count());
+
+        // The title is the logo over a backdrop, flattened.
+        static IEnumerable<Vector2> LogoPlaces() => Stage.AllObjects
+            .Where(node => node.Get<Image>()?.Sprite is { Name: "Logo" or "Title" } && GameDriver.IsVisible(node))
+            .Select(node => node.Name == "Title" ? Scenes.Kit.LogoPlace : node.ToWorld(node.Bounds.Centre) - Middle)
+            .Select(Vector2.Round).Distinct();
     }
 
     [Fact]

@@ -65,6 +65,24 @@ public sealed class SearchTests
         Assert.Equal(1600, SetupManager.rating);
     }
 
+    [Fact]
+    public void TheSearchShowsHowLongItHasWaitedThroughItsReconnections()
+    {
+        using var server = new ImpostorServer();
+        server.OnSearch = peer =>
+        {
+            if (server.Requests.Count < 3)
+                peer.Close("priority");
+        };
+        using var game = SearchOn(server.Address);
+        game.WaitForOutside(() => server.Requests.Count >= 3);
+        Assert.Contains("0:00", game.Texts);
+
+        game.Wait(61.5f);
+        Assert.Contains(game.Texts, text => text.StartsWith("Looking for an opponent.", StringComparison.Ordinal));
+        Assert.Contains("1:01", game.Texts);
+    }
+
     [Theory]
     [InlineData("no server", "does not answer", 1000)]
     [InlineData("no address", "is not the address", 1000)]

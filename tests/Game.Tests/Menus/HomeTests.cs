@@ -51,6 +51,28 @@ public sealed class HomeTests
         Assert.False(App.QuitRequested || game.IsShown("Quest list"));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(-1)]
+    public void TheQuestListScrollsToTheWaitingQuestWithNoRowCutAtItsTop(int waiting)
+    {
+        using var game = AtHome();
+        var index = waiting < 0 ? Dailies.Count + waiting : waiting;
+        Dailies[index].IsCompleted = true;
+        var list = game.Click("Quests").Wait(0.5f).The<QuestManager>().scrollRect.Object;
+
+        var (top, bottom) = EdgesOf(list);
+        var rows = list.Get<ScrollView>()!.Content.Children.ToArray().Select(EdgesOf).ToList();
+        Assert.InRange(rows[index].Top, bottom, top + 1);
+        Assert.InRange(rows[index].Bottom, bottom - 1, top);
+        Assert.DoesNotContain(rows, row => row.Top > top + 1 && row.Bottom < top - 1);
+
+        static (float Top, float Bottom) EdgesOf(GameObject node) =>
+            (node.ToWorld(new Vector2(0, node.Bounds.Max.Y)).Y, node.ToWorld(node.Bounds.Min).Y);
+    }
+
     [Fact]
     public void AClaimSurvivesTheGameBeingKilledDuringItsReveal()
     {

@@ -34,10 +34,8 @@ internal static class BackdropsCommand
     {
         for (var id = 0; id < Backdrops.Count; id++)
             WriteJpeg(Backdrops.PreviewPath(id), Photograph(id, Vector2.Zero, PreviewSize));
-        WriteJpeg(OpeningScene.TitlePicture, Photograph(0, Vector2.Zero, TitleSize, Logo));
+        WriteJpeg(OpeningScene.TitlePicture, Photograph(0, Vector2.Zero, TitleSize, Kit.Logo));
     }
-
-    private static GameObject Logo() => Kit.Picture("Ui/Logo").At(0, 300);
 
     private static void WriteJpeg(string resourcePath, SKBitmap picture)
     {

@@ -26,7 +26,7 @@ internal sealed class DuelTour : Tour
         Shoot(game.Click("Duel").Wait(0.5f).Type("Kaede"), "duel-name");
         game.Click("Find a duel");
         duel.Until(() => MatchmakingManager.instance.currentStatus == MatchmakingManager.Status.SearchingGame);
-        Shoot(game.Wait(0.5f), "duel-search");
+        Shoot(game.Wait(12.5f), "duel-search");
 
         Shoot(duel.Meet(opponentPlays: false, profile: Rival).Game.Wait(0.5f), "duel-waiting");
         duel.Opponent.Plays = true;

@@ -16,9 +16,12 @@ internal sealed class FightTour : Tour
         Shoot(game.GoTo(Screens.Survival).Wait(0.2f), "fight-countdown");
         Shoot(game.WaitUntil(() => game.Spawner.isActive), "fight-boosters");
         game.Spawner.Pause();
+        Shoot(game.Press(Key.Back).Wait(0.3f).Press(Key.Back).Wait(0.3f), "fight-resume");
+        game.Wait(3);
         game.Wait(2);
 
         Blows(game);
+        Blink(game);
         SpecialMoves(game);
 
         game.Spawner.Continue();
@@ -38,6 +41,15 @@ internal sealed class FightTour : Tour
         Shoot(game.Wait(0.2f).TapRight().Wait(0.15f), "fight");
         Shoot(game.PlayUntil(() => game.All<Npc>().Any(npc => npc.IsTriggered)).Wait(0.08f), "fight-answer");
         game.PlayUntil(() => game.Spawner.GetNpcCount() == 0).Wait(2.5f);
+    }
+
+    /// <summary>A blinker lands on the hero and dies there, in a burst of smoke, blood and sparks.</summary>
+    private void Blink(GameDriver game)
+    {
+        var ninja = game.WaitUntilInReach(game.Spawn(Npc.BossType.Ninja, Sides.Right, 4));
+        Shoot(game.TapRight().WaitUntil(() => ninja.IsTriggered).Wait(0.1f), "fight-blink");
+        Shoot(game.TapLeft().WaitUntil(() => ninja.GetState() == Npc.States.Dead).Wait(0.1f), "fight-blink-kill");
+        game.Wait(2.5f);
     }
 
     private void SpecialMoves(GameDriver game)

@@ -25,16 +25,27 @@ internal static class ShotsCommand
             var into = given.GetRequiredValue(folder);
             var window = new Viewport(given.GetValue(width), given.GetValue(height));
             if (tours is [var tour])
+            {
                 ((Tour)Activator.CreateInstance(tour)!).Run(into, window);
-            else
-                RunSideBySide(tours, into, window);
+                return 0;
+            }
+
+            return RunSideBySide(tours, into, window).Contains(Tour.OverlapMark, StringComparison.Ordinal) ? 1 : 0;
         });
         return command;
     }
 
-    /// <summary>The game's state is static, so each tour gets a process of its own.</summary>
-    private static void RunSideBySide(IEnumerable<Type> tours, string folder, Viewport window) =>
+    /// <summary>The game's state is static, so each tour gets a process of its own. Returns all they wrote.</summary>
+    private static string RunSideBySide(IEnumerable<Type> tours, string folder, Viewport window)
+    {
+        var written = new System.Collections.Concurrent.ConcurrentBag<string>();
         Parallel.ForEach(tours, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, tour =>
-            Console.Write(Programs.OutputOf(Programs.Workshop(
-                "shots", folder, "--only", tour.Name, "--width", $"{window.Width}", "--height", $"{window.Height}"))));
+        {
+            var output = Programs.OutputOf(Programs.Workshop(
+                "shots", folder, "--only", tour.Name, "--width", $"{window.Width}", "--height", $"{window.Height}"));
+            Console.Write(output);
+            written.Add(output);
+        });
+        return string.Concat(written);
+    }
 }

@@ -2,9 +2,14 @@ using Vorlakia.Driver;
 
 namespace Vorlakia.Workshop;
 
-/// <summary>A walk through one part of the game that takes a picture of each screen and popup on its way.</summary>
+/// <summary>
+/// A walk through one part of the game that takes a picture of each screen and popup on its way, and reports the texts
+/// in each that the player would see printed over one another.
+/// </summary>
 internal abstract class Tour
 {
+    public const string OverlapMark = "Text over text in ";
+
     private string folder = "";
     private Viewport window;
 
@@ -21,5 +26,7 @@ internal abstract class Tour
         var file = Path.Combine(folder, name + ".png");
         game.Screenshot(file, window.Width, window.Height);
         Console.WriteLine(file);
+        foreach (var (under, over) in game.OverlappingTexts())
+            Console.WriteLine($"{OverlapMark}{name}: \"{over}\" over \"{under}\"");
     }
 }

@@ -11,7 +11,7 @@ public sealed class CooldownTimer : Component
     public required int type;
     public required Image fill;
 
-    /// <summary>The seconds left, shown while there are any.</summary>
+    /// <summary>The seconds left, with their unit, shown while there are any.</summary>
     public required Label number;
     public required GameObject readyLook;
 
@@ -50,6 +50,6 @@ public sealed class CooldownTimer : Component
             return;
 
         writtenTenths = tenths;
-        number.Text = tenths == 0 ? "" : (tenths / 10f).ToString("0.0", CultureInfo.InvariantCulture);
+        number.Text = tenths == 0 ? "" : (tenths / 10f).ToString("0.0's'", CultureInfo.InvariantCulture);
     }
 }

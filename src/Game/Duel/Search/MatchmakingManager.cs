@@ -39,6 +39,9 @@ public sealed partial class MatchmakingManager : Component
 
     public Status currentStatus { get; private set; }
 
+    /// <summary>When, on real time, the server began to look for an opponent; reconnections keep it.</summary>
+    public float searchStartTime { get; private set; }
+
     /// <summary>Why the last search ended without a duel, in words for the player; null if it did not.</summary>
     public string? Failure { get; private set; }
 
@@ -95,6 +98,8 @@ public sealed partial class MatchmakingManager : Component
         switch (message)
         {
             case LinkEvent.Connected:
+                if (currentStatus != Status.SearchingGame)
+                    searchStartTime = Time.RealNow;
                 currentStatus = Status.SearchingGame;
                 SendConnectionMessage(SearchMu, SearchSigma, priority);
                 break;

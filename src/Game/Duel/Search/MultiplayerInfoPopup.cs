@@ -4,12 +4,16 @@ namespace Vorlakia.Game.Duel;
 public sealed class MultiplayerInfoPopup : PopUp
 {
     public required Label infoText;
+
+    /// <summary>How long the server has been looking, in minutes and seconds.</summary>
+    public required Label waitedText;
     public required GameObject loadingObject;
 
     /// <summary>Opens with the reason when a search fails.</summary>
     public required PopUp failurePopup;
 
     private (string Key, string Dots) shown;
+    private int shownSeconds = -1;
 
     public override void Open()
     {
@@ -51,6 +55,7 @@ public sealed class MultiplayerInfoPopup : PopUp
         if (matchmaking.currentStatus != MatchmakingManager.Status.Idle)
         {
             ShowStatus(matchmaking.currentStatus);
+            ShowWaited(matchmaking);
             return;
         }
 
@@ -80,5 +85,18 @@ public sealed class MultiplayerInfoPopup : PopUp
 
         shown = (key, ToolManager.GetLoadingDots());
         infoText.Text = Translator.TranslateText(key) + shown.Dots;
+    }
+
+    private void ShowWaited(MatchmakingManager matchmaking)
+    {
+        var seconds = matchmaking.currentStatus == MatchmakingManager.Status.SearchingGame
+            ? (int)(Time.RealNow - matchmaking.searchStartTime)
+            : -1;
+        if (seconds == shownSeconds)
+            return;
+
+        shownSeconds = seconds;
+        waitedText.Text = seconds < 0 ? "" : TimeSpan.FromSeconds(seconds).ToString(
+            seconds < 3600 ? @"m\:ss" : @"h\:mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
     }
 }

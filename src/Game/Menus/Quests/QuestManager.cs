@@ -71,6 +71,7 @@ public sealed class QuestManager : PopUp
         var entries = remoteConfigValue.quests[tab].items;
         var position = entries.FindIndex(entry => entry.IsClaimable);
         ListOf(tab).NormalizedPosition = 1 - (position / MathF.Max(1, entries.Count - 1));
+        ListOf(tab).SnapToItemStart();
     }
 
     protected override void OnEnable()

@@ -45,10 +45,17 @@ public static class DuelSearch
                         .Set<Image>(arc => (arc.FillMode, arc.FillAmount) = (FillMode.Radial, 0.3f)),
                     Icon("Icons/Duel", 120).With(new PingPongEffect { speed = 1.2f, strength = 0.8f })),
                 Node("Status", Text("", Theme.Subtitle).As(out Label status)).Sized(640, 44),
+                Node("Waited", Text("", Theme.Strong, Theme.Gold).As(out Label waited)).Sized(640, 30),
                 Paragraph("You each fight in your own lane.\nThe higher score wins.", 640, Theme.Muted),
                 Button("Cancel", () => popup.Disconnect())));
         return popup = window.OnBack(() => popup.Disconnect())
-            .Add(new MultiplayerInfoPopup { infoText = status, loadingObject = signingIn, failurePopup = failure });
+            .Add(new MultiplayerInfoPopup
+            {
+                infoText = status,
+                waitedText = waited,
+                loadingObject = signingIn,
+                failurePopup = failure,
+            });
     }
 
     private static PopUp FailurePopup()

@@ -23,7 +23,7 @@ public static class EnemyFigure
             PopupIcon("Icons/Score", 40, y: 0.52f).As(out Image scoreIcon),
             PopupText(40, Theme.Ivory, y: 0.52f).As(out Label score),
             PopupIcon("Stones/Chip", 64, y: 0).As(out Image soulIcon),
-            PopupText(60, Theme.Cyan, y: 0).As(out Label souls)).At(-0.3f, 3.1f);
+            PopupText(60, Theme.Cyan, y: 0).As(out Label souls)).At(-0.3f, 3.1f).InFront();
         var figure = Node(name,
             FightEffects.Shadow().As(out var shadow),
             Node("Marker").With(marker).At(0, -0.08f),

@@ -87,12 +87,13 @@ public sealed class Lane
             dresser = dresser,
             weaponEffectManager = weaponEffects,
             shadow = figure.Add(FightEffects.Shadow()),
-            hip = figure.Add(Node("Hip", FightEffects.Blood(out var blood)).With(new BoneFollower(anim, "Hip"))),
+            hip = figure.Add(
+                Node("Hip", FightEffects.Blood(out var blood)).With(new BoneFollower(anim, "Hip")).InFront()),
             cameraTarget = figure.Add(Node("CameraTarget")),
             blood = blood,
             dashEffect = figure.Add(FightEffects.Dash().Ordered(-1)),
             lightningEffect = figure.Add(FightEffects.LightningCall().Ordered(-1)),
-            blockEffect = figure.Add(FightEffects.HatBlock()),
+            blockEffect = figure.Add(FightEffects.HatBlock().InFront()),
             slowTimeEffect = figure.Add(FightEffects.SlowTime().Ordered(-1)),
         });
     }

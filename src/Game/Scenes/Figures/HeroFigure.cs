@@ -18,6 +18,10 @@ public static class HeroFigure
         var figure = Build(Dresser.CharacterName, out dresser);
         effects = WeaponEffects.AddTo(figure, dresser.anim, unit: 1);
         dresser.WearSkin();
+
+        // An enemy that lands on him stands in front of his cape and trails, and behind him, so that both read.
+        foreach (var part in figure.Children)
+            part.IsInFront = part.Order > BehindAll;
         return figure;
     }
 

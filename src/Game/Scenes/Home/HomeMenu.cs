@@ -13,7 +13,7 @@ public static class HomeMenu
         var wheel = PrizeWheel.Build(menu, out var wheelButton);
 
         menu.Holding(
-                Picture("Ui/Logo").At(10, 306).As(out var logo),
+                Logo(),
                 Sheet("Top",
                     RatingBadge(),
                     Wallet(MainMenuPanel.PacksClicked, MainMenuPanel.StoreClickled, MainMenuPanel.PacksClicked))
@@ -29,7 +29,8 @@ public static class HomeMenu
             .With(new PanelAnimator
             {
                 Group = group,
-                Parts = [(logo, new(0, 90)), (top, new(0, 50)), (side, new(70, 0)), (bottom, new(0, -80))],
+                // The logo only fades, in the place where the loading overlay shows it too.
+                Parts = [(top, new(0, 50)), (side, new(70, 0)), (bottom, new(0, -80))],
             }, out var animator)
             .With(new MenuPanel { animator = animator }, out var panel)
             .With(new StartingSequence { main = panel });

@@ -5,7 +5,10 @@ namespace Vorlakia.Game.Scenes;
 /// <summary>The window of the daily quests and achievements, and the round button that opens it.</summary>
 public static class QuestPopup
 {
-    private const float ListWidth = 1020, ListHeight = 690;
+    private const float ListWidth = 1020, RowHeight = 116, RowGap = 10;
+
+    /// <summary>Whole rows, so that a list scrolled to its end has none cut off at its top either.</summary>
+    private const float ListHeight = (5 * (RowHeight + RowGap)) - RowGap;
 
     /// <param name="makesWay">Hidden while the window is open. It may hold the button, but not the window.</param>
     /// <param name="button">For the scene to place.</param>
@@ -60,9 +63,9 @@ public static class QuestPopup
 
     private static GameObject List(string note, out ScrollView view) =>
         Node("Page",
-            Text(note, Theme.Small with { Size = 25 }, Theme.Muted).At(0, 376),
+            Text(note, Theme.Small with { Size = 25 }, Theme.Muted).At(0, (ListHeight / 2) + 31),
             Recess(ListWidth + 44, ListHeight + 28,
-                Scroller(Axis.Vertical, ListWidth, ListHeight, Column(10), out view).At(-8, 0),
+                Scroller(Axis.Vertical, ListWidth, ListHeight, Column(RowGap), out view).At(-8, 0),
                 ScrollBar(view, ListHeight - 16).Pinned(Anchors.Right, -14)).At(0, -22)).At(200, 0);
 
     private static QuestItem QuestRow()

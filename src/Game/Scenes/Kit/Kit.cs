@@ -6,6 +6,9 @@ namespace Vorlakia.Game.Scenes;
 /// </summary>
 public static partial class Kit
 {
+    /// <summary>Where the logo stands on each screen that has it, so that a fade between two shows one.</summary>
+    public static readonly Vector2 LogoPlace = new(0, 300);
+
     public static GameObject Node(string name, params IEnumerable<GameObject> children) =>
         new GameObject(name).Holding(children);
 
@@ -23,6 +26,8 @@ public static partial class Kit
     /// <summary>A column whose narrower children stand at its left (0), its middle (0.5) or its right (1).</summary>
     public static GameObject Column(float gap, float alignment, params IEnumerable<GameObject> children) =>
         Node("Column", children).With(new StackLayout { Axis = Axis.Vertical, Gap = gap, Alignment = alignment });
+
+    public static GameObject Logo() => Picture("Ui/Logo").At(LogoPlace.X, LogoPlace.Y);
 
     /// <summary>A picture under "Graphics/", at its own size until it is given another.</summary>
     public static GameObject Picture(string path, Color? tint = null, Blend blend = Blend.Normal)

@@ -9,7 +9,7 @@ public static class LoadingOverlay
         Sheet("Loading",
                 Sheet("Backdrop").With(new Image { Color = Color.Grey(0.8f) }, out var picture)
                     .With(new BackgroundPicker { image = picture, bgSprites = Backdrops.Previews() }, out var picker),
-                Picture("Ui/Logo").At(0, 150).With(new PingPongEffect { speed = 0.4f, strength = 0.3f }, out var pulse),
+                Logo().With(new PingPongEffect { speed = 0.4f, strength = 0.3f }, out var pulse),
                 Progress("", out var text, out var progress))
             .With(new InputBlocker())
             .With(new CanvasGroup { Alpha = 0, BlocksInput = false }, out var group)

@@ -73,7 +73,7 @@ public static class AdOverlays
         var popup = Sheet("Welcome back",
                 Sheet("Backdrop").With(new Image { Sprite = Resources.Sprite(Backdrops.PreviewPath(NightBackdrop)) }),
                 Embers(),
-                Picture("Ui/Logo").At(20, 320),
+                Logo(),
                 Picture("Effects/Shadow", Theme.Ink.WithAlpha(0.5f)).Sized(380, 56).At(0, GroundY),
                 Figure(() => HeroFigure.Portrait(1.6f)).At(0, GroundY),
                 LoadingOverlay.Progress("Welcome back", out _, out var progress))

@@ -24,8 +24,8 @@ public static class SurvivalScene
         var screen = Sheet("Survival",
             TutorialOverlay.Build(lane.Spawner),
             hud,
-            lane.Banners,
-            SurvivalHud.BoosterNotice(out var boosterNotice),
+            Sheet("Announcements", lane.Banners, SurvivalHud.BoosterNotice(out var boosterNotice))
+                .With(new CanvasGroup { BlocksInput = false }, out var announcements),
             Lane.Countdown(out var resumeCountdown),
             ReviveOffer.Build(out var revive, pause: settings.Open),
             NewBestBanner.Build(out var newBest),
@@ -35,6 +35,8 @@ public static class SurvivalScene
             SigningIn().As(out var signingIn))
             .OnBack(settings.Open);
 
+        // A pause stops them where they were, and the count back in takes their place.
+        announcements.Object.Add(new GivesWay { Group = announcements, Rival = resumeCountdown.Object });
         lane.Character.revivePopup = revive;
         run = screen.Add(new SurvivalManager
         {
