@@ -40,20 +40,26 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>
     /// The names of the windows at the top of the screen, by their ids. The search by name of xdotool does not read
-    /// every kind of name, such as that of a message box.
+    /// every kind of name, such as that of a message box. A window that closes between the search and the reading of
+    /// its name is left out.
     /// </summary>
     public Dictionary<string, string> TopWindows() => Output("search --onlyvisible --maxdepth 1 \"\"")
         .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        .ToDictionary(id => id, id => Output($"getwindowname {id}").Trim());
+        .Select(id => (id, name: TryOutput($"getwindowname {id}")))
+        .Where(window => window.name is not null)
+        .ToDictionary(window => window.id, window => window.name!.Trim());
 
-    public string Output(string script)
+    public string Output(string script) =>
+        TryOutput(script) ?? throw new InvalidOperationException($"xdotool could not do '{script}'.");
+
+    private string? TryOutput(string script)
     {
         var start = new ProcessStartInfo("xdotool", script) { RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        return tool.ExitCode == 0 ? output : throw new InvalidOperationException($"xdotool could not do '{script}'.");
+        return tool.ExitCode == 0 ? output : null;
     }
 
     public void Dispose()
