@@ -132,8 +132,9 @@ public sealed class DuelTests : ServerTest
         Assert.False(late.Room.InRoom || late.HasRoomObject);
         late.Room.IsMessageQueueRunning = true;
 
+        // The kill came before the fight, so it did not count.
         Until(() => late.CountdownStart is not null);
-        Assert.Equal(("Ana", 4, true), (late.Room.Opponent!.NickName, late.OpponentScore, late.HasRoomObject));
+        Assert.Equal(("Ana", 0, true), (late.Room.Opponent!.NickName, late.OpponentScore, late.HasRoomObject));
     }
 
     [Fact]

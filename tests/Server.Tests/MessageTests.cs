@@ -34,7 +34,7 @@ public sealed class MessageTests
         {
             var bytes = new byte[random.Next(1, 40)];
             random.NextBytes(bytes);
-            bytes[0] %= 18;
+            bytes[0] %= 20;
             Assert.Null(Record.Exception(() => RoomMessage.Decode(bytes)));
         }
     }

@@ -7,19 +7,38 @@ public abstract class ServerTest(TimeSpan? longWait = null) : IDisposable
 {
     private readonly List<Duelist> duelists = [];
     private readonly List<Link> links = [];
+    private readonly List<Liar> liars = [];
 
     protected LoopbackServer Server { get; } = new(longWait);
 
     public void Dispose()
     {
         duelists.ForEach(duelist => duelist.Dispose());
+        liars.ForEach(liar => liar.Dispose());
         links.ForEach(link => link.Close());
         Server.Dispose();
         GC.SuppressFinalize(this);
     }
 
     protected void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "") =>
-        Network.Until(condition, () => duelists.ForEach(duelist => duelist.Poll()), text);
+        Network.Until(condition, Poll, text);
+
+    protected void Poll()
+    {
+        duelists.ForEach(duelist => duelist.Poll());
+        liars.ForEach(liar => liar.Poll());
+    }
+
+    /// <summary>A liar and an honest player who have been given a room and have not entered it.</summary>
+    protected (Liar, Duelist) MatchWithLiar()
+    {
+        var liar = new Liar("Mallory").Search(Server.Address);
+        liars.Add(liar);
+        Until(() => liar.IsLoggedIn);
+        var honest = Add(new Duelist("Bo") { Joins = false }).Search(Server.Address);
+        Until(() => liar.Match is not null && honest.Match is not null);
+        return (liar, honest);
+    }
 
     protected Duelist Add(Duelist duelist)
     {
@@ -36,21 +55,23 @@ public abstract class ServerTest(TimeSpan? longWait = null) : IDisposable
 
     /// <summary>Two players who have been given a room and have not entered it.</summary>
     /// <param name="via">Where they reach the server, if not directly.</param>
-    protected (Duelist, Duelist) Match(ServerAddress? via = null)
+    /// <param name="identity">The first player's, if not a new one.</param>
+    protected (Duelist, Duelist) Match(ServerAddress? via = null, PlayerIdentity? identity = null)
     {
-        var first = Add(new Duelist("Ana") { Joins = false }).Search(via ?? Server.Address);
+        var first = Add(new Duelist("Ana", identity) { Joins = false }).Search(via ?? Server.Address);
         var second = Add(new Duelist("Bo") { Joins = false }).Search(via ?? Server.Address);
         Until(() => first.Match is not null && second.Match is not null);
         return (first, second);
     }
 
-    protected (Duelist Master, Duelist Guest) StartDuel(ServerAddress? via = null)
+    /// <summary>Two players whose countdown has run out.</summary>
+    protected (Duelist Master, Duelist Guest) StartDuel(ServerAddress? via = null, PlayerIdentity? identity = null)
     {
-        var (master, guest) = Match(via);
+        var (master, guest) = Match(via, identity);
         master.Join(master.Match!);
         Until(() => master.Room.InRoom);
         guest.Join(guest.Match!);
-        Until(() => guest.CountdownStart is not null);
+        Until(() => master.IsFighting && guest.IsFighting);
         return (master, guest);
     }
 

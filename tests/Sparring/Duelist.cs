@@ -7,6 +7,8 @@ namespace Vorlakia.Sparring;
 public sealed class Duelist(string name, PlayerIdentity? identity = null, bool threaded = true)
     : IRoomListener, IDisposable
 {
+    private const double CountdownSeconds = 3;
+
     private RoomClient? room;
     private ServerAddress server;
     private Link? search;
@@ -34,7 +36,13 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
 
     public double? CountdownStart { get; private set; }
 
+    /// <summary>Whether the countdown has run out, so that kills count.</summary>
+    public bool IsFighting => Room.Time > CountdownStart + CountdownSeconds;
+
     public bool IsOver { get; private set; }
+
+    /// <summary>Whether the server counted the duel, once it has said.</summary>
+    public bool? Counted { get; private set; }
 
     public int Score { get; private set; }
 
@@ -114,7 +122,7 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
     {
         if (IsOver)
         {
-            if (!Room.IsMasterClient || Room.Opponent is null)
+            if (Counted is not null && (!Room.IsMasterClient || Room.Opponent is null))
                 Room.Disconnect();
         }
         else if (fallen)
@@ -167,6 +175,8 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
         OpponentScore = score;
         OpponentScored?.Invoke(score);
     }
+
+    void IRoomListener.OnSettled(PropertyTable scores, bool counted) => Counted = counted;
 
     void IRoomListener.OnCall(string call, double sentAt)
     {

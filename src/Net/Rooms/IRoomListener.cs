@@ -21,6 +21,9 @@ public interface IRoomListener
     /// <param name="sentAt">The synchronised time at which the call was made.</param>
     void OnCall(string name, double sentAt);
 
+    /// <summary>The server closed the duel's scores; <paramref name="counted"/> when it was fought.</summary>
+    void OnSettled(PropertyTable scores, bool counted);
+
     /// <summary>The connection failed or ended other than by <see cref="RoomClient.Disconnect"/>.</summary>
     void OnDisconnected(string reason);
 }

@@ -3,6 +3,9 @@ namespace Vorlakia.Net;
 // What arrives from the server.
 public sealed partial class RoomClient
 {
+    // A call on its way here a second after it was made has had time for the way and a resend or two.
+    private const double LatestCallSeconds = 2;
+
     /// <summary>Hands what has arrived to the listener. Call it every frame.</summary>
     public void Poll()
     {
@@ -56,7 +59,11 @@ public sealed partial class RoomClient
                 listener.OnRoomPropertiesChanged(properties.Changes);
                 break;
             case RoomMessage.Call call:
-                listener.OnCall(call.Name, call.SentAt);
+                // Whoever made the call, it cannot have been made later than now, nor long before.
+                listener.OnCall(call.Name, Math.Clamp(call.SentAt, Time - LatestCallSeconds, Time));
+                break;
+            case RoomMessage.Settled settled:
+                listener.OnSettled(settled.Scores, settled.Counted);
                 break;
             case RoomMessage.HandOverMaster:
                 IsMasterClient = true;

@@ -22,6 +22,8 @@ public abstract partial record RoomMessage
         Kind(r => new RoomObject(r.ReadString())),
         Kind(r => new Clock(r.ReadTime(), r.ReadTime())),
         Kind(_ => new Leave()),
+        Kind(r => new Settled(PropertyTable.Read(r), r.ReadBoolean())),
+        Kind(_ => new Hello()),
     ];
 
     /// <summary>Null when the bytes are not a whole message.</summary>
@@ -52,6 +54,7 @@ public abstract partial record RoomMessage
         Call m => [m.Name, m.SentAt],
         RoomObject m => [m.Resource],
         Clock m => [m.ClientTime, m.ServerTime],
+        Settled m => [m.Scores, m.Counted],
         _ => [],
     };
 

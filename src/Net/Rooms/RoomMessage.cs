@@ -39,4 +39,12 @@ public abstract partial record RoomMessage
     public sealed record Clock(double ClientTime, double ServerTime) : RoomMessage;
 
     public sealed record Leave : RoomMessage;
+
+    /// <summary>
+    /// The duel's end as the server has it: the final scores, and whether the duel was fought, so that it counts.
+    /// </summary>
+    public sealed record Settled(PropertyTable Scores, bool Counted) : RoomMessage;
+
+    /// <summary>A client's first word, which the server answers with its challenge.</summary>
+    public sealed record Hello : RoomMessage;
 }

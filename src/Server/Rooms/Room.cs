@@ -1,16 +1,30 @@
 namespace Vorlakia.Server;
 
 /// <summary>
-/// The two seats of one duel. A seat is taken once and for good, so that a player who walks out is still rated.
+/// The two seats of one duel. A seat is taken once and for good, so that a player who walks out is still rated. A duel
+/// counts only once it has been fought: both seated and ready, the master's countdown called, and its seconds run.
 /// </summary>
 internal sealed class Room
 {
     private const int Seats = 2;
+    private const double CountdownSeconds = 3;
+
+    // How much older than the server's clock a countdown's stamp may be: the way here, and a resend or two.
+    private const double LatestStampSeconds = 1;
+
+    // How far the clocks that the clients synchronise may stray from the server's.
+    private const double ClockErrorSeconds = 0.1;
 
     private readonly List<Member> seated = [];
     private Member? master;
     private RoomMessage.RoomObject? roomObject;
     private bool settled;
+
+    /// <summary>When the countdown runs out, on the server's clock.</summary>
+    private double? fightFrom;
+
+    /// <summary>When the first of the two left.</summary>
+    private double? desertedAt;
 
     /// <summary>Seats a member and tells it what it missed; otherwise gives the reason why not.</summary>
     public string? Join(Member member)
@@ -34,8 +48,12 @@ internal sealed class Room
         return null;
     }
 
+    /// <summary>Whether the seat of that team has been taken.</summary>
+    public bool IsTaken(bool isTeam1) => seated.Any(member => member.IsTeam1 == isTeam1);
+
     public void Leave(Member member)
     {
+        desertedAt ??= ServerClock.Now;
         member.Room = null;
         master = OpponentOf(member);
         master?.Send(new RoomMessage.OpponentLeft());
@@ -61,11 +79,32 @@ internal sealed class Room
         Relay(sender, created);
     }
 
-    /// <summary>Takes the sender's own score from the changes, if it rose, and nothing else.</summary>
+    /// <summary>
+    /// Starts the countdown once, when the master calls it with both players ready. Gives the stamp to pass on,
+    /// brought within the server's clock; null when the call does not count.
+    /// </summary>
+    public double? StartCountdown(Member sender, double stamp)
+    {
+        if (settled || fightFrom is not null || sender != master || seated.Count < Seats
+            || OpponentOf(sender) is not { } opponent || !IsReady(sender) || !IsReady(opponent))
+        {
+            return null;
+        }
+
+        var now = ServerClock.Now;
+        stamp = Math.Clamp(stamp, now - LatestStampSeconds, now);
+        fightFrom = stamp + CountdownSeconds;
+        return stamp;
+    }
+
+    /// <summary>Takes the sender's own score from the changes, if it rose during the fight, and nothing else.</summary>
     public void SetScore(Member sender, PropertyTable changes)
     {
-        if (settled || changes.Int(DuelKeys.ScoreOf(sender.IsTeam1)) is not { } score || score <= sender.Score)
+        if (settled || !(fightFrom - ClockErrorSeconds <= ServerClock.Now)
+            || changes.Int(DuelKeys.ScoreOf(sender.IsTeam1)) is not { } score || score <= sender.Score)
+        {
             return;
+        }
 
         sender.Score = score;
         var news = ScoreNews(sender);
@@ -77,25 +116,34 @@ internal sealed class Room
     public bool MayEnd(Member sender) =>
         sender == master && OpponentOf(sender)?.Properties.Bool(DuelKeys.IsReady) != true;
 
-    /// <summary>Closes the scores and gives both sides, once.</summary>
+    /// <summary>
+    /// Closes the scores, once, and tells those still here how it ended. Gives both sides when the duel was fought.
+    /// </summary>
     public (Member, Member)? Settle(Member sender)
     {
-        if (settled || !MayEnd(sender) || seated is not [var first, var second])
+        if (settled || !MayEnd(sender))
             return null;
 
         settled = true;
-        return (first, second);
+        var now = ServerClock.Now;
+        var wasFought = seated.Count == Seats && fightFrom <= now && fightFrom <= (desertedAt ?? now);
+        var scores = new PropertyTable();
+        foreach (var member in seated)
+            scores[DuelKeys.ScoreOf(member.IsTeam1)] = member.Score;
+        foreach (var member in seated.Where(member => member.Room == this))
+            member.Send(new RoomMessage.Settled(scores, wasFought));
+        return wasFought ? (seated[0], seated[1]) : null;
     }
 
     private void Introduce(Member first, Member newcomer)
     {
         first.Send(new RoomMessage.OpponentJoined(newcomer.Name, newcomer.Properties));
         newcomer.Send(new RoomMessage.OpponentJoined(first.Name, first.Properties));
-        if (first.Score > 0)
-            newcomer.Send(ScoreNews(first));
         if (roomObject is not null)
             newcomer.Send(roomObject);
     }
+
+    private static bool IsReady(Member member) => member.Properties.Bool(DuelKeys.IsReady) == true;
 
     private Member? OpponentOf(Member member) => seated.Find(other => other != member && other.Room == this);
 

@@ -68,10 +68,20 @@ internal sealed class RoomService(RoomDirectory rooms, RatingStore ratings, Serv
         {
             case RoomMessage.RoomProperties properties:
                 room.SetScore(member, properties.Changes);
-                if (properties.Forward && room.Settle(member) is var (first, second))
-                    Rate(first, second);
+                if (properties.Forward)
+                    End(member, room);
                 return true;
-            case RoomMessage.Call { Name: DuelKeys.GameOver } when !room.MayEnd(member):
+            case RoomMessage.Call { Name: DuelKeys.GameOver } call:
+                if (room.MayEnd(member))
+                {
+                    room.Relay(member, call with { SentAt = Math.Min(call.SentAt, ServerClock.Now) });
+                    End(member, room);
+                }
+
+                return true;
+            case RoomMessage.Call { Name: DuelKeys.CountdownStart } call:
+                if (room.StartCountdown(member, call.SentAt) is { } stamp)
+                    room.Relay(member, call with { SentAt = stamp });
                 return true;
             case RoomMessage.Call call:
                 // A stamp from the future would hold the opponent in its countdown.
@@ -103,6 +113,12 @@ internal sealed class RoomService(RoomDirectory rooms, RatingStore ratings, Serv
             member.LogIn(login.User, login.UserName, ratings.Find(login.User));
             member.Send(new RoomMessage.Welcome(new LoginAnswer(member.Name, member.Skill).ToTable()));
         }
+    }
+
+    private void End(Member member, Room room)
+    {
+        if (room.Settle(member) is var (first, second))
+            Rate(first, second);
     }
 
     private void Rate(Member first, Member second)

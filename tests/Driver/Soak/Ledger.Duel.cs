@@ -23,11 +23,14 @@ internal sealed partial class Ledger
             yield return [.. duelSoulsEarned.Select(total => new Deal(DuelKills, new(Souls: total - duelSoulsPaid)))];
         duelSoulsEarned.RemoveRange(0, duelSoulsEarned.Count - 1);
 
-        if (duel is { currentState: DuelManager.State.GameOver } && booked.Add(duel))
+        // A duel pays once the server has settled it, and only when it was fought.
+        if (duel is { currentState: DuelManager.State.GameOver, counted: { } counted }
+            && game.All<DuelHud>().Any(hud => hud.resultShown) && booked.Add(duel))
         {
             var players = MatchmakingManager.instance.players;
             var lead = players[0]!.score - players[1]!.score;
-            yield return [new("duel settled", new(Jades: lead > 0 ? WinJades : lead == 0 ? DrawJades : 0))];
+            var jades = !counted ? 0 : lead > 0 ? WinJades : lead == 0 ? DrawJades : 0;
+            yield return [new(counted ? "duel settled" : "duel not counted", new(Jades: jades))];
         }
     }
 

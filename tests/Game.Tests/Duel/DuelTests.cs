@@ -66,12 +66,34 @@ public sealed class DuelTests : IDisposable
         Assert.Equal(0, Hud.canvasGroup.Alpha, tolerance: 0.01f);
     }
 
-    [Fact]
-    public void AKillShowsThePointsThatItScored()
+    [Theory]
+    [InlineData(1e-6f)]
+    [InlineData(3f)]
+    public void AKillScoresItsOwnPointsWhateverMultiplierTheOpponentPublishes(float multiplier)
     {
-        duel.Search().Meet(profile: new() { ["multiplier"] = 3f }).Until(State.Game).Score().Game.Wait(0.1f);
+        var killed = new List<int>();
+        duel.Search().Meet(profile: new() { ["multiplier"] = multiplier }).Until(State.Game);
+        var tally = DuelManager.instance!.Object.Add(new GameObject("Tally"));
+        ObserverCenter.GetInstance().AddObserver<EnemyKillInfo>(
+            Messages.EnemyKilled, kill => killed.Add((int)kill.score), tally);
 
-        Assert.Contains(Game.All<Npc>(), npc => npc.textCoinAni.Text == $"+{duel.OwnScore}");
+        Game.PlayUntil(() => killed.Count > 0, withinSeconds: 30).Wait(0.1f);
+
+        Assert.Equal(killed.Sum(), duel.OwnScore);
+        Assert.Contains(Game.All<Npc>(), npc => npc.textCoinAni.Text == $"+{killed[0]}");
+    }
+
+    [Fact]
+    public void ACountdownCallWhileTheOpponentIsNotReadyIsIgnored()
+    {
+        duel.Search().Meet(opponentPlays: false).Until(State.WaitingForPlayers);
+
+        MatchmakingManager.instance.OnCall("CountdownStart", -1e9);
+        Game.Wait(0.5f);
+
+        Assert.Equal(State.WaitingForPlayers, duel.State);
+        duel.Opponent.Plays = true;
+        duel.Until(State.Game);
     }
 
     [Theory]
@@ -103,14 +125,27 @@ public sealed class DuelTests : IDisposable
     }
 
     [Fact]
-    public void WithTheServerKilledTheDuelEndsLocallyAndLeavesTheRatingAlone()
+    public void WithTheServerKilledTheDuelDoesNotCountAndPaysNothing()
     {
         duel.Search().Meet().Until(State.Game).Server.Kill();
 
         duel.Score().Fall().UntilResult();
 
-        Assert.True(Game.Shows("You win!") && Game.Shows("The connection was lost"));
-        Assert.Equal(1000, SetupManager.rating);
+        Assert.True(Game.Shows("No contest") && Game.Shows("This duel did not count"));
+        Assert.False(Game.Shows("You win!"));
+        Assert.Equal((1000, 0), (SetupManager.rating, SetupManager.consecutiveDuelWins));
+        Assert.Equal(jadesBefore, EconomyManager.GetInstance().jades);
+    }
+
+    [Fact]
+    public void AConnectionLostOnceTheServerHasSettledKeepsTheWin()
+    {
+        duel.Search().Meet(asMaster: false).Until(State.Game).Opponent.Fall();
+        duel.Until(() => MatchmakingManager.instance.Room.IsMasterClient).Score().Fall();
+        duel.Until(() => duel.StoredRating.Displayed == WinnerRating).Server.Kill();
+
+        AssertResult("You win!", jades: 5, WinnerRating);
+        Assert.False(Game.Shows("This duel did not count"));
     }
 
     [Fact]
@@ -146,11 +181,14 @@ public sealed class DuelTests : IDisposable
     }
 
     [Fact]
-    public void AnOpponentWhoLeavesDuringTheCountdownMakesAnUnratedDraw()
+    public void AnOpponentWhoScoresInTheCountdownAndLeavesMakesADuelThatDidNotCount()
     {
-        duel.Search().Meet().Until(State.Countdown).Opponent.Dispose();
+        duel.Search().Meet().Until(State.Countdown).Opponent.Kill(1);
+        duel.Opponent.Dispose();
 
-        AssertResult("Draw", jades: 2, rating: 1000);
+        AssertResult("No contest", jades: 0, rating: 1000);
+        Assert.True(Game.Shows("This duel did not count"));
+        Assert.Equal(("0", 0), (Hud.endGameScore[1].Text, SetupManager.consecutiveDuelLosses));
         Assert.False(Hud.rankArrowImage.Object.IsActive);
         Game.Click("Rankings").WaitForScene(Screens.Leaderboards);
     }

@@ -49,9 +49,9 @@ public sealed partial class DuelHud
         dressers[Own].DressAll();
         dressers[Own].WearSkin();
         DuelProfile.Dress(dressers[Other], profile);
-        if (OutcomeFor(Own) == DuelOutcome.Win)
+        if (counts && OutcomeFor(Own) == DuelOutcome.Win)
             StrikePoses(winner: Own, SetupManager.Equipped(Categories.Showcase).id);
-        else if (OutcomeFor(Own) == DuelOutcome.Loss)
+        else if (counts && OutcomeFor(Own) == DuelOutcome.Loss)
             StrikePoses(winner: Other, DuelProfile.VictoryPose(profile));
 
         soulsCollectedText.Text = ToolManager.Gain(DuelManager.instance!.soulsCollected);

@@ -24,22 +24,29 @@ public sealed partial class DuelHud
     public required Sprite arrowWin;
     public required Sprite arrowLose;
 
-    /// <summary>Shown when the duel ended without a connection, and so without a new rating.</summary>
-    public required GameObject offlineNote;
+    /// <summary>Shown when the server did not settle the duel, which then pays nothing and rates nobody.</summary>
+    public required GameObject uncountedNote;
+
+    /// <summary>Whether the result is on the screen and paid.</summary>
+    public bool resultShown { get; private set; }
+
+    private bool counts;
 
     private static DuelOutcome OutcomeFor(int side) =>
         SkillCalculator.Outcome(Players[side]!.score, Players[1 - side]!.score);
 
-    private static int JadesFor(int side) => OutcomeFor(side) switch
+    private int JadesFor(int side) => !counts ? 0 : OutcomeFor(side) switch
     {
         DuelOutcome.Win => WinJades,
         DuelOutcome.Draw => DrawJades,
         _ => 0,
     };
 
-    private void ShowScores()
+    /// <param name="counted">Whether the server settled the duel as fought.</param>
+    private void ShowScores(bool counted)
     {
-        (var verdict, rankContainerImage.Sprite) = OutcomeFor(Own) switch
+        (resultShown, counts) = (true, counted);
+        (var verdict, rankContainerImage.Sprite) = !counted ? ("noContest", rankContainerDraw) : OutcomeFor(Own) switch
         {
             DuelOutcome.Win => ("youWin", rankContainerWin),
             DuelOutcome.Loss => ("youLose", rankContainerLose),
@@ -64,7 +71,7 @@ public sealed partial class DuelHud
         endGameScore[side].Text = ToolManager.SetNumberFormat(player.score);
         endGameName[side].Text = player.name;
         ratings[side].Text = ToolManager.SetNumberFormat(player.rating);
-        if (OutcomeFor(side) != DuelOutcome.Draw)
+        if (counts && OutcomeFor(side) != DuelOutcome.Draw)
         {
             playerScoreContainerImages[side].Sprite =
                 OutcomeFor(side) == DuelOutcome.Win ? scoreContainerWin : scoreContainerLose;
@@ -74,18 +81,14 @@ public sealed partial class DuelHud
     private void UpdateRatings()
     {
         var (own, other) = (Players[Own]!, Players[Other]!);
-        var isOnline = MatchmakingManager.instance.Room.IsConnected;
-        offlineNote.SetActive(!isOnline);
-        if (SkillCalculator.IsRated(own.score, other.score))
+        uncountedNote.SetActive(!counts);
+
+        // The server rated the duel from these very scores, and the next login brings the same ratings.
+        if (counts && SkillCalculator.IsRated(own.score, other.score))
         {
             SetupManager.DuelResult((int)OutcomeFor(Own));
-
-            // Offline, the server never hears these scores, and the next login would take the new rating back.
-            if (isOnline)
-            {
-                own.rating = SkillCalculator.Update(own.Skill, other.Skill, OutcomeFor(Own)).Displayed;
-                other.rating = SkillCalculator.Update(other.Skill, own.Skill, OutcomeFor(Other)).Displayed;
-            }
+            own.rating = SkillCalculator.Update(own.Skill, other.Skill, OutcomeFor(Own)).Displayed;
+            other.rating = SkillCalculator.Update(other.Skill, own.Skill, OutcomeFor(Other)).Displayed;
         }
 
         var change = own.rating.CompareTo(SetupManager.rating);

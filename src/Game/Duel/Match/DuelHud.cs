@@ -65,9 +65,9 @@ public sealed partial class DuelHud : Component
                 exiting = true;
                 CallLater(nameof(DelayedPlayerNotFound), NotFoundSeconds, DelayedPlayerNotFound);
                 break;
+            // The server settles this duel as never fought, and the manager leaves once it has said so.
             case State.Countdown when !HasOpponent && duel!.networkView.IsConnected:
                 duel.GameOver();
-                duel.Disconnect();
                 break;
             case State.Countdown:
                 ShowCountdown(duel!.networkView.Time - duel.countDownStartTime);
@@ -75,6 +75,12 @@ public sealed partial class DuelHud : Component
             case State.Game or State.Dead or State.GameOver:
                 ShowLiveScore(Own);
                 ShowLiveScore(Other);
+                if (state == State.GameOver && !resultShown && duel!.counted is { } counted)
+                {
+                    ShowScores(counted);
+                    CallLater(nameof(EndGame), ResultDelay, EndGame);
+                }
+
                 break;
         }
 
@@ -101,8 +107,7 @@ public sealed partial class DuelHud : Component
                 waitingText.Text = "You have fallen. Your opponent fights on.";
                 break;
             case State.GameOver:
-                ShowScores();
-                CallLater(nameof(EndGame), ResultDelay, EndGame);
+                // The result waits for the server's word on it, which the update looks for.
                 break;
         }
     }

@@ -10,11 +10,11 @@ public sealed partial class DuelManager
     /// <summary>What the result screen's video pays. The kills themselves have been paid as they fell.</summary>
     public int soulsCollected { get; private set; }
 
-    public int PointsFor(EnemyKillInfo kill)
-    {
-        var multiplier = networkView.Opponent?.Properties.Float(DuelKeys.Multiplier) is > 0 and var given ? given : 1;
-        return (int)(kill.score * multiplier);
-    }
+    /// <summary>
+    /// A kill's score. The opponent's published "multiplier" is not applied: the opponent could set it to take the
+    /// points away.
+    /// </summary>
+    public int PointsFor(EnemyKillInfo kill) => (int)kill.score;
 
     public void OnEnemyKilledReceived(EnemyKillInfo kill)
     {

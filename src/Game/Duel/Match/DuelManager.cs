@@ -10,6 +10,9 @@ public sealed partial class DuelManager : Component
 {
     public const int CountdownSeconds = 3;
 
+    // How long the end waits for the server's word on the duel, in real seconds.
+    private const float VerdictSeconds = 5;
+
     public required RoomClient networkView;
 
     public delegate void ChangeStateDelegate(State state);
@@ -34,11 +37,19 @@ public sealed partial class DuelManager : Component
     /// <summary>On the room service's clock.</summary>
     public double countDownStartTime { get; private set; }
 
+    /// <summary>
+    /// Whether the duel counts: null until the server has settled it, false when it was not fought or the server can
+    /// no longer say.
+    /// </summary>
+    public bool? counted { get; private set; }
+
+    private float verdictWait;
+
     private static DuelPlayer?[] Players => MatchmakingManager.instance.players;
 
     public void CountdownStart(double sentAt)
     {
-        if (currentState != State.WaitingForPlayers || networkView.Opponent is null)
+        if (currentState != State.WaitingForPlayers || networkView.Opponent is not { IsReady: true })
             return;
 
         countDownStartTime = sentAt;
@@ -49,6 +60,24 @@ public sealed partial class DuelManager : Component
     {
         if (currentState is State.Countdown or State.Game or State.Dead)
             onStateChange?.Invoke(State.GameOver);
+    }
+
+    /// <summary>Takes the server's final scores. A settled duel is over, wherever this player stands.</summary>
+    public void Settle(PropertyTable scores, bool fought)
+    {
+        if (counted is not null)
+            return;
+
+        var isTeam1 = networkView.LocalPlayer.IsTeam1;
+        foreach (var (player, key) in (ReadOnlySpan<(DuelPlayer?, string)>)
+                 [(Players[0], DuelKeys.ScoreOf(isTeam1)), (Players[1], DuelKeys.ScoreOf(!isTeam1))])
+        {
+            if (player is not null && scores.Int(key) is { } score)
+                player.score = score;
+        }
+
+        counted = fought;
+        GameOver();
     }
 
     public void Disconnect() => networkView.Disconnect();
@@ -83,6 +112,12 @@ public sealed partial class DuelManager : Component
             // Without a connection there is no opponent either, and the call ends the duel here alone.
             case State.Dead when opponent is null || (isMaster && !opponent.IsReady):
                 networkView.Call(DuelKeys.GameOver);
+                break;
+            // Without a connection, or without an answer, the server has not settled the duel.
+            case State.GameOver when counted is null:
+                verdictWait += Time.RealDelta;
+                if (!networkView.IsConnected || verdictWait > VerdictSeconds)
+                    counted = false;
                 break;
             case State.GameOver when networkView.IsConnected && (!isMaster || opponent is null):
                 Disconnect();

@@ -72,6 +72,8 @@ public sealed partial class MatchmakingManager : IRoomListener
             Stage.World.Add(new GameObject(nameof(DuelManager)).With(new DuelManager { networkView = Room }));
     }
 
+    public void OnSettled(PropertyTable scores, bool counted) => DuelManager.instance?.Settle(scores, counted);
+
     public void OnCall(string name, double sentAt)
     {
         if (name == DuelKeys.CountdownStart)

@@ -12,7 +12,7 @@ public sealed class DuelResultScreen
     public readonly Image RatingPlate;
     public readonly Label Rating;
     public readonly Image RatingArrow;
-    public readonly GameObject OfflineNote;
+    public readonly GameObject UncountedNote;
     public readonly Label Souls;
     public readonly GameObject VideoOffer;
     public readonly GameObject OfferUsed;
@@ -33,7 +33,7 @@ public sealed class DuelResultScreen
                 Row(8,
                     OutlinedText("", Theme.Display.Within(300) with { Size = 72 }).As(out Rating),
                     Icon("Icons/ArrowUp", 60).As(out RatingArrow)).At(0, -56),
-                OutlinedText("The connection was lost", Theme.Small).At(0, -136).As(out OfflineNote))
+                OutlinedText("This duel did not count", Theme.Small).At(0, -136).As(out UncountedNote))
             .Sized(MiddleWidth, 220);
 
         var offer = Frame(MiddleWidth, 262,

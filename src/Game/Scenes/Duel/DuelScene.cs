@@ -60,7 +60,7 @@ public static class DuelScene
             endGameRating = result.Rating,
             rankContainerImage = result.RatingPlate,
             rankArrowImage = result.RatingArrow,
-            offlineNote = result.OfflineNote,
+            uncountedNote = result.UncountedNote,
             soulsCollectedText = result.Souls,
             videoPanel = result.VideoOffer,
             offerWallPanel = result.OfferUsed,
