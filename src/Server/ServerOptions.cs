@@ -15,5 +15,11 @@ public sealed record ServerOptions
     /// <summary>How long a search waits before its client is asked to come back with a higher priority.</summary>
     public TimeSpan LongWait { get; init; } = TimeSpan.FromSeconds(20);
 
+    /// <summary>
+    /// How many connections one address may hold on each port, so that no one machine can keep the others out. A few
+    /// players behind one router still fit.
+    /// </summary>
+    public int ConnectionsPerAddress { get; init; } = 8;
+
     public Action<string> Log { get; init; } = _ => { };
 }

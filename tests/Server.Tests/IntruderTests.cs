@@ -78,6 +78,8 @@ public sealed class IntruderTests : ServerTest
     private (Link, RoomMessage.Login) Knock()
     {
         var link = Dial(Server.Address.RoomPort, Transport.RoomKey);
+        Next<LinkEvent.Connected>(link);
+        link.Send(new RoomMessage.Hello().Encode());
         var challenge = (RoomMessage.Challenge)RoomMessage.Decode(Next<LinkEvent.Received>(link).Data)!;
         return (link, new("1.0", identity.UserId, "Mallory", identity.PublicKey, identity.Sign(challenge.Nonce)));
     }

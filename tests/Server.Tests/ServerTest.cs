@@ -8,6 +8,7 @@ public abstract class ServerTest(TimeSpan? longWait = null) : IDisposable
     private readonly List<Duelist> duelists = [];
     private readonly List<Link> links = [];
     private readonly List<Liar> liars = [];
+    private readonly List<Action> pollers = [];
 
     protected LoopbackServer Server { get; } = new(longWait);
 
@@ -27,6 +28,14 @@ public abstract class ServerTest(TimeSpan? longWait = null) : IDisposable
     {
         duelists.ForEach(duelist => duelist.Poll());
         liars.ForEach(liar => liar.Poll());
+        pollers.ForEach(poll => poll());
+    }
+
+    /// <summary>Has something else polled while the test waits.</summary>
+    protected T Polled<T>(T polled, Action<T> poll)
+    {
+        pollers.Add(() => poll(polled));
+        return polled;
     }
 
     /// <summary>A liar and an honest player who have been given a room and have not entered it.</summary>

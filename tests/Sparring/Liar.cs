@@ -71,7 +71,9 @@ public sealed class Liar(string name) : IDisposable
         PollSearch();
         while (room is not null && room.TryReceive(out var next))
         {
-            if (next is LinkEvent.Disconnected closed)
+            if (next is LinkEvent.Connected)
+                Say(new RoomMessage.Hello());
+            else if (next is LinkEvent.Disconnected closed)
                 (ClosedWith, room) = (closed.Reason, null);
             else if (next is LinkEvent.Received { Data: var data } && RoomMessage.Decode(data) is { } message)
                 Hear(message);

@@ -8,10 +8,15 @@ public sealed class LoopbackServer : IDisposable
     private readonly ServerOptions options;
     private DuelServer server;
 
-    public LoopbackServer(TimeSpan? longWait = null)
+    /// <param name="connectionsPerAddress">For a crowd that all comes from this machine's one address.</param>
+    public LoopbackServer(TimeSpan? longWait = null, int? connectionsPerAddress = null)
     {
         options = new ServerOptions { Port = 0, DataDirectory = Directory.CreateTempSubdirectory("duels").FullName };
-        options = options with { LongWait = longWait ?? options.LongWait };
+        options = options with
+        {
+            LongWait = longWait ?? options.LongWait,
+            ConnectionsPerAddress = connectionsPerAddress ?? options.ConnectionsPerAddress,
+        };
         server = new DuelServer(options);
     }
 

@@ -16,6 +16,8 @@ public sealed partial class RoomClient
         {
             if (next is LinkEvent.Disconnected closed)
                 Fail(closed.Reason);
+            else if (next is LinkEvent.Connected)
+                Send(new RoomMessage.Hello());
             else if (next is LinkEvent.Received received)
                 Handle(RoomMessage.Decode(received.Data));
         }

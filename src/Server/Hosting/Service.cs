@@ -6,8 +6,8 @@ using LiteNetLib;
 namespace Vorlakia.Server;
 
 /// <summary>
-/// One port of the server. It lets in clients with the right key, and drops those whose messages are too big, too many,
-/// too late or not understood, without the others noticing.
+/// One port of the server. It lets in clients with the right key, only a few from each address, and drops those whose
+/// messages are too big, too many, too late or not understood, without the others noticing.
 /// </summary>
 internal abstract class Service<TClient>
     where TClient : Client
@@ -17,6 +17,9 @@ internal abstract class Service<TClient>
     private const double SweepSeconds = 0.1;
 
     private readonly Dictionary<NetPeer, TClient> clients = new(ReferenceEqualityComparer.Instance);
+
+    // Counted from the moment a peer is let in, answered or not, until it is gone.
+    private readonly Dictionary<IPAddress, int> peersByAddress = [];
     private readonly NetManager manager;
     private double nextSweep;
 
@@ -27,15 +30,25 @@ internal abstract class Service<TClient>
         manager = Transport.CreateManager(listener);
         listener.ConnectionRequestEvent += request =>
         {
-            if (manager.ConnectedPeersCount < MaxClients)
-                request.AcceptIfKey(key);
-            else
-                request.Reject(Encoding.UTF8.GetBytes(CloseReason.Full));
+            var address = request.RemoteEndPoint.Address;
+            var fromAddress = peersByAddress.GetValueOrDefault(address);
+            if (manager.ConnectedPeersCount >= MaxClients || fromAddress >= Options.ConnectionsPerAddress)
+                request.RejectForce(Encoding.UTF8.GetBytes(CloseReason.Full));
+            else if (request.AcceptIfKey(key) is not null)
+                peersByAddress[address] = fromAddress + 1;
         };
         listener.PeerConnectedEvent += peer => clients[peer] = Greet(peer);
         listener.NetworkReceiveEvent += (peer, data, _, _) => Receive(peer, data);
         listener.PeerDisconnectedEvent += (peer, _) =>
         {
+            if (peersByAddress.TryGetValue(peer.Address, out var fromAddress))
+            {
+                if (fromAddress > 1)
+                    peersByAddress[peer.Address] = fromAddress - 1;
+                else
+                    peersByAddress.Remove(peer.Address);
+            }
+
             if (clients.Remove(peer, out var client))
                 Forget(client);
         };

@@ -13,6 +13,9 @@ internal sealed class Member(NetPeer peer) : Client(peer)
 
     public byte[] Challenge { get; } = RandomNumberGenerator.GetBytes(ChallengeBytes);
 
+    /// <summary>Whether the client has asked for the challenge, and been sent it.</summary>
+    public bool WasChallenged { get; set; }
+
     /// <summary>Null until the login has been checked.</summary>
     public string? UserId { get; private set; }
 

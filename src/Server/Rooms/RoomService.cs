@@ -7,12 +7,8 @@ namespace Vorlakia.Server;
 internal sealed class RoomService(RoomDirectory rooms, RatingStore ratings, ServerOptions options)
     : Service<Member>(Transport.RoomKey, options)
 {
-    protected override Member Greet(NetPeer peer)
-    {
-        var member = new Member(peer);
-        member.Send(new RoomMessage.Challenge(member.Challenge, ServerClock.Now));
-        return member;
-    }
+    // The challenge waits for the client's first word, so that a request from a forged address draws next to nothing.
+    protected override Member Greet(NetPeer peer) => new(peer);
 
     protected override bool Handle(Member member, byte[] data)
     {
@@ -38,7 +34,11 @@ internal sealed class RoomService(RoomDirectory rooms, RatingStore ratings, Serv
             case RoomMessage.Leave:
                 member.Close(CloseReason.Bye);
                 return true;
-            case RoomMessage.Login login when member.UserId is null:
+            case RoomMessage.Hello when !member.WasChallenged:
+                member.WasChallenged = true;
+                member.Send(new RoomMessage.Challenge(member.Challenge, ServerClock.Now));
+                return true;
+            case RoomMessage.Login login when member is { UserId: null, WasChallenged: true }:
                 LogIn(member, login);
                 return true;
             case not null when member.UserId is null:

@@ -21,7 +21,7 @@ internal static class LoadCommand
 
     private static bool Run(int duels, int seconds)
     {
-        using var server = new LoopbackServer();
+        using var server = new LoopbackServer(connectionsPerAddress: int.MaxValue);
         var crowd = new Crowd(server.Address, duels * 2);
         crowd.Gather();
         var relays = crowd.Fight(TimeSpan.FromSeconds(seconds));
