@@ -38,7 +38,8 @@ public sealed class Swarm : IDisposable
     }
 
     /// <summary>How many are connected now.</summary>
-    public int Connected => members.Count(member => member.Manager.FirstPeer?.ConnectionState == ConnectionState.Connected);
+    public int Connected =>
+        members.Count(member => member.Manager.FirstPeer?.ConnectionState == ConnectionState.Connected);
 
     /// <summary>How many were let in at some point.</summary>
     public int WereConnected => members.Count(member => member.WasConnected);
