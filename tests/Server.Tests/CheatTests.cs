@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Vorlakia.Server.Tests;
 
 /// <summary>A client that breaks the rules of a duel, against an honest player who keeps them.</summary>
@@ -82,6 +84,37 @@ public sealed class CheatTests : ServerTest
 
         Until(() => honest.CountdownStart is not null);
         Assert.InRange(honest.Room.Time - honest.CountdownStart!.Value, 0, 1.5);
+    }
+
+    [Fact]
+    public void ASeekerWhoNeverTakesTheSeatIsNotPairedWithPlayersAgain()
+    {
+        // One silent seeker always waits: as soon as one is paired, the next one asks.
+        var matchmaking = new IPEndPoint(IPAddress.Loopback, Server.Address.Port);
+        var request = new SearchRequest(25, 5, 0).Encode();
+        var ghosts = new List<Swarm>();
+        Polled(ghosts, _ =>
+        {
+            if (ghosts is [] or [.., { Answered: 1 }])
+                ghosts.Add(new Swarm(matchmaking, Transport.MatchmakingKey, 1, request));
+            ghosts.ForEach(ghost => ghost.Poll());
+        });
+        try
+        {
+            var stoodUp = Add(new Duelist("Ana")).Search(Server.Address);
+            Until(() => stoodUp.Room.InRoom && ghosts.Count == 2);
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            Until(() => waited.Elapsed > TimeSpan.FromSeconds(5));
+            Assert.Null(stoodUp.Room.Opponent);
+            stoodUp.Dispose();
+
+            // The silent seeker waits as the player comes back, yet the player meets another player.
+            StartDuel(identity: stoodUp.Identity);
+        }
+        finally
+        {
+            ghosts.ForEach(ghost => ghost.Dispose());
+        }
     }
 
     /// <summary>The honest player's rating is untouched, and moves from there in the next duel.</summary>

@@ -11,13 +11,13 @@ internal sealed class RoomDirectory
     private readonly Dictionary<string, Room> rooms = [];
     private readonly Queue<(string Name, double Until)> expiries = new();
 
-    public string Issue()
+    public (string Name, Room Room) Issue()
     {
         RemoveExpired();
         var name = RandomNumberGenerator.GetHexString(NameLength, lowercase: true);
-        rooms[name] = new Room();
+        var room = rooms[name] = new Room();
         expiries.Enqueue((name, ServerClock.Now + JoinSeconds));
-        return name;
+        return (name, room);
     }
 
     public Room? Find(string name)

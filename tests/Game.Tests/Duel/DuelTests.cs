@@ -1,7 +1,9 @@
+using System.Net;
 using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Duel;
 using Vorlakia.Net;
+using Vorlakia.Sparring;
 using State = Vorlakia.Game.Duel.DuelManager.State;
 
 namespace Vorlakia.Game.Tests;
@@ -203,6 +205,22 @@ public sealed class DuelTests : IDisposable
         duel.Until(() => MatchmakingManager.instance.Room.Opponent is null);
 
         Game.WaitForScene(Screens.Home);
+    }
+
+    [Fact]
+    public void AnOpponentWhoNeverComesSendsThePlayerBackToSearchingAndToAnother()
+    {
+        // Three silent seekers: two are paired with each other, and the third waits for the player.
+        var matchmaking = new IPEndPoint(IPAddress.Loopback, duel.Server.Address.Port);
+        using var ghosts = new Swarm(matchmaking, Transport.MatchmakingKey, 3, new SearchRequest(25, 5, 0).Encode());
+        Network.Until(() => ghosts.Answered == 2, ghosts.Poll);
+
+        duel.Search().Game.WaitForScene(Screens.Duel);
+        Game.WaitForScene(Screens.Home);
+        duel.Until(() => MatchmakingManager.instance.currentStatus == MatchmakingManager.Status.SearchingGame);
+
+        duel.Meet().Until(State.Game);
+        Assert.Equal("Iron Heron", Hud.names[1].Text);
     }
 
     [Theory]

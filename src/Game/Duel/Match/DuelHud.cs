@@ -120,7 +120,8 @@ public sealed partial class DuelHud : Component
             return;
 
         MatchmakingManager.instance.Disconnect();
-        App.Notify("Your opponent did not come to the duel.");
+        MatchmakingManager.instance.searchesAgain = true;
+        App.Notify("Your opponent did not come. Looking for another one.");
         SceneLoader.instance.LoadScene(Screens.Home);
     }
 

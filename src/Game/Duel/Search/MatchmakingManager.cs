@@ -18,6 +18,9 @@ public sealed partial class MatchmakingManager : Component
     /// <summary>True while the search popup is open.</summary>
     public bool shouldBeSearching;
 
+    /// <summary>Set when the opponent never came, so that the home screen takes up the search again.</summary>
+    public bool searchesAgain;
+
     private ServerAddress server;
     private Link? client;
     private int priority;

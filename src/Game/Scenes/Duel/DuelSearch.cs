@@ -16,7 +16,8 @@ public static class DuelSearch
         var search = SearchPopup(signingIn, failure);
         var name = NamePopup(search);
         begin = () => (PreferenceStore.HasKey(SaveKeys.Name) ? search : name).OpenWithSound();
-        return Sheet("DuelSearch", name.Object, search.Object, failure.Object, signingIn);
+        return Sheet("DuelSearch", name.Object, search.Object, failure.Object, signingIn)
+            .With(new SearchAgain { search = search });
     }
 
     private static PopUp NamePopup(PopUp search)
