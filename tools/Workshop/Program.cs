@@ -6,6 +6,7 @@ var workshop = new RootCommand("Developer tools for Vorlakia. Never shipped.")
     BackdropsCommand.Create(),
     BalanceCommand.Create(),
     BenchCommand.Create(),
+    CheatCommand.Create(),
     GearCommand.Create(),
     KillCommand.Create(),
     LoadCommand.Create(),
