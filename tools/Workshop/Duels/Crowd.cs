@@ -14,10 +14,10 @@ internal sealed class Crowd(ServerAddress server, int size)
 
     public List<(Duelist First, Duelist Second)> Pairs { get; } = [];
 
-    /// <summary>Logs everyone in and waits until all the duels have begun.</summary>
+    /// <summary>Logs everyone in and waits until all the countdowns have run out.</summary>
     public void Gather()
     {
-        Network.Until(() => players.Count == size && players.All(player => player.CountdownStart is not null), () =>
+        Network.Until(() => players.Count == size && players.All(player => player.IsFighting), () =>
         {
             for (var arrivals = 0; arrivals < ArrivalsPerPoll && players.Count < size; arrivals++)
                 players.Add(new Duelist($"Player {players.Count}", threaded: false).Search(server));
