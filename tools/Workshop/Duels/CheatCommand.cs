@@ -209,10 +209,26 @@ internal static class CheatCommand
             return 1;
         }
 
-        using var opponent = new Duelist("Mallory") { Profile = new() { [DuelKeys.Multiplier] = multiplier } };
-        opponent.Search(server);
         Console.WriteLine($"Searching on {server}, publishing multiplier {multiplier}");
-        Network.Until(() => opponent.IsFighting || opponent.Failure is not null, opponent.Poll);
+        Duelist opponent;
+        do
+        {
+            // A long search ends with a request to come back, as a game does.
+            opponent = new Duelist("Mallory") { Profile = new() { [DuelKeys.Multiplier] = multiplier } };
+            opponent.Search(server);
+            Network.Until(() => opponent.IsFighting || opponent.Failure is not null, opponent.Poll);
+            if (opponent.Failure is not null)
+                opponent.Dispose();
+        }
+        while (opponent.Failure == CloseReason.Priority);
+
+        using var disposed = opponent;
+        if (opponent.Failure is { } failure)
+        {
+            Console.Error.WriteLine($"No duel: {failure}");
+            return 1;
+        }
+
         var fighting = Stopwatch.StartNew();
         Network.Until(() => fighting.Elapsed.TotalSeconds > fallAfter, opponent.Poll);
         opponent.Fall();
