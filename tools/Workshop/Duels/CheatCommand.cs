@@ -27,13 +27,17 @@ internal static class CheatCommand
             Description = "Seconds of fighting before the opponent falls.",
             DefaultValueFactory = _ => 30,
         };
+        var early = new Option<bool>("--early-countdown")
+        {
+            Description = "Instead, be a guest that calls the countdown from the past before it is ready.",
+        };
         var command = new Command("cheat", "Try to cheat at a duel against the real server.")
         {
-            spar, multiplier, fallAfter,
+            spar, multiplier, fallAfter, early,
         };
-        command.SetAction(arguments => arguments.GetValue(spar) is { } server
-            ? Spar(server, arguments.GetValue(multiplier), arguments.GetValue(fallAfter))
-            : Attack());
+        command.SetAction(arguments => arguments.GetValue(spar) is not { } server ? Attack()
+            : arguments.GetValue(early) ? EarlyCountdown(server)
+            : Spar(server, arguments.GetValue(multiplier), arguments.GetValue(fallAfter)));
         return command;
     }
 
@@ -235,6 +239,36 @@ internal static class CheatCommand
         Network.Until(() => opponent.IsOver && !opponent.Room.IsConnected, opponent.Poll);
         Console.WriteLine($"The duel ended {opponent.Score} to {opponent.OpponentScore}, counted: {opponent.Counted}");
         return 0;
+    }
+
+    private static int EarlyCountdown(string address)
+    {
+        if (!ServerAddress.TryParse(address, out var server))
+        {
+            Console.Error.WriteLine($"\"{address}\" is not HOST:PORT.");
+            return 1;
+        }
+
+        using var liar = new Liar("Mallory").Search(server);
+        Network.Until(() => liar.Match is not null, liar.Poll);
+
+        // Late enough that the game is the master.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        liar.Join();
+        Network.Until(() => liar.HasHeard<RoomMessage.RoomObject>(), liar.Poll);
+        liar.Call(DuelKeys.CountdownStart, -1e9);
+        Console.WriteLine("Called the countdown from the past, not ready; getting ready in 5 s");
+        Wait(5);
+        liar.SetReady(true);
+        Console.WriteLine("Ready; leaving in 15 s");
+        Wait(15);
+        return 0;
+
+        void Wait(int seconds)
+        {
+            var waited = Stopwatch.StartNew();
+            Network.Until(() => waited.Elapsed.TotalSeconds > seconds, liar.Poll);
+        }
     }
 
     private static IPEndPoint RoomPort(LoopbackServer server) => new(IPAddress.Loopback, server.Address.RoomPort);
