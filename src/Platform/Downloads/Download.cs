@@ -31,14 +31,26 @@ public sealed record Download(int MaxBytes, TimeSpan Timeout)
         }
         catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
         {
-            throw new DownloadException("No answer in time");
+            throw new DownloadException("No answer in time") { Failure = DownloadFailure.TooSlow };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or HttpRequestException
             or UriFormatException or ArgumentException)
         {
-            throw new DownloadException(error.Message);
+            throw new DownloadException(error.Message) { Failure = FailureOf(error, IsWebAddress(source)) };
         }
     }
+
+    private static DownloadFailure FailureOf(Exception error, bool isRemote) => error switch
+    {
+        HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError } => DownloadFailure.NoSuchServer,
+        HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } => DownloadFailure.Insecure,
+        HttpRequestException { HttpRequestError: var cause } when cause is HttpRequestError.InvalidResponse
+            or HttpRequestError.HttpProtocolError => DownloadFailure.BadAnswer,
+        HttpRequestException or IOException when isRemote => DownloadFailure.Unreachable,
+        FileNotFoundException or DirectoryNotFoundException => DownloadFailure.Missing,
+        UriFormatException or ArgumentException => DownloadFailure.BadAddress,
+        _ => DownloadFailure.Unreadable,
+    };
 
     private async Task<MemoryStream> GetAsync(string address, CancellationToken cancel)
     {
@@ -46,8 +58,11 @@ public sealed record Download(int MaxBytes, TimeSpan Timeout)
         if (!answer.IsSuccessStatusCode)
         {
             var retry = answer.Headers.RetryAfter;
+            // A server that keeps sending the request on is given up on in the end, and its last answer is a redirect.
+            var isLoop = (int)answer.StatusCode is >= 300 and < 400;
             throw new DownloadException($"HTTP {(int)answer.StatusCode}")
             {
+                Failure = isLoop ? DownloadFailure.Redirected : DownloadFailure.Refused,
                 Status = answer.StatusCode,
                 RetryAt = retry?.Date ?? (DateTimeOffset.UtcNow + retry?.Delta),
             };
@@ -68,7 +83,7 @@ public sealed record Download(int MaxBytes, TimeSpan Timeout)
         while (await source.ReadAsync(chunk, cancel) is var count and > 0)
         {
             if (document.Length + count > MaxBytes)
-                throw new DownloadException($"Larger than {MaxBytes} bytes");
+                throw new DownloadException($"Larger than {MaxBytes} bytes") { Failure = DownloadFailure.TooLarge };
             document.Write(chunk, 0, count);
         }
         document.Position = 0;

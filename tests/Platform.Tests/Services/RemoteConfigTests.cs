@@ -39,7 +39,7 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("429 Later", """{"hide": true}""", FetchStatus.Throttled)]
     public async Task OnlyAWholeObjectFromAWillingServerCounts(string status, string body, FetchStatus expected)
     {
-        using var server = OneShotWebServer.Answering(status, body);
+        using var server = LoopbackWebServer.Answering(status, body);
         var config = new LocalRemoteConfig(server.Url, Download.Default with { MaxBytes = 32 });
 
         await Record.ExceptionAsync(config.FetchAsync);
@@ -52,7 +52,7 @@ public sealed class RemoteConfigTests : IDisposable
     [Fact]
     public async Task AServerThatStallsInMidAnswerIsGivenUp()
     {
-        using var server = new OneShotWebServer("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n{");
+        using var server = new LoopbackWebServer("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n{");
         var config = new LocalRemoteConfig(server.Url, Download.Default with { Timeout = TimeSpan.FromSeconds(0.3) });
 
         await Assert.ThrowsAsync<DownloadException>(config.FetchAsync);

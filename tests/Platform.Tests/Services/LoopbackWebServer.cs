@@ -1,0 +1,80 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Vorlakia.Platform.Tests;
+
+/// <summary>
+/// Answers every request on the loopback interface with the given bytes, and keeps each line open after its answer.
+/// </summary>
+internal sealed class LoopbackWebServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly List<TcpClient> clients = [];
+
+    private readonly bool hearsRequests;
+
+    /// <param name="hearsRequests">False to answer as soon as a line is opened, whatever comes over it.</param>
+    public LoopbackWebServer(string rawAnswer, bool hearsRequests = true)
+    {
+        this.hearsRequests = hearsRequests;
+        listener.Start();
+        Url = $"http://{listener.LocalEndpoint}/";
+        _ = AcceptAsync(Encoding.UTF8.GetBytes(rawAnswer));
+    }
+
+    public string Url { get; }
+
+    public static LoopbackWebServer Answering(string status, string body, string headers = "") =>
+        new($"HTTP/1.1 {status}\r\n{headers}Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
+
+    /// <summary>A server that speaks plain HTTP to every caller, even one that wants a secure connection.</summary>
+    public static LoopbackWebServer Plain() =>
+        new("HTTP/1.1 400 Bad Request\r\nContent-Length: 0\r\n\r\n", hearsRequests: false);
+
+    /// <summary>A server that sends every request back to itself.</summary>
+    public static LoopbackWebServer Redirecting() => Answering("302 Found", "", "Location: /again\r\n");
+
+    public void Dispose()
+    {
+        listener.Dispose();
+        lock (clients)
+            clients.ForEach(client => client.Dispose());
+    }
+
+    private async Task AcceptAsync(byte[] answer)
+    {
+        try
+        {
+            while (true)
+            {
+                var client = await listener.AcceptTcpClientAsync();
+                lock (clients)
+                    clients.Add(client);
+                _ = hearsRequests ? AnswerAsync(client, answer) : client.GetStream().WriteAsync(answer).AsTask();
+            }
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        {
+        }
+    }
+
+    private static async Task AnswerAsync(TcpClient client, byte[] answer)
+    {
+        try
+        {
+            var stream = client.GetStream();
+            var request = new StreamReader(stream);
+            while (await request.ReadLineAsync() is not null)
+            {
+                while (await request.ReadLineAsync() is { Length: > 0 })
+                {
+                }
+                await stream.WriteAsync(answer);
+            }
+        }
+        catch (Exception error) when (error is IOException or ObjectDisposedException)
+        {
+        }
+    }
+}
