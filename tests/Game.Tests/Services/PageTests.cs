@@ -1,3 +1,4 @@
+using System.Net;
 using Vorlakia.Game.Services;
 using Vorlakia.Platform;
 
@@ -20,18 +21,40 @@ public sealed class PageTests
     }
 
     [Theory]
-    [InlineData("../README.html", "CallOnStarted[../README.html]")]
-    [InlineData("http://127.0.0.1:1/our terms", "CallOnStarted[http://127.0.0.1:1/our%20terms]")]
-    public void APageThatFailsSaysSoAndCanBeClosed(string url, string logLine)
+    [InlineData("../README.html", "CallOnStarted[../README.html]", "The game opens only the pages in its own folders.",
+        "Lock")]
+    [InlineData("Pages/gone.html", "CallOnStarted[Pages/gone.html]", "This page is missing from the game's files.", "Page")]
+    [InlineData("http://127.0.0.1:1/our terms", "CallOnStarted[http://127.0.0.1:1/our%20terms]",
+        "The page's server could not be reached. Check your connection.", "Signal")]
+    public void APageThatFailsSaysWhyAndCanBeClosed(string url, string logLine, string words, string picture)
     {
         using var game = AtConsent(new ServiceSettings { TermsUrl = url });
 
         game.Click("Terms of Use").WaitForOutside(() => game.Shows("The page could not be loaded"));
         Assert.Equal(url.StartsWith("http", StringComparison.Ordinal), game.Shows("Try it in your browser"));
+        Assert.Equal((words, picture), NoticeOf(game));
         game.Click("Close");
 
         Assert.Contains(logLine, game.Log.Lines);
         Assert.False(game.IsShown("Page"));
+    }
+
+    [Theory]
+    [InlineData(DownloadFailure.Insecure, null, "A secure connection to the page's server could not be made.", "Lock")]
+    [InlineData(DownloadFailure.Redirected, 302, "The page's server kept sending the game somewhere else.", "Signal")]
+    [InlineData(DownloadFailure.Refused, 404, "This page is no longer on its server.", "Signal")]
+    [InlineData(DownloadFailure.Refused, 403, "The page's server would not send it (error 403).", "Signal")]
+    [InlineData(DownloadFailure.TooSlow, null, "The page took too long to arrive.", "Hourglass")]
+    [InlineData(DownloadFailure.TooLarge, null, "This page is too large to show here.", "Page")]
+    public void AFailureIsToldInTheGamesWords(DownloadFailure failure, int? status, string words, string picture)
+    {
+        var error = new DownloadException("The library's words") { Failure = failure, Status = (HttpStatusCode?)status };
+        using var game = AtConsent(new ServiceSettings { TermsUrl = "https://example.com/terms" }, () => throw error);
+
+        game.Click("Terms of Use").WaitForOutside(() => game.Shows("The page could not be loaded"));
+
+        Assert.Equal((words, picture), NoticeOf(game));
+        Assert.False(game.Shows(error.Message));
     }
 
     [Fact]
@@ -59,9 +82,29 @@ public sealed class PageTests
         Assert.Empty(game.Click("Close").All<PageView>());
     }
 
-    private static GameDriver AtConsent(ServiceSettings settings)
+    private static GameDriver AtConsent(ServiceSettings settings, Func<WebPage>? pages = null)
     {
-        var game = GameDriver.Launch(new GameSetup { TutorialDone = false, Settings = settings });
+        var game = GameDriver.Launch(new GameSetup
+        {
+            TutorialDone = false,
+            Settings = settings,
+            Services = local => pages is null ? local : local with { WebView = new HandedPages(pages) },
+        });
         return game.WaitUntil(() => game.IsShown("Consent"));
+    }
+
+    private static (string Words, string Picture) NoticeOf(GameDriver game)
+    {
+        var notice = Stage.AllObjects.Single(node => node.Name == "Failure" && !node.IsDestroyed);
+        var emblem = notice.SelfAndDescendants().Single(node => node.Name == "Emblem");
+        return (GameDriver.TextsOf(notice.Find("Well")!).Single(), emblem.Children[^1].Name);
+    }
+
+    // Pages that are made on the spot, as another thread would hand them over.
+    private sealed class HandedPages(Func<WebPage> page) : IWebView
+    {
+        public Task<WebPage> LoadAsync(string url, CancellationToken cancel) => Task.Run(page, cancel);
+
+        public Task<WebPage> LoadLocalAsync(string name, CancellationToken cancel) => Task.Run(page, cancel);
     }
 }

@@ -46,7 +46,7 @@ public static class PageViewer
             {
                 Loading = spinner,
                 ShowPage = page => frame.Add(Article(page, view)),
-                ShowFailure = (url, reason) => frame.Add(Failure(frame, url, reason, close)),
+                ShowFailure = (url, error) => frame.Add(Failure(frame, url, error, close)),
             }, out view);
     }
 
@@ -86,16 +86,17 @@ public static class PageViewer
             .Sized(TextWidth, text.Size.Y + roomAbove);
     }
 
-    private static GameObject Failure(GameObject frame, string url, string reason, Action close)
+    private static GameObject Failure(GameObject frame, string url, DownloadException error, Action close)
     {
         const float LinkHeight = 70;
 
         var opensInBrowser = Download.IsWebAddress(url);
+        var (words, picture) = PageFailures.Of(error);
         frame.Sized(NoticeWidth, NoticeHeight + (opensInBrowser ? LinkHeight : 0));
         var notice = Column(30,
             Masthead("The page could not be loaded", NoticeWidth - 160),
-            Emblem(Theme.Crimson, Icon("Icons/Signal", 130)),
-            Well(Paragraph(reason, 720, Theme.Muted), height: 120, width: 800));
+            Emblem(Theme.Crimson, Icon(picture, 130)),
+            Well(Paragraph(words, 720, Theme.Muted), height: 120, width: 800));
 
         // A page that needs its scripts, or is too long for the viewer, may still open in a browser.
         if (opensInBrowser)

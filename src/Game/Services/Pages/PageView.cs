@@ -6,8 +6,8 @@ public sealed class PageView : Component
     public required GameObject Loading;
     public required Action<WebPage> ShowPage;
 
-    /// <summary>Takes the address and the reason.</summary>
-    public required Action<string, string> ShowFailure;
+    /// <summary>Takes the address and what went wrong.</summary>
+    public required Action<string, DownloadException> ShowFailure;
 
     private readonly CancellationTokenSource closing = new();
 
@@ -35,11 +35,9 @@ public sealed class PageView : Component
             return;
         }
 
-        var error = load.Exception?.InnerException;
-        var reason = error?.Message ?? "The load was cancelled";
-        Log.Warning(error is DownloadException { Status: { } status }
-            ? $"CallOnHttpError[{(int)status}]"
-            : $"CallOnError[{reason}]");
-        ShowFailure(address, reason);
+        var error = load.Exception?.InnerException as DownloadException
+            ?? new DownloadException(load.Exception?.InnerException?.Message ?? "The load was cancelled");
+        Log.Warning(error.Status is { } status ? $"CallOnHttpError[{(int)status}]" : $"CallOnError[{error.Message}]");
+        ShowFailure(address, error);
     }
 }
