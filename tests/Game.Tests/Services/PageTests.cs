@@ -23,7 +23,8 @@ public sealed class PageTests
     [Theory]
     [InlineData("../README.html", "CallOnStarted[../README.html]", "The game opens only the pages in its own folders.",
         "Lock")]
-    [InlineData("Pages/gone.html", "CallOnStarted[Pages/gone.html]", "This page is missing from the game's files.", "Page")]
+    [InlineData("Pages/gone.html", "CallOnStarted[Pages/gone.html]", "This page is missing from the game's files.",
+        "Page")]
     [InlineData("http://127.0.0.1:1/our terms", "CallOnStarted[http://127.0.0.1:1/our%20terms]",
         "The page's server could not be reached. Check your connection.", "Signal")]
     public void APageThatFailsSaysWhyAndCanBeClosed(string url, string logLine, string words, string picture)
@@ -48,7 +49,11 @@ public sealed class PageTests
     [InlineData(DownloadFailure.TooLarge, null, "This page is too large to show here.", "Page")]
     public void AFailureIsToldInTheGamesWords(DownloadFailure failure, int? status, string words, string picture)
     {
-        var error = new DownloadException("The library's words") { Failure = failure, Status = (HttpStatusCode?)status };
+        var error = new DownloadException("The library's words")
+        {
+            Failure = failure,
+            Status = (HttpStatusCode?)status,
+        };
         using var game = AtConsent(new ServiceSettings { TermsUrl = "https://example.com/terms" }, () => throw error);
 
         game.Click("Terms of Use").WaitForOutside(() => game.Shows("The page could not be loaded"));
