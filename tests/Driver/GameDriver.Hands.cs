@@ -27,6 +27,21 @@ public sealed partial class GameDriver
         return Step();
     }
 
+    /// <summary>Presses at one canvas point, moves to the other in a few steps, a frame each, and lets go there.</summary>
+    public GameDriver Drag(Vector2 from, Vector2 to, int steps = 4)
+    {
+        Input.PointerDown(Input.Mouse, from);
+        Step();
+        for (var step = 1; step <= steps; step++)
+        {
+            Input.PointerMove(Input.Mouse, Vector2.Lerp(from, to, step / (float)steps));
+            Step();
+        }
+
+        Input.PointerUp(Input.Mouse, to);
+        return Step();
+    }
+
     public GameDriver TapLeft() => Tap(-1);
 
     public GameDriver TapRight() => Tap(+1);

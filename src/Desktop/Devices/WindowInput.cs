@@ -43,7 +43,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
                 Input.PointerUp((long)happening.tfinger.fingerID, -Vector2.One);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
-                if (KeyOf(happening.key.scancode) is { } key && (!happening.key.repeat || key == Key.Backspace))
+                if (KeyOf(happening.key) is { } key && (!happening.key.repeat || key is Key.Backspace or >= Key.LineUp))
                     Input.KeyDown(key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
@@ -68,13 +68,21 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         }
     }
 
-    private Key? KeyOf(SDL_Scancode place) => place switch
+    private Key? KeyOf(in SDL_KeyboardEvent press) => press.scancode switch
     {
         SDL_Scancode.SDL_SCANCODE_LEFT or SDL_Scancode.SDL_SCANCODE_A when !isTyping => Key.Left,
         SDL_Scancode.SDL_SCANCODE_RIGHT or SDL_Scancode.SDL_SCANCODE_D when !isTyping => Key.Right,
         SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Back,
         SDL_Scancode.SDL_SCANCODE_BACKSPACE => Key.Backspace,
         SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.Enter,
+        SDL_Scancode.SDL_SCANCODE_UP => Key.LineUp,
+        SDL_Scancode.SDL_SCANCODE_DOWN => Key.LineDown,
+        SDL_Scancode.SDL_SCANCODE_PAGEUP => Key.PageUp,
+        SDL_Scancode.SDL_SCANCODE_PAGEDOWN => Key.PageDown,
+        SDL_Scancode.SDL_SCANCODE_HOME when !isTyping => Key.Home,
+        SDL_Scancode.SDL_SCANCODE_END when !isTyping => Key.End,
+        SDL_Scancode.SDL_SCANCODE_SPACE when !isTyping =>
+            (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? Key.PageUp : Key.PageDown,
         _ => null,
     };
 

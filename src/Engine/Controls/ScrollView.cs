@@ -7,6 +7,10 @@ public sealed class ScrollView : TouchTarget
 {
     private const float Friction = 6;
     private const float WheelNotch = 150;
+    private const float LineStep = 60;
+
+    // What stays in view of the page before, so that the eye finds its place.
+    private const float PageOverlap = 0.1f;
 
     private float velocity;
     private float dragged;
@@ -73,6 +77,20 @@ public sealed class ScrollView : TouchTarget
     }
 
     internal void Roll(float notches) => velocity -= notches * WheelNotch * Friction;
+
+    internal void Scroll(Key key)
+    {
+        var page = Object.Size[(int)Axis] * (1 - PageOverlap);
+        (Offset, velocity) = (key switch
+        {
+            Key.LineUp => Offset - LineStep,
+            Key.LineDown => Offset + LineStep,
+            Key.PageUp => Offset - page,
+            Key.PageDown => Offset + page,
+            Key.Home => 0,
+            _ => Range,
+        }, 0);
+    }
 
     internal void Drag(Vector2 from, Vector2 to)
     {

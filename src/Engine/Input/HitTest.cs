@@ -16,6 +16,12 @@ public static class HitTest
         Foremost(Stage.Canvas, null, static node => node.Get<BackKeyListener>() ?? (Component?)node.Get<InputBlocker>())
             as BackKeyListener;
 
+    /// <summary>The foremost upright list, unless a blocker stands in front of it.</summary>
+    internal static ScrollView? KeyScroller() =>
+        Foremost(Stage.Canvas, null, static node =>
+            node.Get<ScrollView>() is { Axis: Axis.Vertical } list ? list : (Component?)node.Get<InputBlocker>())
+        as ScrollView;
+
     private static Component? Foremost(GameObject node, Vector2? point, Func<GameObject, Component?> pick)
     {
         if (!node.IsActive || node.Group is { BlocksInput: false } || (node.ClipsChildren && !Covers(node, point)))

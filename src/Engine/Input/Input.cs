@@ -63,6 +63,10 @@ public static partial class Input
         {
             HitTest.BackKeyListener()?.OnBack();
         }
+        else if (key is >= Key.LineUp and <= Key.End)
+        {
+            HitTest.KeyScroller()?.Scroll(key);
+        }
         else if (key is Key.Left or Key.Right)
         {
             // A key never presses a control, but a popup that covers the screen stops it as it would a finger.

@@ -11,4 +11,22 @@ public enum Key
     Back,
     Backspace,
     Enter,
+
+    /// <summary>Scrolls the foremost upright list by a line, a page or to an end.</summary>
+    LineUp,
+
+    /// <inheritdoc cref="LineUp"/>
+    LineDown,
+
+    /// <inheritdoc cref="LineUp"/>
+    PageUp,
+
+    /// <inheritdoc cref="LineUp"/>
+    PageDown,
+
+    /// <inheritdoc cref="LineUp"/>
+    Home,
+
+    /// <inheritdoc cref="LineUp"/>
+    End,
 }

@@ -87,6 +87,31 @@ public sealed class PageTests
         Assert.Empty(game.Click("Close").All<PageView>());
     }
 
+    [Fact]
+    public void ALongPageScrollsByTheKeysOfAnyReaderAndByItsBar()
+    {
+        var lines = Enumerable.Range(1, 300).Select(line => new PageBlock($"Line {line}")).ToList();
+        using var game = AtConsent(new ServiceSettings(), () => new WebPage("https://example.com/", "Long", lines));
+        game.Click("Terms of Use").WaitForOutside(() => game.Shows("Line 300"));
+        var view = game.All<ScrollView>().Single(list => list.Object.FindAbove<PageView>() is not null);
+        var offsets = new List<float>();
+        foreach (var key in new[] { Key.PageDown, Key.PageDown, Key.LineDown, Key.LineUp, Key.PageUp, Key.End, Key.Home })
+        {
+            game.Press(key).Step();
+            offsets.Add(view.Offset);
+        }
+
+        var page = view.Object.Size.Y * 0.9f;
+        Assert.Equal([page, 2 * page, (2 * page) + 60, 2 * page, page, view.Range, 0], offsets);
+
+        var grip = game.Reachable("Grip");
+        var thumb = GameDriver.MiddleOf(grip.Parent!.Find("Thumb")!);
+        game.Drag(thumb, thumb - new Vector2(0, grip.Size.Y / 2));
+        Assert.InRange(view.NormalizedPosition, 0.45f, 0.55f);
+        game.ClickAt(GameDriver.MiddleOf(grip) - new Vector2(0, (grip.Size.Y / 2) - 2));
+        Assert.Equal(view.Range, view.Offset, tolerance: 1);
+    }
+
     private static GameDriver AtConsent(ServiceSettings settings, Func<WebPage>? pages = null)
     {
         var game = GameDriver.Launch(new GameSetup

@@ -99,9 +99,17 @@ public static partial class Kit
     public static GameObject Scroller(Axis axis, float width, float height, GameObject content, out ScrollView view) =>
         Node("Scroller").Sized(width, height).With(new ScrollView { Axis = axis, Content = content }, out view);
 
-    /// <summary>The thin line beside an upright list that shows how far it has scrolled.</summary>
-    public static GameObject ScrollBar(ScrollView view, float height) =>
-        Node("ScrollBar", Node("Thumb").With(new Wash { Color = Theme.Gold }).With(new ScrollThumb(view)))
+    /// <summary>
+    /// The thin line beside an upright list that shows how far it has scrolled. It can be dragged, by a grip wider
+    /// than the line, for a finger.
+    /// </summary>
+    public static GameObject ScrollBar(ScrollView view, float height)
+    {
+        const float GripWidth = 48;
+
+        var thumb = Node("Thumb").With(new Wash { Color = Theme.Gold }).With(new ScrollThumb(view));
+        return Node("ScrollBar", thumb, Node("Grip").Sized(GripWidth, height).With(new ScrollGrip(view, thumb)))
             .With(new Wash { Color = Theme.Muted.WithAlpha(0.2f) })
             .Sized(5, height);
+    }
 }
