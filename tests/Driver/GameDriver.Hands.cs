@@ -27,7 +27,7 @@ public sealed partial class GameDriver
         return Step();
     }
 
-    /// <summary>Presses at one canvas point, moves to the other in a few steps, a frame each, and lets go there.</summary>
+    /// <summary>Presses at one canvas point, moves to the other in a few steps of a frame, and lets go there.</summary>
     public GameDriver Drag(Vector2 from, Vector2 to, int steps = 4)
     {
         Input.PointerDown(Input.Mouse, from);

@@ -95,7 +95,8 @@ public sealed class PageTests
         game.Click("Terms of Use").WaitForOutside(() => game.Shows("Line 300"));
         var view = game.All<ScrollView>().Single(list => list.Object.FindAbove<PageView>() is not null);
         var offsets = new List<float>();
-        foreach (var key in new[] { Key.PageDown, Key.PageDown, Key.LineDown, Key.LineUp, Key.PageUp, Key.End, Key.Home })
+        Key[] keys = [Key.PageDown, Key.PageDown, Key.LineDown, Key.LineUp, Key.PageUp, Key.End, Key.Home];
+        foreach (var key in keys)
         {
             game.Press(key).Step();
             offsets.Add(view.Offset);
