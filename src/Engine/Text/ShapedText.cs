@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 using SkiaSharp;
 
 namespace Vorlakia.Engine;
@@ -29,6 +30,9 @@ internal sealed class ShapedText : IDisposable
 
     public Vector2 Size { get; private set; }
 
+    /// <summary>The lines that the text is set in, as <see cref="TextStyle.LinesOf"/> gives them.</summary>
+    public IReadOnlyList<string> Lines => lines;
+
     /// <summary>Counted from the top left of the text, with y down. Null for an empty text.</summary>
     public SKTextBlob? Glyphs => glyphs ??= Build();
 
@@ -47,22 +51,48 @@ internal sealed class ShapedText : IDisposable
         return Size.X <= style.MaxWidth && Size.Y <= style.MaxHeight;
     }
 
+    // A line grows a word at a time and is measured as it grows, so a long paragraph costs no more than its length.
     private IEnumerable<string> Wrap(string paragraph)
     {
-        var line = "";
+        var line = new StringBuilder();
+        var width = 0f;
         foreach (var word in paragraph.Split(' ').SelectMany(whole => style.BreaksWords ? Break(whole) : [whole]))
         {
-            var longer = line.Length == 0 ? word : $"{line} {word}";
-            if (line.Length > 0 && Place(longer).Width > style.MaxWidth)
+            if (line.Length == 0)
             {
-                yield return line;
-                longer = word;
+                (width, _) = (Extend(0, null, word), line.Append(word));
+                continue;
             }
 
-            line = longer;
+            var longer = Extend(Extend(width, line[^1], " "), ' ', word);
+            if (longer > style.MaxWidth)
+            {
+                yield return line.ToString();
+                (width, _) = (Extend(0, null, word), line.Clear().Append(word));
+            }
+            else
+            {
+                (width, _) = (longer, line.Append(' ').Append(word));
+            }
         }
 
-        yield return line;
+        yield return line.ToString();
+    }
+
+    // The width of a line of that width with more letters after it, worked out as Place does.
+    private float Extend(float width, char? before, string more)
+    {
+        var ids = font.GetGlyphs(more);
+        var advances = font.GetGlyphWidths(ids);
+        var spacing = style.Spacing * font.Size / style.Size;
+        for (var i = 0; i < ids.Length; i++)
+        {
+            var previous = i > 0 ? more[i - 1] : before;
+            var left = previous is { } letter ? width + spacing - (Fonts.Kerning(letter, more[i]) * font.Size) : 0;
+            width = left + advances[i];
+        }
+
+        return width;
     }
 
     private IEnumerable<string> Break(string word)

@@ -29,4 +29,14 @@ public sealed record TextStyle(float Size)
     /// A word too long for a wrapped line runs on in the next, instead of the text being set smaller.
     /// </summary>
     public bool BreaksWords { get; init; }
+
+    /// <summary>
+    /// The lines that a label of this style shows a text in. It may be asked on any thread, so that a long text can be
+    /// broken into lines away from the frame and then set a few lines to a label.
+    /// </summary>
+    public IReadOnlyList<string> LinesOf(string text)
+    {
+        using var shaped = new ShapedText(text, this);
+        return shaped.Lines;
+    }
 }

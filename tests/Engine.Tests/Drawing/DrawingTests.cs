@@ -46,6 +46,27 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void ALongParagraphIsBrokenIntoTheFullestLinesThatFit()
+    {
+        var style = new TextStyle(28) { MaxWidth = 600, Wraps = true, Spacing = 1 };
+        string[] kinds = ["AVery", "Tall", "word,", "of", "an", "ever-changing", "length", "WAVY", "Tea"];
+        var words = Enumerable.Range(0, 3000).Select(word => kinds[(word * 7) % kinds.Length]).ToList();
+
+        var lines = style.LinesOf(string.Join(' ', words)).ToList();
+
+        Assert.Equal(words, lines.SelectMany(line => line.Split(' ')));
+        for (var line = 0; line < lines.Count; line++)
+        {
+            Assert.InRange(WidthOf(lines[line]), 1, style.MaxWidth);
+            if (line + 1 < lines.Count)
+                Assert.True(WidthOf($"{lines[line]} {lines[line + 1].Split(' ')[0]}") > style.MaxWidth);
+        }
+
+        float WidthOf(string line) => new GameObject("line")
+            .With(new Label { Text = line, Style = style with { Wraps = false, MaxWidth = float.PositiveInfinity } }).Size.X;
+    }
+
+    [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
         var glow = Resources.Sprite("Graphics/Effects/Glow");

@@ -113,6 +113,31 @@ public sealed class PageTests
         Assert.Equal(view.Range, view.Offset, tolerance: 1);
     }
 
+    [Fact]
+    public void OneParagraphOfNearlyAMegabyteIsSetAFewLinesAFrame()
+    {
+        var paragraph = string.Join(' ', Enumerable.Range(0, 130_000).Select(word => $"w{word:D5}"));
+        var page = new WebPage("https://example.com/", "Long", [new PageBlock("Title", HeadingLevel: 1),
+            new PageBlock(paragraph)]);
+        using var game = AtConsent(new ServiceSettings(), () => page);
+        game.Click("Terms of Use").WaitForOutside(() => LettersSet(game) > 0);
+
+        var perFrame = new List<int> { LettersSet(game) };
+        while (!game.Texts.Any(text => text.EndsWith("w129999", StringComparison.Ordinal)) && perFrame.Count < 5000)
+        {
+            var before = LettersSet(game);
+            perFrame.Add(LettersSet(game.Step()) - before);
+        }
+
+        Assert.InRange(paragraph.Length, 900_000, 1_000_000);
+        Assert.InRange(perFrame.Max(), 1, 10_000);
+        Assert.Equal(paragraph.Count(char.IsLetterOrDigit), LettersSet(game) - "Title".Length);
+    }
+
+    private static int LettersSet(GameDriver game) => game.All<PageView>().SingleOrDefault() is { } view
+        ? view.Object.SelfAndDescendants().Sum(node => node.Get<Label>()?.Text.Count(char.IsLetterOrDigit) ?? 0)
+        : 0;
+
     private static GameDriver AtConsent(ServiceSettings settings, Func<WebPage>? pages = null)
     {
         var game = GameDriver.Launch(new GameSetup

@@ -6,10 +6,8 @@ namespace Vorlakia.Game.Scenes;
 public static class PageViewer
 {
     private const float BandHeight = 75;
-    private const float TextWidth = 1160;
+    private const float TextWidth = PageTypesetter.TextWidth;
     private const float WindowHeight = 850;
-    private const float IndentWidth = 56;
-    private const int BlocksPerFrame = 20;
 
     // A page that failed leaves only a notice, in a frame of a popup's size.
     private const float NoticeWidth = 1080, NoticeHeight = 660;
@@ -45,45 +43,17 @@ public static class PageViewer
             .With(new PageView
             {
                 Loading = spinner,
-                ShowPage = page => frame.Add(Article(page, view)),
+                ShowPage = page => frame.Add(Article(page, view, spinner)),
                 ShowFailure = (url, error) => frame.Add(Failure(frame, url, error, close)),
             }, out view);
     }
 
-    private static GameObject Article(WebPage page, PageView owner)
+    private static GameObject Article(WebPage page, PageView owner, GameObject busy)
     {
-        var scroller = Scroller(Axis.Vertical, TextWidth + 40, WindowHeight, Column(14), out var view);
-        owner.StartRoutine(Typeset(page, view.Content));
+        var scroller = Scroller(Axis.Vertical, TextWidth + 40, WindowHeight, Column(0), out var view);
+        busy.SetActive(true);
+        owner.StartRoutine(PageTypesetter.Typeset(page, view.Content, busy));
         return Sheet("Article", scroller, ScrollBar(view, WindowHeight - 40).Pinned(Anchors.Right, -44));
-    }
-
-    // A long page is set a screenful at a time, so that it holds up no frame.
-    private static IEnumerator<Wait> Typeset(WebPage page, GameObject column)
-    {
-        foreach (var screenful in page.Blocks.Chunk(BlocksPerFrame))
-        {
-            column.Holding(screenful.Select(Block));
-            yield return Wait.NextFrame;
-        }
-    }
-
-    private static GameObject Block(PageBlock block)
-    {
-        var (style, color, roomAbove) = block.HeadingLevel switch
-        {
-            0 => (Theme.Body, Theme.Ivory, 0),
-            1 => (Theme.Title, Theme.Ivory, 12),
-            2 => (Theme.Subtitle, Theme.Gold, 22),
-            _ => (Theme.Strong, Theme.Gold, 14),
-        };
-        var indent = MathF.Min(block.Indent * IndentWidth, TextWidth / 2);
-        var wrapped = style.WrappedAt(TextWidth - indent) with { Alignment = 0, BreaksWords = true };
-        var text = Text(block.Text, wrapped, color);
-        return Node("Block",
-                Text(block.Marker, style, Theme.Gold).Pinned(Anchors.TopLeft, indent - 16, -roomAbove)
-                    .Pivoted(Anchors.TopRight),
-                text.Pinned(Anchors.TopLeft, indent, -roomAbove))
-            .Sized(TextWidth, text.Size.Y + roomAbove);
     }
 
     private static GameObject Failure(GameObject frame, string url, DownloadException error, Action close)
