@@ -49,6 +49,7 @@ public sealed class DrawingTests : EngineTest
     public void ALongParagraphIsBrokenIntoTheFullestLinesThatFit()
     {
         var style = new TextStyle(28) { MaxWidth = 600, Wraps = true, Spacing = 1 };
+        var unbounded = style with { Wraps = false, MaxWidth = float.PositiveInfinity };
         string[] kinds = ["AVery", "Tall", "word,", "of", "an", "ever-changing", "length", "WAVY", "Tea"];
         var words = Enumerable.Range(0, 3000).Select(word => kinds[(word * 7) % kinds.Length]).ToList();
 
@@ -62,8 +63,7 @@ public sealed class DrawingTests : EngineTest
                 Assert.True(WidthOf($"{lines[line]} {lines[line + 1].Split(' ')[0]}") > style.MaxWidth);
         }
 
-        float WidthOf(string line) => new GameObject("line")
-            .With(new Label { Text = line, Style = style with { Wraps = false, MaxWidth = float.PositiveInfinity } }).Size.X;
+        float WidthOf(string line) => new GameObject("line").With(new Label { Text = line, Style = unbounded }).Size.X;
     }
 
     [Fact]
