@@ -6,6 +6,9 @@ namespace Vorlakia.Game.Scenes;
 /// </summary>
 public sealed class ScrollThumb(ScrollView view) : Component
 {
+    // Long enough to be seen, and taken hold of, on the longest list.
+    private const float ShortestLength = 36;
+
     protected override void OnLayout()
     {
         var scrolls = view.Range > 0;
@@ -16,7 +19,8 @@ public sealed class ScrollThumb(ScrollView view) : Component
         }
 
         var track = Object.Parent!.Size;
-        var length = track.Y * view.Object.Size.Y / (view.Object.Size.Y + view.Range);
+        var shown = track.Y * view.Object.Size.Y / (view.Object.Size.Y + view.Range);
+        var length = MathF.Min(track.Y, MathF.Max(ShortestLength, shown));
         Object.Size = track with { Y = length };
         Object.Y = (view.NormalizedPosition - 0.5f) * (track.Y - length);
     }

@@ -1,0 +1,105 @@
+using System.CommandLine;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Vorlakia.Workshop;
+
+/// <summary>
+/// <c>Workshop hostile-pages</c>: serves, on the loopback interface only, the pages that the page viewer must survive,
+/// for trying them in the real window.
+/// </summary>
+internal static class HostilePagesCommand
+{
+    private const int ParagraphBytes = 900 * 1024, LargeBytes = 2 * 1024 * 1024;
+
+    private static readonly Dictionary<string, Func<byte[]>> Pages = new()
+    {
+        ["/paragraph"] = () => Answer("200 OK", Paragraph(ParagraphBytes)),
+        ["/large"] = () => Answer("200 OK", Paragraph(LargeBytes)),
+        ["/loop"] = () => Answer("302 Found", "", "Location: /loop\r\n"),
+        ["/missing"] = () => Answer("404 Not Found", "<p>Not here"),
+        ["/broken"] = () => Answer("500 Internal Server Error", "<p>Broken"),
+        ["/script"] = () => Answer("200 OK", "<script>document.write('Only a script')</script>"),
+    };
+
+    public static Command Create()
+    {
+        var port = new Option<int>("--port") { Description = "Where to listen.", DefaultValueFactory = _ => 8170 };
+        var minutes = new Option<int>("--minutes") { Description = "When to stop.", DefaultValueFactory = _ => 30 };
+        var command = new Command("hostile-pages", "Serve pages that a page viewer must survive.") { port, minutes };
+        command.SetAction(async (arguments, stopping) =>
+        {
+            using var listener = new TcpListener(IPAddress.Loopback, arguments.GetValue(port));
+            listener.Start();
+            var root = $"{listener.LocalEndpoint}";
+            foreach (var page in Pages.Keys.Append("/slow"))
+                Console.WriteLine($"http://{root}{page}");
+            Console.WriteLine($"https://{root}/ (a server that does not speak TLS)");
+
+            using var deadline = CancellationTokenSource.CreateLinkedTokenSource(stopping);
+            deadline.CancelAfter(TimeSpan.FromMinutes(arguments.GetValue(minutes)));
+            try
+            {
+                while (true)
+                    _ = AnswerAsync(await listener.AcceptTcpClientAsync(deadline.Token), deadline.Token);
+            }
+            catch (OperationCanceledException)
+            {
+            }
+        });
+        return command;
+    }
+
+    private static async Task AnswerAsync(TcpClient client, CancellationToken stop)
+    {
+        using var _ = client;
+        try
+        {
+            var stream = client.GetStream();
+            var request = new StreamReader(stream, Encoding.Latin1);
+            while (await request.ReadLineAsync(stop) is { } line)
+            {
+                var path = line.Split(' ') is [_, var target, ..] ? target : "/";
+                while (await request.ReadLineAsync(stop) is { Length: > 0 })
+                {
+                }
+
+                if (path == "/slow")
+                {
+                    await DripAsync(stream, stop);
+                    return;
+                }
+
+                await stream.WriteAsync(Pages.GetValueOrDefault(path, () => Answer("200 OK", "<p>Hello"))(), stop);
+            }
+        }
+        catch (Exception error) when (error is IOException or OperationCanceledException or ObjectDisposedException)
+        {
+        }
+    }
+
+    // Headers at once, and then a letter a second, for ever.
+    private static async Task DripAsync(NetworkStream stream, CancellationToken stop)
+    {
+        await stream.WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 1000000\r\n\r\n<p>"), stop);
+        while (true)
+        {
+            await Task.Delay(TimeSpan.FromSeconds(1), stop);
+            await stream.WriteAsync("x"u8.ToArray(), stop);
+        }
+    }
+
+    private static byte[] Answer(string status, string body, string headers = "") => Encoding.UTF8.GetBytes(
+        $"HTTP/1.1 {status}\r\n{headers}Content-Type: text/html; charset=utf-8\r\n" +
+        $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
+
+    // One paragraph of that many bytes, of words that differ so that any line can be told from the others.
+    private static string Paragraph(int bytes)
+    {
+        var text = new StringBuilder("<title>One paragraph</title><h1>One long paragraph</h1><p>", bytes + 16);
+        for (var word = 0; text.Length < bytes; word++)
+            text.Append(word % 12 == 11 ? $"number{word}. " : $"word{word} ");
+        return text.ToString();
+    }
+}
