@@ -45,7 +45,7 @@ public sealed class PageTests
     [InlineData(DownloadFailure.Redirected, 302, "The page's server kept sending the game somewhere else.", "Signal")]
     [InlineData(DownloadFailure.Refused, 404, "This page is no longer on its server.", "Signal")]
     [InlineData(DownloadFailure.Refused, 403, "The page's server would not send it (error 403).", "Signal")]
-    [InlineData(DownloadFailure.TooSlow, null, "The page took too long to arrive.", "Hourglass")]
+    [InlineData(DownloadFailure.TooSlow, null, "The page took too long to load.", "Hourglass")]
     [InlineData(DownloadFailure.TooLarge, null, "This page is too large to show here.", "Page")]
     public void AFailureIsToldInTheGamesWords(DownloadFailure failure, int? status, string words, string picture)
     {

@@ -14,6 +14,7 @@ internal static class BenchCommand
         ["run"] = RunTrial.Run,
         ["start"] = StartTrial.Run,
         ["scenes"] = SceneTrial.Run,
+        ["page"] = PageTrial.Run,
     };
 
     public static Command Create()

@@ -23,10 +23,10 @@ internal sealed class Rig : IDisposable
     private readonly LogFile log;
     private readonly LocalGame game;
 
-    public Rig(string dataFolder)
+    public Rig(string dataFolder, ServiceSettings? settings = null)
     {
         log = new LogFile(dataFolder);
-        game = new LocalGame(dataFolder, new ServiceSettings(), log, Seed);
+        game = new LocalGame(dataFolder, settings ?? new ServiceSettings(), log, Seed);
         Draw();
     }
 

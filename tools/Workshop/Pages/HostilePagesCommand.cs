@@ -11,7 +11,10 @@ namespace Vorlakia.Workshop;
 /// </summary>
 internal static class HostilePagesCommand
 {
-    private const int ParagraphBytes = 900 * 1024, LargeBytes = 2 * 1024 * 1024;
+    public const int ParagraphBytes = 900 * 1024;
+
+    private const int LargeBytes = 2 * 1024 * 1024;
+    private const byte TlsHandshake = 0x16;
 
     private static readonly Dictionary<string, Func<byte[]>> Pages = new()
     {
@@ -39,16 +42,22 @@ internal static class HostilePagesCommand
 
             using var deadline = CancellationTokenSource.CreateLinkedTokenSource(stopping);
             deadline.CancelAfter(TimeSpan.FromMinutes(arguments.GetValue(minutes)));
-            try
-            {
-                while (true)
-                    _ = AnswerAsync(await listener.AcceptTcpClientAsync(deadline.Token), deadline.Token);
-            }
-            catch (OperationCanceledException)
-            {
-            }
+            await ServeAsync(listener, deadline.Token);
         });
         return command;
+    }
+
+    /// <summary>Answers on a started listener until told to stop.</summary>
+    public static async Task ServeAsync(TcpListener listener, CancellationToken stop)
+    {
+        try
+        {
+            while (true)
+                _ = AnswerAsync(await listener.AcceptTcpClientAsync(stop), stop);
+        }
+        catch (OperationCanceledException)
+        {
+        }
     }
 
     private static async Task AnswerAsync(TcpClient client, CancellationToken stop)
@@ -57,8 +66,20 @@ internal static class HostilePagesCommand
         try
         {
             var stream = client.GetStream();
+            var first = new byte[1];
+            if (await stream.ReadAsync(first, stop) == 0)
+                return;
+
+            // A caller that opens with a secure handshake is answered in plain words, which it cannot read.
+            if (first[0] == TlsHandshake)
+            {
+                await stream.WriteAsync(Answer("400 Bad Request", "<p>Plain words only"), stop);
+                return;
+            }
+
             var request = new StreamReader(stream, Encoding.Latin1);
-            while (await request.ReadLineAsync(stop) is { } line)
+            for (var line = (char)first[0] + await request.ReadLineAsync(stop); line is not null;
+                line = await request.ReadLineAsync(stop))
             {
                 var path = line.Split(' ') is [_, var target, ..] ? target : "/";
                 while (await request.ReadLineAsync(stop) is { Length: > 0 })
@@ -94,8 +115,8 @@ internal static class HostilePagesCommand
         $"HTTP/1.1 {status}\r\n{headers}Content-Type: text/html; charset=utf-8\r\n" +
         $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
 
-    // One paragraph of that many bytes, of words that differ so that any line can be told from the others.
-    private static string Paragraph(int bytes)
+    /// <summary>One paragraph of that many bytes, of words that differ so that no two lines are alike.</summary>
+    public static string Paragraph(int bytes)
     {
         var text = new StringBuilder("<title>One paragraph</title><h1>One long paragraph</h1><p>", bytes + 16);
         for (var word = 0; text.Length < bytes; word++)

@@ -16,7 +16,7 @@ public static class PageFailures
         [DownloadFailure.NotStored] = ("The game could not keep this page in its data folder. Is the disk full?",
             Files),
         [DownloadFailure.TooLarge] = ("This page is too large to show here.", Files),
-        [DownloadFailure.TooSlow] = ("The page took too long to arrive.", "Icons/Hourglass"),
+        [DownloadFailure.TooSlow] = ("The page took too long to load.", "Icons/Hourglass"),
         [DownloadFailure.NoSuchServer] = ("No server answers to this page's address.", Network),
         [DownloadFailure.Unreachable] = ("The page's server could not be reached. Check your connection.", Network),
         [DownloadFailure.Insecure] = ("A secure connection to the page's server could not be made.", Refusal),
