@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Vorlakia.Engine;
 using Vorlakia.Game.Services;
 using Vorlakia.Platform;
 
