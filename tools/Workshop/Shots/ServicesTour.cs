@@ -22,7 +22,9 @@ internal sealed class ServicesTour : Tour
     {
         var settings = new ServiceSettings { TermsUrl = "Pages/missing.html" };
         using var game = GameDriver.Launch(new GameSetup { TutorialDone = false, Settings = settings }).Wait(6);
-        Shoot(game.Click("Privacy Policy").WaitForOutside(() => game.IsShown("Article")), "page");
+        // The page is set a few lines a frame after it is shown, so the picture waits for its last words.
+        game.Click("Privacy Policy").WaitForOutside(() => game.Texts.Any(text => text.Contains("Nothing else leaves")));
+        Shoot(game, "page");
         game.Click("Close").Click("Terms of Use");
         Shoot(game.WaitForOutside(() => game.Shows("The page could not be loaded")), "page-failed");
     }
