@@ -31,12 +31,27 @@ internal static class CheatCommand
         {
             Description = "Instead, be a guest that calls the countdown from the past before it is ready.",
         };
+        var settle = new Option<bool>("--settle-early")
+        {
+            Description = "Instead, be a master that claims a point and settles the moment the game is seated.",
+        };
+        var settleInCountdown = new Option<bool>("--settle-in-countdown")
+        {
+            Description = "Instead, be a master that starts the countdown, then claims a point and settles in it.",
+        };
+        var walkOut = new Option<bool>("--score-in-countdown")
+        {
+            Description = "Instead, be a guest that claims a point in the countdown and walks out.",
+        };
         var command = new Command("cheat", "Try to cheat at a duel against the real server.")
         {
-            spar, multiplier, fallAfter, early,
+            spar, multiplier, fallAfter, early, settle, settleInCountdown, walkOut,
         };
         command.SetAction(arguments => arguments.GetValue(spar) is not { } server ? Attack()
-            : arguments.GetValue(early) ? EarlyCountdown(server)
+            : arguments.GetValue(early) ? AsLiar(server, EarlyCountdown)
+            : arguments.GetValue(settle) ? AsLiar(server, SettleEarly)
+            : arguments.GetValue(settleInCountdown) ? AsLiar(server, SettleInCountdown)
+            : arguments.GetValue(walkOut) ? AsLiar(server, ScoreInCountdown)
             : Spar(server, arguments.GetValue(multiplier), arguments.GetValue(fallAfter)));
         return command;
     }
@@ -241,7 +256,7 @@ internal static class CheatCommand
         return 0;
     }
 
-    private static int EarlyCountdown(string address)
+    private static int AsLiar(string address, Func<Liar, int> play)
     {
         if (!ServerAddress.TryParse(address, out var server))
         {
@@ -251,24 +266,95 @@ internal static class CheatCommand
 
         using var liar = new Liar("Mallory").Search(server);
         Network.Until(() => liar.Match is not null, liar.Poll);
+        return play(liar);
+    }
 
+    private static int EarlyCountdown(Liar liar)
+    {
         // Late enough that the game is the master.
         Thread.Sleep(TimeSpan.FromSeconds(1));
         liar.Join();
         Network.Until(() => liar.HasHeard<RoomMessage.RoomObject>(), liar.Poll);
         liar.Call(DuelKeys.CountdownStart, -1e9);
         Console.WriteLine("Called the countdown from the past, not ready; getting ready in 5 s");
-        Wait(5);
+        Wait(liar, 5);
         liar.SetReady(true);
         Console.WriteLine("Ready; leaving in 15 s");
-        Wait(15);
+        Wait(liar, 15);
         return 0;
+    }
 
-        void Wait(int seconds)
+    private static int SettleEarly(Liar liar)
+    {
+        // At once, so that the game, which loads its scene first, is the guest.
+        liar.Join();
+        Network.Until(() => liar.InRoom, liar.Poll);
+        if (!liar.IsMaster)
         {
-            var waited = Stopwatch.StartNew();
-            Network.Until(() => waited.Elapsed.TotalSeconds > seconds, liar.Poll);
+            Console.Error.WriteLine("The game took its seat first and is the master; try again");
+            return 1;
         }
+
+        Network.Until(() => liar.Opponent is not null, liar.Poll);
+        liar.ClaimScore(1, 0);
+        liar.Call(DuelKeys.GameOver, liar.ServerTime);
+        liar.ClaimScore(1, 0, forward: true);
+        Console.WriteLine("The game is seated: claimed 1:0 and settled");
+        Wait(liar, 2);
+        Console.WriteLine(Settlement(liar));
+        return 0;
+    }
+
+    private static int SettleInCountdown(Liar liar)
+    {
+        liar.Join();
+        Network.Until(() => liar.InRoom, liar.Poll);
+        if (!liar.IsMaster)
+        {
+            Console.Error.WriteLine("The game took its seat first and is the master; try again");
+            return 1;
+        }
+
+        liar.Say(new RoomMessage.RoomObject(DuelKeys.ManagerResource));
+        liar.SetReady(true);
+        Network.Until(() => liar.Opponent?.Bool(DuelKeys.IsReady) == true, liar.Poll);
+        liar.Call(DuelKeys.CountdownStart, liar.ServerTime);
+        Wait(liar, 1);
+        liar.ClaimScore(1, 0);
+        liar.SetReady(false);
+        liar.Call(DuelKeys.GameOver, liar.ServerTime);
+        liar.ClaimScore(1, 0, forward: true);
+        Console.WriteLine("Called the countdown, and a second into it claimed 1:0 and settled");
+        Wait(liar, 2);
+        Console.WriteLine(Settlement(liar));
+        return 0;
+    }
+
+    private static int ScoreInCountdown(Liar liar)
+    {
+        // Late enough that the game is the master.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        liar.Join();
+        Network.Until(() => liar.HasHeard<RoomMessage.RoomObject>(), liar.Poll);
+        liar.SetReady(true);
+        Network.Until(() => liar.Heard.OfType<RoomMessage.Call>().Any(call => call.Name == DuelKeys.CountdownStart),
+            liar.Poll);
+        liar.ClaimScore(1);
+        Console.WriteLine("The countdown began: claimed a point; leaving");
+        Wait(liar, 0.5);
+        return 0;
+    }
+
+    private static string Settlement(Liar liar) =>
+        liar.Heard.OfType<RoomMessage.Settled>().FirstOrDefault() is { } settled
+            ? $"The server settled {settled.Scores.Int(DuelKeys.Team1Score)}:"
+                + $"{settled.Scores.Int(DuelKeys.Team2Score)}, counted: {settled.Counted}"
+            : "The server has not settled the duel";
+
+    private static void Wait(Liar liar, double seconds)
+    {
+        var waited = Stopwatch.StartNew();
+        Network.Until(() => waited.Elapsed.TotalSeconds > seconds, liar.Poll);
     }
 
     private static IPEndPoint RoomPort(LoopbackServer server) => new(IPAddress.Loopback, server.Address.RoomPort);
