@@ -21,5 +21,10 @@ internal sealed class PreRunTour : Tour
         Shoot(game.Wait(1), "pre-run");
         Shoot(game.Click("Blossom Shrine").Wait(0.5f), "pre-run-chosen");
         Shoot(game.Click("Play").Wait(0.5f).Click("x2 chips").Wait(0.8f), "boosters");
+
+        // The line that says progress is not being saved stays up over every screen, the popups' included.
+        game.SaveFails = SaveProblem.DiskFull;
+        PreferenceStore.SetInt(SaveKeys.StoredStage, 5);
+        Shoot(game.WaitUntil(() => PreferenceStore.Trouble is not null).Wait(0.8f), "boosters-unsaved");
     }
 }
