@@ -101,17 +101,7 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
 
     private void PollSearch()
     {
-        if (search is null || !search.TryReceive(out var next))
-            return;
-
-        if (next is LinkEvent.Connected)
-        {
-            search.Send(new SearchRequest(25, 5, 0).Encode());
-            return;
-        }
-
-        search.Close();
-        search = null;
+        var next = Seeking.Poll(ref search);
         if (next is LinkEvent.Disconnected closed)
             Failure = closed.Reason;
         else if (next is LinkEvent.Received answer && (Match = RoomAnswer.Decode(answer.Data)) is not null && Joins)

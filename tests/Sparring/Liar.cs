@@ -124,18 +124,7 @@ public sealed class Liar(string name) : IDisposable
 
     private void PollSearch()
     {
-        if (search is null || !search.TryReceive(out var next))
-            return;
-
-        if (next is LinkEvent.Connected)
-        {
-            search.Send(new SearchRequest(25, 5, 0).Encode());
-            return;
-        }
-
-        search.Close();
-        search = null;
-        if (next is LinkEvent.Received answer)
+        if (Seeking.Poll(ref search) is LinkEvent.Received answer)
             Match = RoomAnswer.Decode(answer.Data);
     }
 }

@@ -284,16 +284,21 @@ internal static class CheatCommand
         return 0;
     }
 
-    private static int SettleEarly(Liar liar)
+    /// <summary>Joins the room, and says so if the game has taken the master's seat first.</summary>
+    private static bool TakesTheMastersSeat(Liar liar)
     {
-        // At once, so that the game, which loads its scene first, is the guest.
         liar.Join();
         Network.Until(() => liar.InRoom, liar.Poll);
         if (!liar.IsMaster)
-        {
             Console.Error.WriteLine("The game took its seat first and is the master; try again");
+        return liar.IsMaster;
+    }
+
+    private static int SettleEarly(Liar liar)
+    {
+        // At once, so that the game, which loads its scene first, is the guest.
+        if (!TakesTheMastersSeat(liar))
             return 1;
-        }
 
         Network.Until(() => liar.Opponent is not null, liar.Poll);
         liar.ClaimScore(1, 0);
@@ -307,13 +312,8 @@ internal static class CheatCommand
 
     private static int SettleInCountdown(Liar liar)
     {
-        liar.Join();
-        Network.Until(() => liar.InRoom, liar.Poll);
-        if (!liar.IsMaster)
-        {
-            Console.Error.WriteLine("The game took its seat first and is the master; try again");
+        if (!TakesTheMastersSeat(liar))
             return 1;
-        }
 
         liar.Say(new RoomMessage.RoomObject(DuelKeys.ManagerResource));
         liar.SetReady(true);
