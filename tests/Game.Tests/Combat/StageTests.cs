@@ -62,18 +62,26 @@ public sealed class StageTests
     }
 
     [Theory]
-    [InlineData(30)]
-    [InlineData(60)]
-    [InlineData(144)]
-    [InlineData(240)]
-    public void AStageSendsWhatItsTuningSaysAtAnyFrameRate(int framesPerSecond)
+    [InlineData(30, false)]
+    [InlineData(60, false)]
+    [InlineData(144, false)]
+    [InlineData(240, false)]
+    [InlineData(60, true)]
+    [InlineData(144, true)]
+    public void AStageSendsWhatItsTuningSaysAtAnyFrameRate(int framesPerSecond, bool jittered)
     {
-        var first = StagePace.Measure(framesPerSecond, stage: 0);
+        var first = StagePace.Measure(framesPerSecond, stage: 0, jittered: jittered);
         Assert.Equal(24, first.Sent);
-        Assert.Equal(1.25, first.MeanGap, tolerance: 0.005);
+        Assert.Equal(1.25, first.MeanGap, tolerance: jittered ? 0.02 : 0.005);
 
-        Assert.Equal(60, StagePace.Measure(framesPerSecond, stage: 9, StagePace.EightStages).Sent);
-        Assert.Equal(87, StagePace.Measure(framesPerSecond, stage: 20).Sent);
+        // Reached from the stage before, or continued at it: a continued run begins behind the countdown and the
+        // moment before the first tap, and a stage whose enemies come closer together than that must still send all.
+        foreach (var continued in new[] { false, true })
+        {
+            var ninth = StagePace.Measure(framesPerSecond, stage: 9, StagePace.EightStages, continued, jittered);
+            Assert.Equal((60, continued), (ninth.Sent, continued));
+            Assert.Equal((87, continued), (StagePace.Measure(framesPerSecond, 20, null, continued, jittered).Sent, continued));
+        }
     }
 
     [Fact]

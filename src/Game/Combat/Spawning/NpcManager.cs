@@ -29,6 +29,9 @@ public sealed partial class NpcManager : Component
 
     public bool isStopAllNpcs { get; private set; }
 
+    /// <summary>Spawning has been switched on in this scene.</summary>
+    public bool hasBegun { get; private set; }
+
     private static NpcManagerExtension Clock => NpcManagerExtension.instance;
 
     /// <summary>The stage has sent all that its tuning gives it. The demo's never ends, and never runs out.</summary>
@@ -40,7 +43,7 @@ public sealed partial class NpcManager : Component
 
     public void OnNpcDead(int fromSide, Npc npc) => NpcsOf(fromSide).Remove(npc);
 
-    public void Continue() => isActive = true;
+    public void Continue() => isActive = hasBegun = true;
 
     public void Pause() => isActive = false;
 

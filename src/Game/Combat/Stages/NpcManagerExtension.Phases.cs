@@ -30,8 +30,10 @@ public sealed partial class NpcManagerExtension
 
     private void HandleStagePhase()
     {
+        // The first stage's time begins with the lane's first enemy, not with the countdown a moment before it: a stage
+        // whose enemies come closer together than that moment would end before its last one was due.
         if (!isGameStarted || Time.Scale == 0 || SetupManager.isAutoPlay || Tutorial.IsPending
-            || CharacterController.player.state == CharacterController.States.Dead)
+            || !NpcManager.instance.hasBegun || CharacterController.player.state == CharacterController.States.Dead)
         {
             return;
         }
