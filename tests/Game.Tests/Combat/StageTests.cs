@@ -1,5 +1,6 @@
 using Vorlakia.Game.Combat;
 using Vorlakia.Game.Core;
+using Vorlakia.Game.Services;
 
 namespace Vorlakia.Game.Tests;
 
@@ -26,8 +27,11 @@ public sealed class StageTests
     }
 
     [Theory]
+    [InlineData(0, "Gladiator")]
     [InlineData(1, "Gladiator")]
+    [InlineData(2, "Assasin Gladiator")]
     [InlineData(3, "Assasin Gladiator")]
+    [InlineData(4, "Assasin Gladiator Zombie")]
     [InlineData(5, "Assasin Gladiator Zombie")]
     [InlineData(6, "Assasin Gladiator Ninja Zombie")]
     public void BossesJoinEverySecondStage(int stage, string kinds)
@@ -118,6 +122,30 @@ public sealed class StageTests
         var caption = Stage.Canvas.SelfAndDescendants().Single(node => node.Get<Label>()?.Text == "Best stage");
         Assert.Equal(["Best stage", best], GameDriver.TextsOf(caption.Parent!));
         Assert.True(game.GoTo(Screens.PreRun).Click("Moonlit Grove").Click("Play").Wait(0.5f).Shows(continued));
+    }
+
+    [Fact]
+    public void OnlyADeathPastTheStoredStageStoresItAndSendsTheEvent()
+    {
+        var analytics = new RecordingAnalytics();
+        using var game = GameDriver.Launch(new GameSetup { Services = local => local with { Analytics = analytics } });
+        game.WaitForOutside(() => ServicesBootstrap.servicesReady);
+
+        (int Stage, object? Stored, string Sent)[] deaths =
+            [(0, null, ""), (1, null, ""), (2, 1L, "best_stage_2"), (2, 1L, "best_stage_2")];
+        foreach (var (stage, stored, sent) in deaths)
+        {
+            game.StartRun();
+            NpcManagerExtension.instance.npcData.stage = stage;
+            game.LeaveHeroDefenceless();
+            game.Spawn(null, Sides.Right, 1);
+            game.WaitUntil(() => game.Hero.state == CharacterController.States.Dead).Step();
+
+            var bestStageEvents = analytics.Events.Where(name => name.StartsWith("best_stage_", StringComparison.Ordinal));
+            Assert.Equal(
+                (stage, stored, sent),
+                (stage, game.Save.Values.GetValueOrDefault(SaveKeys.StoredStage), string.Join(' ', bestStageEvents)));
+        }
     }
 
     [Fact]

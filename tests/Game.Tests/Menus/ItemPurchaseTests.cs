@@ -93,6 +93,25 @@ public sealed class ItemPurchaseTests : ItemsScreenTest
         Assert.Equal((souls, 0, cores), Spent);
     }
 
+    [Theory]
+    [InlineData(3, true, 4, 150_000, 0)]
+    [InlineData(3, false, 4, 0, 3)]
+    [InlineData(4, true, 4, 0, 0)]
+    [InlineData(4, false, 5, 0, 4)]
+    public void AHatTakesChipsForItsLevelsUpToTheThirdAndThenOnlyCores(
+        int level, bool withSoul, int after, int souls, int cores)
+    {
+        Saved["itemPurchaseStatehathat1"] = 1;
+        Saved["itemLevelhathat1"] = level;
+        Saved[SaveKeys.Equipped("hat")] = "hat1";
+        Game.Click("hat").Click("hat1").Click("Level up").Click(withSoul ? "Pay chips" : "Pay cores");
+        Panel.UpgradeItem(withSoul);
+        Game.Step().Kill();
+
+        Assert.Equal(after, Item("hat1").level);
+        Assert.Equal((souls, 0, cores), Spent);
+    }
+
     [Fact]
     public void ATierUpCostsTheOldTiersPriceAndOpensExactlyTheNextOne()
     {
