@@ -16,6 +16,7 @@ var workshop = new RootCommand("Developer tools for Vorlakia. Never shipped.")
     ShotsCommand.Create(),
     SoakCommand.Create(),
     SoundsCommand.Create(),
+    StripCommand.Create(),
 };
 
 return workshop.Parse(args).Invoke();

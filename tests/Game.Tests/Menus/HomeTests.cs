@@ -21,6 +21,26 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void HomesFirstFrameShowsTheLogoAndTheButtonsWhetherFromTheOpeningOrFromAnotherScreen()
+    {
+        using var game = GameDriver.Launch();
+        AssertMenuWholeInTheFirstFrame();
+
+        SceneLoader.instance.LoadScene(Screens.Items);
+        game.WaitForScene(Screens.Items);
+        SceneLoader.instance.LoadScene(Screens.Home);
+        AssertMenuWholeInTheFirstFrame();
+
+        void AssertMenuWholeInTheFirstFrame()
+        {
+            game.WaitUntil(() => SceneManager.ActiveName == SceneNames.Home);
+            var menu = Stage.Canvas.SelfAndDescendants().Single(node => node.Name == "Menu");
+            Assert.Equal(1, menu.Get<CanvasGroup>()!.Alpha);
+            Assert.True(GameDriver.IsVisible(menu.Children[0]) && game.IsShown("Survival"));
+        }
+    }
+
+    [Fact]
     public void TheCountersReachEvenATenDigitBalance()
     {
         using var game = GameDriver.On(Screens.Home, new GameSetup { Saved = { [SaveKeys.Souls] = int.MaxValue } });

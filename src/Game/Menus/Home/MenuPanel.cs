@@ -17,6 +17,13 @@ public class MenuPanel : Component
         animator.Play(PanelAnimator.State.Close);
     }
 
+    /// <summary>Open without an entrance, as if it had always been.</summary>
+    public void OpenAtOnce()
+    {
+        isOpen = true;
+        animator.Settle(PanelAnimator.State.Open);
+    }
+
     public void DelayedOpen()
     {
         isOpen = true;

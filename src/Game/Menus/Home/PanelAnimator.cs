@@ -28,6 +28,14 @@ public sealed class PanelAnimator : Component
             .Eased(Ease.OutBack).InRealTime();
     }
 
+    /// <summary>Stands in that state at once, without the way there.</summary>
+    public void Settle(State state)
+    {
+        Group.BlocksInput = state == State.Open;
+        motion?.Kill();
+        Show(state == State.Open ? 1 : 0);
+    }
+
     protected override void OnCreate()
     {
         places = Array.ConvertAll(Parts, entry => entry.Part.Position);
