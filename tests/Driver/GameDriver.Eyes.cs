@@ -36,4 +36,45 @@ public sealed partial class GameDriver
     public static bool IsVisible(GameObject node) =>
         node.IsActiveInScene && node.Get<CanvasGroup>() is not { Alpha: 0 }
         && (node.Parent is null || IsVisible(node.Parent));
+
+    /// <summary>The graphics that the present frame draws, from the first to the last, so the later over the earlier.</summary>
+    public IReadOnlyList<Graphic> DrawingOrder()
+    {
+        var seen = new DrawnGraphics();
+        Snapshot.Take(Runtime, Sight.Width / 8, Sight.Height / 8, seen).Dispose();
+        return seen.InOrder;
+    }
+
+    /// <summary>Leaves nothing out, and notes what it is asked about: each graphic as it comes to be drawn.</summary>
+    private sealed class DrawnGraphics : IReadOnlySet<Graphic>
+    {
+        private readonly HashSet<Graphic> noted = [];
+
+        public List<Graphic> InOrder { get; } = [];
+
+        public int Count => 0;
+
+        public bool Contains(Graphic item)
+        {
+            if (noted.Add(item))
+                InOrder.Add(item);
+            return false;
+        }
+
+        public bool IsProperSubsetOf(IEnumerable<Graphic> other) => other.Any();
+
+        public bool IsProperSupersetOf(IEnumerable<Graphic> other) => false;
+
+        public bool IsSubsetOf(IEnumerable<Graphic> other) => true;
+
+        public bool IsSupersetOf(IEnumerable<Graphic> other) => !other.Any();
+
+        public bool Overlaps(IEnumerable<Graphic> other) => false;
+
+        public bool SetEquals(IEnumerable<Graphic> other) => !other.Any();
+
+        public IEnumerator<Graphic> GetEnumerator() => Enumerable.Empty<Graphic>().GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
 }

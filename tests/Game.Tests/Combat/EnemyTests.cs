@@ -32,10 +32,51 @@ public sealed class EnemyTests
         var ninja = game.Spawn(Ninja, Sides.Right, 4);
         game.WaitUntilInReach(ninja);
         game.TapRight().WaitUntil(() => ninja.IsTriggered).Wait(0.1f);
-        Assert.InRange(ShareOfTheHeroInSight(game, ninja), 0.97f, 1);
+        Assert.InRange(ShareOfTheHeroInSight(game, ninja), 0.97f, 1.01f);
 
         game.TapLeft().WaitUntil(() => ninja.GetState() == Npc.States.Dead).Wait(0.1f);
-        Assert.InRange(ShareOfTheHeroInSight(game, ninja), 0.97f, 1);
+        Assert.InRange(ShareOfTheHeroInSight(game, ninja), 0.97f, 1.01f);
+    }
+
+    [Fact]
+    public void MarkersAndTheHeroAreDrawnOverCorpsesAndEffects()
+    {
+        using var game = GameDriver.Launch().Wear("sword3").StartRun();
+        game.Hero.lightningProcTime = float.MaxValue;
+        var waiting = game.Spawn(null, Sides.Left, 30);
+        game.Defeat(game.Spawn(null, Sides.Right, 3));
+        var ninja = game.WaitUntilInReach(game.Spawn(Ninja, Sides.Right, 4));
+        game.TapRight().WaitUntil(() => ninja.IsTriggered).TapLeft();
+        game.WaitUntil(() => ninja.GetState() == Npc.States.Dead).Wait(0.1f);
+        var walking = game.Spawn(Gladiator, Sides.Right, 9);
+        game.Hero.slowTimeProcTime = 0;
+        game.TapRight().WaitUntil(() => game.Hero.timeSlowed).Wait(0.2f);
+
+        var order = game.DrawingOrder().Index().ToDictionary(drawn => drawn.Item, drawn => drawn.Index);
+        var corpses = game.All<Npc>().Where(npc => npc.IsRunning && npc.GetState() == Npc.States.Dead)
+            .SelectMany(npc => Drawn(npc.Object)).ToList();
+        var moves = new[] { game.Hero.dashEffect, game.Hero.lightningEffect, game.Hero.slowTimeEffect }
+            .SelectMany(Drawn).ToList();
+        var enemies = game.All<Npc>().Where(npc => npc.IsRunning).SelectMany(npc => Drawn(npc.Object)).ToList();
+        Assert.Equal(2, corpses.Select(graphic => graphic.Object.FindAbove<Npc>()).Distinct().Count());
+        Assert.NotEmpty(moves);
+
+        foreach (var marker in new[] { waiting.rangeMarker, walking.rangeMarker })
+        {
+            Assert.True(marker.Object.IsActiveInScene);
+            Assert.All(corpses.Concat(moves), under => Assert.True(order[under] < order[marker], Path(under)));
+        }
+
+        Assert.All(enemies.Concat(moves), under => Assert.True(order[under] < order[game.Hero.anim], Path(under)));
+
+        // What the kill popups show is told over everything, as the HUD is.
+        IEnumerable<Graphic> Drawn(GameObject tree) => tree.SelfAndDescendants()
+            .Where(node => !Lineage(node).Contains("KillPopup"))
+            .SelectMany(node => node.Components.ToArray()).OfType<Graphic>().Where(order.ContainsKey);
+
+        static string Path(Graphic graphic) => Lineage(graphic.Object);
+
+        static string Lineage(GameObject node) => node.Parent is { } parent ? $"{Lineage(parent)}/{node.Name}" : node.Name;
     }
 
     [Fact]
@@ -132,7 +173,10 @@ public sealed class EnemyTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    /// <summary>The share of the hero that shows beside the enemy, its effects and its blood.</summary>
+    /// <summary>
+    /// The share of the hero that shows beside the enemy, its effects and its blood. A little over 1 when the enemy
+    /// behind him makes more of his edges stand out.
+    /// </summary>
     private static float ShareOfTheHeroInSight(GameDriver game, Npc enemy)
     {
         var hero = new[] { game.Hero.anim };

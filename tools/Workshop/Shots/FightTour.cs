@@ -49,7 +49,11 @@ internal sealed class FightTour : Tour
         var ninja = game.WaitUntilInReach(game.Spawn(Npc.BossType.Ninja, Sides.Right, 4));
         Shoot(game.TapRight().WaitUntil(() => ninja.IsTriggered).Wait(0.1f), "fight-blink");
         Shoot(game.TapLeft().WaitUntil(() => ninja.GetState() == Npc.States.Dead).Wait(0.1f), "fight-blink-kill");
-        game.Wait(2.5f);
+
+        // The next one walks over the corpse with its marker lit.
+        var next = game.Spawn(null, Sides.Left, 4.5f);
+        Shoot(game.WaitUntil(() => game.Hero.Object.X - next.Object.X < 1.2f), "fight-corpse-marker");
+        game.Defeat(next).Wait(2.5f);
     }
 
     private void SpecialMoves(GameDriver game)

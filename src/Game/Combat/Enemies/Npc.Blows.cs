@@ -84,9 +84,6 @@ public sealed partial class Npc
         blinkParticles.Play();
         Object.Position = Player.Object.Position - new Vector2(side * BlinkDistance, 0);
         Face(side);
-
-        // Among the other enemies it would be hidden by the character's cape.
-        Object.Ordered(foreground.Order).MoveTo(Stage.World);
         blinkParticles.Play();
         Trigger();
     }

@@ -10,7 +10,7 @@ public sealed partial class Npc
     public required ParticleSystem[] blood, lightningParticles;
     public required ParticleSystem rubyDrop;
 
-    /// <summary>What it shows at its death in front of every figure: the star, the kill popup and the rubies.</summary>
+    /// <summary>What it shows at its death in front of its own figure: the star, the kill popup and the rubies.</summary>
     public required GameObject foreground;
 
     private Color col;
@@ -50,7 +50,9 @@ public sealed partial class Npc
         var soul = IsThug ? 1 : 2;
         var info = new EnemyKillInfo(soul + (manager.isSurvival ? SetupManager.mastery : 0), soul, this);
         ObserverCenter.GetInstance().PostMessage(Messages.EnemyKilled, info);
-        foreground.MoveTo(Stage.World);
+
+        // Under every living figure, so that it never hides the marker of the next one that walks over it.
+        Object.MoveTo(manager.corpses);
         ShowSoulAndCoinAnimation(info);
         decayTime = Time.Now + corpseDecay;
         state = States.Dead;
@@ -77,7 +79,6 @@ public sealed partial class Npc
     private void Reset()
     {
         tweenFadeRangeMarker?.Kill();
-        foreground.Destroy();
         Object.Destroy();
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class NpcManager : Component
     /// <summary>What spawn points are measured from.</summary>
     public required GameObject anchor;
 
+    /// <summary>Where the dead lie until they have faded: under every living figure.</summary>
+    public required GameObject corpses;
+
     /// <summary>Builds an enemy of that kind, or without one a thug.</summary>
     public required Func<Npc.BossType?, Npc> template;
 

@@ -18,16 +18,22 @@ public sealed class CastShadows(CharacterController hero, NpcManager spawner) : 
     {
         var worldToPixels = painter.Transform;
         Cast(painter, hero.anim, hero.Object.WorldMatrix * worldToPixels, HeroOpacity);
-        foreach (var figure in spawner.Object.Children)
-        {
-            if (figure.Get<Npc>() is { IsRunning: true } npc)
-                Cast(painter, npc.anim, figure.WorldMatrix * worldToPixels, EnemyOpacity);
-        }
+        CastEnemies(painter, spawner.corpses, worldToPixels);
+        CastEnemies(painter, spawner.Object, worldToPixels);
     }
 
     // It draws the figures' own pictures.
     protected override void Preload(Painter painter)
     {
+    }
+
+    private static void CastEnemies(Painter painter, GameObject layer, Matrix3x2 worldToPixels)
+    {
+        foreach (var figure in layer.Children)
+        {
+            if (figure.Get<Npc>() is { IsRunning: true } npc)
+                Cast(painter, npc.anim, figure.WorldMatrix * worldToPixels, EnemyOpacity);
+        }
     }
 
     private static void Cast(Painter painter, SkeletonAnimation anim, Matrix3x2 figureToPixels, float opacity)

@@ -8,10 +8,12 @@ namespace Vorlakia.Game.Scenes;
 /// </summary>
 public sealed class Lane
 {
-    /// <summary>In front of every figure.</summary>
+    /// <summary>In front of the rest of an enemy's figure.</summary>
     internal const int ForegroundOrder = 3;
 
-    private const int OverlayOrder = -1, EnemiesOrder = 1, CharacterOrder = 2;
+    // The dead lie under the living, and the hero's cape, trails and moves under the enemies, so that neither hides a
+    // marker; the hero himself is drawn in front of every figure and effect.
+    private const int OverlayOrder = -1, CorpsesOrder = 1, CharacterOrder = 2, EnemiesOrder = 3;
 
     /// <summary>How much higher the demo's lane lies on the screen, to clear the home menu's buttons.</summary>
     private const float DemoLift = 0.35f;
@@ -25,7 +27,14 @@ public sealed class Lane
         Character = Hero(camera);
         var height = Backdrops.CameraHeight - (isDemo ? DemoLift : 0);
         var follow = new CameraFollow { Target = Character.cameraTarget, Offset = new(0, height) };
-        Spawner = new NpcManager { anchor = Character.Object, template = EnemyFigure.Build, isActive = isDemo };
+        var corpses = Node("Corpses").Ordered(CorpsesOrder);
+        Spawner = new NpcManager
+        {
+            anchor = Character.Object,
+            corpses = corpses,
+            template = EnemyFigure.Build,
+            isActive = isDemo,
+        };
 
         StageHud = FightHud.StagePlate(out var stage, out var phase);
         Banners = Sheet("Banners",
@@ -53,6 +62,7 @@ public sealed class Lane
             Backdrops.World(isDemo),
             Node("Input").With(new InputManager()),
             Node("Shadows").With(new CastShadows(Character, Spawner)),
+            corpses,
             Character.Object.Ordered(CharacterOrder),
             Node("Spawner", EnemyFigure.Specimens()).With(Spawner).With(clock).Ordered(EnemiesOrder),
         ];
