@@ -48,6 +48,8 @@ public sealed class EnemyTests
         var ninja = game.WaitUntilInReach(game.Spawn(Ninja, Sides.Right, 4));
         game.TapRight().WaitUntil(() => ninja.IsTriggered).TapLeft();
         game.WaitUntil(() => ninja.GetState() == Npc.States.Dead).Wait(0.1f);
+        var blinked = game.WaitUntilInReach(game.Spawn(Ninja, Sides.Right, 4));
+        game.TapRight().WaitUntil(() => blinked.IsTriggered);
         var walking = game.Spawn(Gladiator, Sides.Right, 9);
         game.Hero.slowTimeProcTime = 0;
         game.TapRight().WaitUntil(() => game.Hero.timeSlowed).Wait(0.2f);
@@ -55,19 +57,19 @@ public sealed class EnemyTests
         var order = game.DrawingOrder().Index().ToDictionary(drawn => drawn.Item, drawn => drawn.Index);
         var corpses = game.All<Npc>().Where(npc => npc.IsRunning && npc.GetState() == Npc.States.Dead)
             .SelectMany(npc => Drawn(npc.Object)).ToList();
-        var moves = new[] { game.Hero.dashEffect, game.Hero.lightningEffect, game.Hero.slowTimeEffect }
-            .SelectMany(Drawn).ToList();
+        var effects = new[] { game.Hero.dashEffect, game.Hero.lightningEffect, game.Hero.slowTimeEffect }
+            .SelectMany(Drawn).Concat(blinked.blinkParticles).ToList();
         var enemies = game.All<Npc>().Where(npc => npc.IsRunning).SelectMany(npc => Drawn(npc.Object)).ToList();
         Assert.Equal(2, corpses.Select(graphic => graphic.Object.FindAbove<Npc>()).Distinct().Count());
-        Assert.NotEmpty(moves);
+        Assert.True(blinked.IsTriggered && effects.Count > blinked.blinkParticles.Length);
 
         foreach (var marker in new[] { waiting.rangeMarker, walking.rangeMarker })
         {
             Assert.True(marker.Object.IsActiveInScene);
-            Assert.All(corpses.Concat(moves), under => Assert.True(order[under] < order[marker], Path(under)));
+            Assert.All(corpses.Concat(effects), under => Assert.True(order[under] < order[marker], Path(under)));
         }
 
-        Assert.All(enemies.Concat(moves), under => Assert.True(order[under] < order[game.Hero.anim], Path(under)));
+        Assert.All(enemies.Concat(effects), under => Assert.True(order[under] < order[game.Hero.anim], Path(under)));
 
         // What the kill popups show is told over everything, as the HUD is.
         IEnumerable<Graphic> Drawn(GameObject tree) => tree.SelfAndDescendants()

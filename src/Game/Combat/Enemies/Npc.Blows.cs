@@ -81,9 +81,15 @@ public sealed partial class Npc
 
     private void Blink()
     {
+        // The smoke stays where it was given off, both where it leaves and where it lands, and lies with the dead
+        // under every living figure, so that it hides no marker.
+        var smoke = blinkParticles[0].Object;
+        var lift = smoke.WorldPosition - Object.WorldPosition;
+        smoke.MoveTo(manager.corpses);
         blinkParticles.Play();
         Object.Position = Player.Object.Position - new Vector2(side * BlinkDistance, 0);
         Face(side);
+        smoke.WorldPosition = Object.WorldPosition + lift;
         blinkParticles.Play();
         Trigger();
     }

@@ -79,6 +79,7 @@ public sealed partial class Npc
     private void Reset()
     {
         tweenFadeRangeMarker?.Kill();
+        blinkParticles[0].Object.Destroy();
         Object.Destroy();
     }
 }

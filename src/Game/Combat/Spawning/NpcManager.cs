@@ -8,7 +8,7 @@ public sealed partial class NpcManager : Component
     /// <summary>What spawn points are measured from.</summary>
     public required GameObject anchor;
 
-    /// <summary>Where the dead lie until they have faded: under every living figure.</summary>
+    /// <summary>Where the dead lie until they have faded, and the smoke of blinks: under every living figure.</summary>
     public required GameObject corpses;
 
     /// <summary>Builds an enemy of that kind, or without one a thug.</summary>
