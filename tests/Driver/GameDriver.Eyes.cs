@@ -37,7 +37,7 @@ public sealed partial class GameDriver
         node.IsActiveInScene && node.Get<CanvasGroup>() is not { Alpha: 0 }
         && (node.Parent is null || IsVisible(node.Parent));
 
-    /// <summary>The graphics that the present frame draws, from the first to the last, so the later over the earlier.</summary>
+    /// <summary>The graphics that the present frame draws, first to last: the later lie over the earlier.</summary>
     public IReadOnlyList<Graphic> DrawingOrder()
     {
         var seen = new DrawnGraphics();

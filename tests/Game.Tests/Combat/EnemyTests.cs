@@ -71,6 +71,13 @@ public sealed class EnemyTests
 
         Assert.All(enemies.Concat(effects), under => Assert.True(order[under] < order[game.Hero.anim], Path(under)));
 
+        // Over him in the world: only his own weapon's glow and flashes, and the kill popups.
+        var over = order.Keys.Where(graphic => graphic.Object.IsInWorld && order[graphic] > order[game.Hero.anim]);
+        Assert.All(over, graphic => Assert.True(
+            graphic.Object.FindAbove<CharacterController>() is not null
+            || Lineage(graphic.Object).Contains("KillPopup"),
+            Path(graphic)));
+
         // What the kill popups show is told over everything, as the HUD is.
         IEnumerable<Graphic> Drawn(GameObject tree) => tree.SelfAndDescendants()
             .Where(node => !Lineage(node).Contains("KillPopup"))
@@ -78,7 +85,8 @@ public sealed class EnemyTests
 
         static string Path(Graphic graphic) => Lineage(graphic.Object);
 
-        static string Lineage(GameObject node) => node.Parent is { } parent ? $"{Lineage(parent)}/{node.Name}" : node.Name;
+        static string Lineage(GameObject node) =>
+            node.Parent is { } parent ? $"{Lineage(parent)}/{node.Name}" : node.Name;
     }
 
     [Fact]

@@ -4,8 +4,8 @@ using Vorlakia.Game.Scenes;
 namespace Vorlakia.Game.Tests;
 
 /// <summary>
-/// A bare lane that is neither a survival run nor the demo, as in a duel. It is switched on at once, as a duel's is when
-/// play begins, and then held, so that a test places its own enemies.
+/// A bare lane that is neither a survival run nor the demo, as in a duel. It is switched on at once, as a duel's is
+/// when play begins, and then held, so that a test places its own enemies.
 /// </summary>
 internal static class OtherFight
 {

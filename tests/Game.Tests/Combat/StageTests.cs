@@ -83,8 +83,8 @@ public sealed class StageTests
         foreach (var continued in new[] { false, true })
         {
             var ninth = StagePace.Measure(framesPerSecond, stage: 9, StagePace.EightStages, continued, jittered);
-            Assert.Equal((60, continued), (ninth.Sent, continued));
-            Assert.Equal((87, continued), (StagePace.Measure(framesPerSecond, 20, null, continued, jittered).Sent, continued));
+            var twentyFirst = StagePace.Measure(framesPerSecond, stage: 20, retune: null, continued, jittered);
+            Assert.Equal((60, 87, continued), (ninth.Sent, twentyFirst.Sent, continued));
         }
     }
 
@@ -141,10 +141,10 @@ public sealed class StageTests
             game.Spawn(null, Sides.Right, 1);
             game.WaitUntil(() => game.Hero.state == CharacterController.States.Dead).Step();
 
-            var bestStageEvents = analytics.Events.Where(name => name.StartsWith("best_stage_", StringComparison.Ordinal));
+            var events = analytics.Events.Where(name => name.StartsWith("best_stage_", StringComparison.Ordinal));
             Assert.Equal(
                 (stage, stored, sent),
-                (stage, game.Save.Values.GetValueOrDefault(SaveKeys.StoredStage), string.Join(' ', bestStageEvents)));
+                (stage, game.Save.Values.GetValueOrDefault(SaveKeys.StoredStage), string.Join(' ', events)));
         }
     }
 

@@ -17,7 +17,8 @@ internal static class StripCommand
         };
         command.SetAction(given =>
         {
-            var strip = new WindowStrip(given.GetRequiredValue(folder), new(given.GetValue(width), given.GetValue(height)));
+            var window = new Viewport(given.GetValue(width), given.GetValue(height));
+            var strip = new WindowStrip(given.GetRequiredValue(folder), window);
             switch (given.GetRequiredValue(of))
             {
                 case "home":

@@ -47,6 +47,19 @@ internal sealed class WindowStrip(string folder, Viewport window)
     private void Play(Dictionary<string, object> save, Vector2[] clicks, string name, float seconds, string[] keys)
     {
         var data = Directory.CreateTempSubdirectory("vorlakia-").FullName;
+        try
+        {
+            Play(data, save, clicks, name, seconds, keys);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private void Play(
+        string data, Dictionary<string, object> save, Vector2[] clicks, string name, float seconds, string[] keys)
+    {
         using (var file = SqliteSaveFile.Open(data))
             file.Commit(save);
 
@@ -63,11 +76,12 @@ internal sealed class WindowStrip(string folder, Viewport window)
             display.Run(VirtualDisplay.Click(point, window));
         }
 
+        // A lesson waits for its tap and ignores the others, so the taps simply come round and round.
         var (clock, pressed) = (Stopwatch.StartNew(), 0);
         while (clock.Elapsed.TotalSeconds < seconds)
         {
             Take(display, name, ref frames);
-            if (pressed < keys.Length * 100 && clock.Elapsed.TotalSeconds > KeyEvery * (pressed + 1) && clicks.Length > 0)
+            if (keys.Length > 0 && clock.Elapsed.TotalSeconds > KeyEvery * (pressed + 1))
                 display.OnWindow($"key {keys[pressed++ % keys.Length]}");
         }
 

@@ -10,7 +10,7 @@ public sealed partial class Npc
     public required ParticleSystem[] blood, lightningParticles;
     public required ParticleSystem rubyDrop;
 
-    /// <summary>What it shows at its death in front of its own figure: the star, the kill popup and the rubies.</summary>
+    /// <summary>What it shows at its death in front of its figure: the star, the kill popup and the rubies.</summary>
     public required GameObject foreground;
 
     private Color col;
