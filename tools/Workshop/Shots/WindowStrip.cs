@@ -63,6 +63,8 @@ internal sealed class WindowStrip(string folder, Viewport window)
         using (var file = SqliteSaveFile.Open(data))
             file.Commit(save);
 
+        Directory.CreateDirectory(folder);
+
         using var display = new VirtualDisplay("");
         using var game = new GameProcess(data, display);
         game.WaitForLog(GameWindow.FirstFrameLine);
