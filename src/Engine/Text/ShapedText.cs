@@ -44,6 +44,9 @@ internal sealed class ShapedText : IDisposable
         font.Dispose();
     }
 
+    /// <summary>The width of a text set on one line, as its own label would set it.</summary>
+    public float WidthOf(string line) => Place(style.Capitals ? line.ToUpperInvariant() : line).Width;
+
     private bool Fits(string text)
     {
         lines = [.. text.Split('\n').SelectMany(paragraph => style.Wraps ? Wrap(paragraph) : [paragraph])];

@@ -39,4 +39,14 @@ public sealed record TextStyle(float Size)
         using var shaped = new ShapedText(text, this);
         return shaped.Lines;
     }
+
+    /// <summary>
+    /// How wide a label of this style sets each text on one line. Like <see cref="LinesOf"/>, it may be asked on any
+    /// thread.
+    /// </summary>
+    public float[] WidthsOf(IEnumerable<string> texts)
+    {
+        using var measure = new ShapedText("", this);
+        return [.. texts.Select(measure.WidthOf)];
+    }
 }
