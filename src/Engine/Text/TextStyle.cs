@@ -36,17 +36,7 @@ public sealed record TextStyle(float Size)
     /// </summary>
     public IReadOnlyList<string> LinesOf(string text)
     {
-        using var shaped = new ShapedText(text, this);
-        return shaped.Lines;
-    }
-
-    /// <summary>
-    /// How wide a label of this style sets each text on one line. Like <see cref="LinesOf"/>, it may be asked on any
-    /// thread.
-    /// </summary>
-    public float[] WidthsOf(IEnumerable<string> texts)
-    {
-        using var measure = new ShapedText("", this);
-        return [.. texts.Select(measure.WidthOf)];
+        using var measure = new TextMeasure(this);
+        return measure.LinesOf(text);
     }
 }

@@ -17,8 +17,8 @@ public sealed record PageBlock(
     public string[] Cells => Text.Split(CellSeparator);
 
     /// <summary>
-    /// What each of a row's cells holds, from left to right: its own headings, paragraphs and lists; for any other block,
-    /// nothing.
+    /// What each of a row's cells holds, from left to right: its own headings, paragraphs and lists; for any other
+    /// block, nothing.
     /// </summary>
     public IReadOnlyList<IReadOnlyList<PageBlock>> CellBlocks { get; init; } = [];
 }

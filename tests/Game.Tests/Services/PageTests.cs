@@ -211,7 +211,7 @@ public sealed class PageTests
 
     private static GameDriver Showing(params PageBlock[] blocks) => Showing([], blocks);
 
-    /// <summary>Opens a page of those blocks, and sets it until it stands still, counting what each frame set.</summary>
+    /// <summary>Opens a page of those blocks and sets it until it stands still, counting what each frame set.</summary>
     private static GameDriver Showing(List<int> perFrame, params PageBlock[] blocks)
     {
         var game = AtConsent(new ServiceSettings(), () => new WebPage("https://example.com/", "Made", blocks));

@@ -21,7 +21,7 @@ internal sealed class LaidOutPage
 
     public float Height { get; }
 
-    /// <summary>The marks that may lie between two heights: from the first that reaches below the top, to the end.</summary>
+    /// <summary>Where to look for the marks that reach below a height: none before this one does.</summary>
     public int FirstBelow(float top)
     {
         var (low, high) = (0, reach.Length);

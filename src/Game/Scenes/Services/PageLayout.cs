@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 
@@ -8,12 +9,14 @@ namespace Vorlakia.Game.Scenes;
 /// columns are as wide as their cells need, as a browser would set them, and a table too wide for the page goes on
 /// below itself, so that no two cells ever overlap.
 /// </summary>
-internal static class PageLayout
+internal sealed class PageLayout : IDisposable
 {
     private const float IndentWidth = 56, MarkerGap = 16, BlockGap = 14, CellGap = 32, CodeMargin = 18;
     private const int LinesPerLabel = 12;
 
-    /// <summary>No column is made wider than this share of its table for its longest word: a longer word is broken.</summary>
+    /// <summary>
+    /// No column is made wider than this share of its table for its longest word: a longer word is broken.
+    /// </summary>
     private const float LongestWordShare = 0.25f;
 
     /// <summary>
@@ -22,20 +25,55 @@ internal static class PageLayout
     /// </summary>
     private const int MostMarksOnALetter = 8;
 
-    private static readonly TextStyle Code = Theme.Body with { Size = 24, LineHeight = 1.35f };
+    // Letters on which no mark can be piled: a text of these alone needs no look at its marks.
+    private static readonly SearchValues<char> Plain = SearchValues.Create(
+        [.. Enumerable.Range(' ', '~' - ' ' + 1).Select(letter => (char)letter), '\u00A0', '\n', '\t']);
+
+    // The page's styles, all set from the left.
+    private static readonly TextStyle Code = Theme.Body with { Size = 24, LineHeight = 1.35f, Alignment = 0 };
+    private static readonly TextStyle Running = Theme.Body with { Alignment = 0 };
+    private static readonly TextStyle Header = Theme.Strong with { Alignment = 0 };
+    private static readonly TextStyle Title = Theme.Title with { Alignment = 0 };
+    private static readonly TextStyle Subtitle = Theme.Subtitle with { Alignment = 0 };
+
+    private readonly List<PageMark> marks = [];
+
+    // A measure for each style that a page is set in, and for each width that it is wrapped at.
+    private readonly Dictionary<(TextStyle Style, float Width), TextMeasure> measures = [];
+
+    private PageLayout()
+    {
+    }
 
     public static LaidOutPage Of(IReadOnlyList<PageBlock> blocks, float width)
     {
-        var marks = new List<PageMark>();
-        var bottom = Flow(blocks, new Place(0, width, 0, InCell: false, InHeader: false), marks);
-        return new LaidOutPage([.. marks.OrderBy(mark => mark.Top)], width, bottom + BlockGap);
+        using var layout = new PageLayout();
+        var bottom = layout.Flow(blocks, new Place(0, width, 0, InCell: false, InHeader: false));
+        return new LaidOutPage([.. layout.marks.OrderBy(mark => mark.Top)], width, bottom + BlockGap);
+    }
+
+    public void Dispose()
+    {
+        foreach (var measure in measures.Values)
+            measure.Dispose();
+    }
+
+    private TextMeasure Measure(TextStyle style, float wrappedAt = float.PositiveInfinity)
+    {
+        if (!measures.TryGetValue((style, wrappedAt), out var measure))
+        {
+            var wrapped = float.IsFinite(wrappedAt) ? style.WrappedAt(wrappedAt) with { BreaksWords = true } : style;
+            measures[(style, wrappedAt)] = measure = new TextMeasure(wrapped);
+        }
+
+        return measure;
     }
 
     // Where a flow of blocks goes: its left edge, its width, its top, and whether it fills a table's cell.
     private readonly record struct Place(float Left, float Width, float Top, bool InCell, bool InHeader);
 
     /// <returns>Where the blocks end.</returns>
-    private static float Flow(IReadOnlyList<PageBlock> blocks, Place place, List<PageMark> marks)
+    private float Flow(IReadOnlyList<PageBlock> blocks, Place place)
     {
         var top = place.Top;
         for (var next = 0; next < blocks.Count;)
@@ -43,20 +81,20 @@ internal static class PageLayout
             var first = next == 0;
             if (!IsRow(blocks[next]))
             {
-                top = Block(blocks[next++], place with { Top = top }, first, marks);
+                top = Block(blocks[next++], place with { Top = top }, first);
                 continue;
             }
 
             var start = next;
             while (next < blocks.Count && IsRow(blocks[next]))
                 next++;
-            top = Table([.. blocks.Skip(start).Take(next - start)], place with { Top = top }, marks);
+            top = Table([.. blocks.Skip(start).Take(next - start)], place with { Top = top });
         }
 
         return top;
     }
 
-    private static float Block(PageBlock block, Place place, bool isFirst, List<PageMark> marks)
+    private float Block(PageBlock block, Place place, bool isFirst)
     {
         var (style, color, roomAbove) = Look(block, place.InHeader);
         var isCode = block.Kind == PageBlockKind.Preformatted;
@@ -67,11 +105,11 @@ internal static class PageLayout
         var top = place.Top + roomAbove + (isFirst && place.InCell ? 0 : BlockGap);
 
         var text = Readable(block.Text.Replace(PageBlock.CellSeparator, ' '));
-        var lines = (style.WrappedAt(width) with { Alignment = 0, BreaksWords = true }).LinesOf(text);
+        var lines = Measure(style, width).LinesOf(text);
         var lineHeight = style.Size * style.LineHeight;
         if (block.Marker.Length > 0)
         {
-            var markerWidth = style.WidthsOf([block.Marker])[0];
+            var markerWidth = Measure(style).WidthOf(block.Marker);
             marks.Add(new PageMark(left - MarkerGap - markerWidth, top, markerWidth, lineHeight, block.Marker, style,
                 Theme.Gold));
         }
@@ -89,14 +127,14 @@ internal static class PageLayout
             }
 
             marks.Add(new PageMark(left, top, width, height,
-                string.Join('\n', lines.Skip(first).Take(count)), style with { Alignment = 0 }, color));
+                string.Join('\n', lines.Skip(first).Take(count)), style, color));
             top += height;
         }
 
         return top + margin;
     }
 
-    private static float Table(List<PageBlock> rows, Place place, List<PageMark> marks)
+    private float Table(List<PageBlock> rows, Place place)
     {
         var indent = Indent(rows[0], place.Width);
         var left = place.Left + indent;
@@ -131,7 +169,7 @@ internal static class PageLayout
                     if (column < cells[row].Count)
                     {
                         var cell = new Place(x, width, top, InCell: true, isHeader);
-                        bottom = MathF.Max(bottom, Flow(cells[row][column], cell, marks));
+                        bottom = MathF.Max(bottom, Flow(cells[row][column], cell));
                     }
 
                     x += width + CellGap;
@@ -162,7 +200,8 @@ internal static class PageLayout
 
             var free = room - (CellGap * (end - first - 1));
             var (fewest, fullest) = (least[first..end].Sum(), most[first..end].Sum());
-            var share = fullest <= free ? 1 : fullest > fewest ? Maths.Clamp01((free - fewest) / (fullest - fewest)) : 0;
+            var share = fullest <= free ? 1
+                : fullest > fewest ? Maths.Clamp01((free - fewest) / (fullest - fewest)) : 0;
             var widths = new float[end - first];
             for (var column = first; column < end; column++)
                 widths[column - first] = least[column] + ((most[column] - least[column]) * share);
@@ -173,19 +212,22 @@ internal static class PageLayout
         return bands;
     }
 
-    /// <summary>The width that a cell cannot do with less of, its longest word, and the width of its longest line.</summary>
-    private static (float AtLeast, float AtMost) Needs(IReadOnlyList<PageBlock> blocks, bool isHeader, float room)
+    /// <summary>
+    /// The width that a cell cannot do with less of, its longest word, and the width of its longest line.
+    /// </summary>
+    private (float AtLeast, float AtMost) Needs(IReadOnlyList<PageBlock> blocks, bool isHeader, float room)
     {
         var (atLeast, atMost) = (0f, 0f);
         foreach (var block in blocks)
         {
             var (style, _, _) = Look(block, isHeader);
+            var measure = Measure(style);
             var indent = Indent(block, room) + (block.Kind == PageBlockKind.Preformatted ? 2 * CodeMargin : 0);
-            var text = Readable(block.Text.Replace(PageBlock.CellSeparator, ' '));
-            var lines = text.Split('\n');
-            var words = text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
-            atMost = MathF.Max(atMost, indent + style.WidthsOf(lines).Max());
-            atLeast = MathF.Max(atLeast, indent + (words.Length > 0 ? style.WidthsOf(words).Max() : 0));
+            var text = Readable(block.Text.Replace(PageBlock.CellSeparator, ' ')).AsSpan();
+            foreach (var line in text.Split('\n'))
+                atMost = MathF.Max(atMost, indent + measure.WidthOf(text[line]));
+            foreach (var word in text.SplitAny(' ', '\n'))
+                atLeast = MathF.Max(atLeast, indent + measure.WidthOf(text[word]));
         }
 
         atLeast = MathF.Min(atLeast, MathF.Max(room * LongestWordShare, IndentWidth));
@@ -195,6 +237,9 @@ internal static class PageLayout
     /// <summary>The text with no more marks on any letter than a script needs.</summary>
     private static string Readable(string text)
     {
+        if (!text.AsSpan().ContainsAnyExcept(Plain))
+            return text;
+
         var kept = new StringBuilder(text.Length);
         var marks = 0;
         for (var at = 0; at < text.Length; at++)
@@ -221,11 +266,11 @@ internal static class PageLayout
     private static (TextStyle Style, Color Color, float RoomAbove) Look(PageBlock block, bool isHeader) => block switch
     {
         { Kind: PageBlockKind.Preformatted } => (Code, Theme.Cyan, CodeMargin),
-        { HeadingLevel: 0 } when isHeader => (Theme.Strong, Theme.Gold, 0),
-        { HeadingLevel: 0 } => (Theme.Body, Theme.Ivory, 0),
-        { HeadingLevel: 1 } => (Theme.Title, Theme.Ivory, 12),
-        { HeadingLevel: 2 } => (Theme.Subtitle, Theme.Gold, 22),
-        _ => (Theme.Strong, Theme.Gold, 14),
+        { HeadingLevel: 0 } when isHeader => (Header, Theme.Gold, 0),
+        { HeadingLevel: 0 } => (Running, Theme.Ivory, 0),
+        { HeadingLevel: 1 } => (Title, Theme.Ivory, 12),
+        { HeadingLevel: 2 } => (Subtitle, Theme.Gold, 22),
+        _ => (Header, Theme.Gold, 14),
     };
 
     private static float Indent(PageBlock block, float width) => MathF.Min(block.Indent * IndentWidth, width / 2);

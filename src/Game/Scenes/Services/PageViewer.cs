@@ -52,9 +52,9 @@ public static class PageViewer
     {
         var content = Node("Sheet").Sized(TextWidth, 0);
         var scroller = Scroller(Axis.Vertical, TextWidth + 40, WindowHeight, content, out var view);
-        content.Add(new PageSheet { View = view });
+        var sheet = content.Add(new PageSheet { View = view });
         busy.SetActive(true);
-        owner.StartRoutine(PageTypesetter.Typeset(page, content.Get<PageSheet>()!, busy));
+        owner.StartRoutine(PageTypesetter.Typeset(page, sheet, busy));
         return Sheet("Article", scroller, ScrollBar(view, WindowHeight - 40).Pinned(Anchors.Right, -44));
     }
 
