@@ -12,6 +12,7 @@ namespace Vorlakia.Game.Scenes;
 internal sealed class PageLayout : IDisposable
 {
     private const float IndentWidth = 56, MarkerGap = 16, BlockGap = 14, CellGap = 32, CodeMargin = 18;
+    private const float RuleHeight = 2;
     private const int LinesPerLabel = 12;
 
     /// <summary>
@@ -28,6 +29,8 @@ internal sealed class PageLayout : IDisposable
     // Letters on which no mark can be piled: a text of these alone needs no look at its marks.
     private static readonly SearchValues<char> Plain = SearchValues.Create(
         [.. Enumerable.Range(' ', '~' - ' ' + 1).Select(letter => (char)letter), '\u00A0', '\n', '\t']);
+
+    private static readonly Color RuleColor = Theme.Muted.WithAlpha(0.25f);
 
     // The page's styles, all set from the left.
     private static readonly TextStyle Code = Theme.Body with { Size = 24, LineHeight = 1.35f, Alignment = 0 };
@@ -159,7 +162,7 @@ internal sealed class PageLayout : IDisposable
         {
             top += BlockGap;
             var isHeader = rows[row].Kind == PageBlockKind.HeaderRow;
-            marks.Add(new PageMark(left, top - (BlockGap / 2), tableWidth, 1, "", null, Theme.Muted.WithAlpha(0.3f)));
+            marks.Add(new PageMark(left, top - (BlockGap / 2), tableWidth, RuleHeight, "", null, RuleColor));
             foreach (var band in bands)
             {
                 var (x, bottom) = (left, top);
