@@ -240,24 +240,34 @@ internal sealed class PageLayout : IDisposable
     /// <summary>The text with no more marks on any letter than a script needs.</summary>
     private static string Readable(string text)
     {
-        if (!text.AsSpan().ContainsAnyExcept(Plain))
+        if (!text.AsSpan().ContainsAnyExcept(Plain) || !HasPiles(text))
             return text;
 
         var kept = new StringBuilder(text.Length);
         var marks = 0;
-        for (var at = 0; at < text.Length; at++)
+        for (var at = 0; at < text.Length; at += Length(text, at))
         {
-            var isMark = CharUnicodeInfo.GetUnicodeCategory(text, at) is UnicodeCategory.NonSpacingMark
-                or UnicodeCategory.EnclosingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.Format;
-            var length = char.IsSurrogatePair(text, at) ? 2 : 1;
-            marks = isMark ? marks + 1 : 0;
+            marks = IsMark(text, at) ? marks + 1 : 0;
             if (marks <= MostMarksOnALetter)
-                kept.Append(text, at, length);
-            at += length - 1;
+                kept.Append(text, at, Length(text, at));
         }
 
-        return kept.Length == text.Length ? text : kept.ToString();
+        return kept.ToString();
     }
+
+    private static bool HasPiles(string text)
+    {
+        var marks = 0;
+        for (var at = 0; at < text.Length && marks <= MostMarksOnALetter; at += Length(text, at))
+            marks = IsMark(text, at) ? marks + 1 : 0;
+        return marks > MostMarksOnALetter;
+    }
+
+    private static bool IsMark(string text, int at) => CharUnicodeInfo.GetUnicodeCategory(text, at)
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.SpacingCombiningMark
+        or UnicodeCategory.Format;
+
+    private static int Length(string text, int at) => char.IsSurrogatePair(text, at) ? 2 : 1;
 
     private static bool IsRow(PageBlock block) => block.Kind is PageBlockKind.Row or PageBlockKind.HeaderRow;
 
