@@ -44,13 +44,13 @@ internal sealed class PageLayout : IDisposable
     // A measure for each style that a page is set in, and for each width that it is wrapped at.
     private readonly Dictionary<(TextStyle Style, float Width), TextMeasure> measures = [];
 
-    private PageLayout()
-    {
-    }
+    private readonly CancellationToken cancel;
 
-    public static LaidOutPage Of(IReadOnlyList<PageBlock> blocks, float width)
+    private PageLayout(CancellationToken cancel) => this.cancel = cancel;
+
+    public static LaidOutPage Of(IReadOnlyList<PageBlock> blocks, float width, CancellationToken cancel = default)
     {
-        using var layout = new PageLayout();
+        using var layout = new PageLayout(cancel);
         var bottom = layout.Flow(blocks, new Place(0, width, 0, InCell: false, InHeader: false));
         return new LaidOutPage([.. layout.marks.OrderBy(mark => mark.Top)], width, bottom + BlockGap);
     }
@@ -81,6 +81,7 @@ internal sealed class PageLayout : IDisposable
         var top = place.Top;
         for (var next = 0; next < blocks.Count;)
         {
+            cancel.ThrowIfCancellationRequested();
             var first = next == 0;
             if (!IsRow(blocks[next]))
             {

@@ -13,6 +13,7 @@ public sealed class PageSheet : Component
     /// <summary>How far beyond the view lines are made ahead, so that a glide finds them ready.</summary>
     private const float Ahead = 300;
 
+    private readonly CancellationTokenSource closing = new();
     private readonly Dictionary<PageMark, GameObject> shown = new(ReferenceEqualityComparer.Instance);
     private readonly List<PageMark> leaving = [];
     private LaidOutPage? page;
@@ -22,6 +23,9 @@ public sealed class PageSheet : Component
     /// <summary>Whether the whole page is laid out, and all of it that is in view is shown.</summary>
     public bool IsSettled { get; private set; }
 
+    /// <summary>Cancelled when the sheet goes, so that a page that is no longer shown is no longer laid out.</summary>
+    public CancellationToken Closing => closing.Token;
+
     internal void Show(LaidOutPage laidOut)
     {
         page = laidOut;
@@ -30,6 +34,8 @@ public sealed class PageSheet : Component
     }
 
     protected override void OnLayout() => Follow();
+
+    protected override void OnDestroy() => closing.Cancel();
 
     private void Follow()
     {

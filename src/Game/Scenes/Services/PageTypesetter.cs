@@ -11,7 +11,7 @@ public static class PageTypesetter
     /// <summary>Shows the page on the sheet, and then hides the busy indicator.</summary>
     public static IEnumerator<Wait> Typeset(WebPage page, PageSheet sheet, GameObject busy)
     {
-        var laying = Task.Run(() => PageLayout.Of(page.Blocks, TextWidth));
+        var laying = Task.Run(() => PageLayout.Of(page.Blocks, TextWidth, sheet.Closing), sheet.Closing);
         while (!laying.IsCompleted)
             yield return Wait.NextFrame;
 
