@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using System.Text;
 using SkiaSharp;
 
 namespace Vorlakia.Engine;
@@ -16,16 +15,18 @@ internal sealed class ShapedText : IDisposable
 
     private readonly TextStyle style;
     private readonly SKFont font;
-    private List<string> lines = [];
+    private readonly List<string> lines = [];
     private SKTextBlob? glyphs;
+
+    // Room for the glyphs of a word or a line while it is measured, kept from one to the next.
+    private ushort[] ids = [];
+    private float[] advances = [];
 
     public ShapedText(string text, TextStyle style)
     {
         this.style = style;
         font = Fonts.Open(style, style.Size);
-        text = style.Capitals ? text.ToUpperInvariant() : text;
-        while (!Fits(text) && font.Size > SmallestSize)
-            font.Size *= style.Wraps ? ShrinkStep : MathF.Min(style.MaxWidth / Size.X, 0.99f);
+        Set(text);
     }
 
     public Vector2 Size { get; private set; }
@@ -44,74 +45,130 @@ internal sealed class ShapedText : IDisposable
         font.Dispose();
     }
 
-    private bool Fits(string text)
+    /// <summary>Sets another text in its place, as a new one would, with the same font.</summary>
+    public void Set(string text)
     {
-        lines = [.. text.Split('\n').SelectMany(paragraph => style.Wraps ? Wrap(paragraph) : [paragraph])];
-        Size = new Vector2(lines.Max(line => Place(line).Width), lines.Count * LineHeight);
-        return Size.X <= style.MaxWidth && Size.Y <= style.MaxHeight;
+        glyphs?.Dispose();
+        glyphs = null;
+        font.Size = style.Size;
+        text = style.Capitals ? text.ToUpperInvariant() : text;
+        while (!Fits(text) && font.Size > SmallestSize)
+            font.Size *= style.Wraps ? ShrinkStep : MathF.Min(style.MaxWidth / Size.X, 0.99f);
     }
 
-    // A line grows a word at a time and is measured as it grows, so a long paragraph costs no more than its length.
-    private IEnumerable<string> Wrap(string paragraph)
-    {
-        var line = new StringBuilder();
-        var width = 0f;
-        foreach (var word in paragraph.Split(' ').SelectMany(whole => style.BreaksWords ? Break(whole) : [whole]))
-        {
-            if (line.Length == 0)
-            {
-                (width, _) = (Extend(0, null, word), line.Append(word));
-                continue;
-            }
+    /// <summary>The width of letters set on one line, as a label of them would set them.</summary>
+    public float WidthOf(ReadOnlySpan<char> letters) =>
+        style.Capitals ? Extend(0, null, letters.ToString().ToUpperInvariant()) : Extend(0, null, letters);
 
-            var longer = Extend(Extend(width, line[^1], " "), ' ', word);
-            if (longer > style.MaxWidth)
+    private bool Fits(string text)
+    {
+        lines.Clear();
+        var widest = 0f;
+        foreach (var range in text.AsSpan().Split('\n'))
+        {
+            var (start, length) = range.GetOffsetAndLength(text.Length);
+            if (style.Wraps)
             {
-                yield return line.ToString();
-                (width, _) = (Extend(0, null, word), line.Clear().Append(word));
+                widest = MathF.Max(widest, Wrap(text, start, start + length));
             }
             else
             {
-                (width, _) = (longer, line.Append(' ').Append(word));
+                lines.Add(Cut(text, start, start + length));
+                widest = MathF.Max(widest, Extend(0, null, text.AsSpan(start, length)));
             }
         }
 
-        yield return line.ToString();
+        Size = new Vector2(widest, lines.Count * LineHeight);
+        return Size.X <= style.MaxWidth && Size.Y <= style.MaxHeight;
     }
 
-    // The width of a line of that width with more letters after it, worked out as Place does.
-    private float Extend(float width, char? before, string more)
+    /// <summary>
+    /// Adds the lines of a paragraph, each as long as fits. A line grows a word at a time and is measured as it grows,
+    /// so a long paragraph costs no more than its length, and its lines are cut from it, not put together.
+    /// </summary>
+    /// <returns>The width of its widest line.</returns>
+    private float Wrap(string paragraph, int from, int to)
     {
-        var ids = font.GetGlyphs(more);
-        var advances = font.GetGlyphWidths(ids);
+        var (start, end, width, widest) = (from, from, 0f, 0f);
+        for (var word = from; word <= to;)
+        {
+            var space = paragraph.IndexOf(' ', word, to - word);
+            var wordEnd = space < 0 ? to : space;
+            for (var piece = word; piece < wordEnd || piece == word;)
+            {
+                var pieceEnd = style.BreaksWords ? EndOfPiece(paragraph, piece, wordEnd, piece == word) : wordEnd;
+                var letters = paragraph.AsSpan(piece, pieceEnd - piece);
+                if (end == start)
+                {
+                    (start, end, width) = (piece, pieceEnd, Extend(0, null, letters));
+                }
+                else if (Extend(Extend(width, paragraph[end - 1], " "), ' ', letters) is var longer
+                    && longer > style.MaxWidth)
+                {
+                    lines.Add(Cut(paragraph, start, end));
+                    widest = MathF.Max(widest, width);
+                    (start, end, width) = (piece, pieceEnd, Extend(0, null, letters));
+                }
+                else
+                {
+                    (end, width) = (pieceEnd, longer);
+                }
+
+                piece = pieceEnd;
+                if (pieceEnd == wordEnd)
+                    break;
+            }
+
+            word = wordEnd + 1;
+        }
+
+        lines.Add(Cut(paragraph, start, end));
+        return MathF.Max(widest, width);
+    }
+
+    private static string Cut(string text, int start, int end) =>
+        start == 0 && end == text.Length ? text : text[start..end];
+
+    // The width of a line of that width with more letters after it, worked out as Place does.
+    private float Extend(float width, char? before, ReadOnlySpan<char> more)
+    {
+        var count = font.CountGlyphs(more);
+        if (ids.Length < count)
+            (ids, advances) = (new ushort[count * 2], new float[count * 2]);
+        var glyphs = ids.AsSpan(0, count);
+        var widths = advances.AsSpan(0, count);
+        font.GetGlyphs(more, glyphs);
+        font.GetGlyphWidths(glyphs, widths, [], null);
+
         var spacing = style.Spacing * font.Size / style.Size;
-        for (var i = 0; i < ids.Length; i++)
+        for (var i = 0; i < count; i++)
         {
             var previous = i > 0 ? more[i - 1] : before;
             var left = previous is { } letter ? width + spacing - (Fonts.Kerning(letter, more[i]) * font.Size) : 0;
-            width = left + advances[i];
+            width = left + widths[i];
         }
 
         return width;
     }
 
-    private IEnumerable<string> Break(string word)
+    /// <summary>
+    /// Where a piece of a word that fits on a line ends: the whole word if it fits, else as many letters as fit, and at
+    /// least one.
+    /// </summary>
+    private int EndOfPiece(string text, int start, int wordEnd, bool isWhole)
     {
-        var start = 0;
-        if (Place(word).Width > style.MaxWidth)
-        {
-            for (int end = 0, next; end < word.Length; end = next)
-            {
-                next = end + StringInfo.GetNextTextElementLength(word, end);
-                if (end == start || Place(word[start..next]).Width <= style.MaxWidth)
-                    continue;
+        if (isWhole && Extend(0, null, text.AsSpan(start, wordEnd - start)) <= style.MaxWidth)
+            return wordEnd;
 
-                yield return word[start..end];
-                start = end;
-            }
+        var end = start + StringInfo.GetNextTextElementLength(text, start);
+        for (int next; end < wordEnd; end = next)
+        {
+            next = end + StringInfo.GetNextTextElementLength(text, end);
+            if (Extend(0, null, text.AsSpan(start, next - start)) > style.MaxWidth)
+                break;
         }
 
-        yield return word[start..];
+        return Math.Min(end, wordEnd);
     }
 
     private (ushort[] Ids, float[] Lefts, float Width) Place(string line)

@@ -36,7 +36,7 @@ public sealed record TextStyle(float Size)
     /// </summary>
     public IReadOnlyList<string> LinesOf(string text)
     {
-        using var shaped = new ShapedText(text, this);
-        return shaped.Lines;
+        using var measure = new TextMeasure(this);
+        return measure.LinesOf(text);
     }
 }

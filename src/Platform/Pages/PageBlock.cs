@@ -15,4 +15,10 @@ public sealed record PageBlock(
 
     /// <summary>The texts of a row's cells, from left to right; a cell may have several lines.</summary>
     public string[] Cells => Text.Split(CellSeparator);
+
+    /// <summary>
+    /// What each of a row's cells holds, from left to right: its own headings, paragraphs and lists; for any other
+    /// block, nothing.
+    /// </summary>
+    public IReadOnlyList<IReadOnlyList<PageBlock>> CellBlocks { get; init; } = [];
 }

@@ -123,17 +123,20 @@ internal sealed class PageReader
     private PageBlock? Row(IElement row, PageBlock style, int depth)
     {
         var cells = row.Children.OfType<IHtmlTableCellElement>().Where(cell => !cell.HasAttribute("hidden")).ToList();
-        var texts = cells.Select(cell => string.Join('\n', Read(cell, tally, depth).Select(Flat))).ToList();
-        if (texts.All(cellText => cellText.Length == 0))
+        var contents = cells.Select(cell => Read(cell, tally, depth)).ToList();
+        if (contents.All(blocks => blocks.Count == 0))
             return null;
 
         var isHeader = cells.All(cell => cell.LocalName == "th");
         return style with
         {
-            Text = string.Join(PageBlock.CellSeparator, texts),
+            Text = string.Join(PageBlock.CellSeparator, contents.Select(FlatCell)),
             Kind = isHeader ? PageBlockKind.HeaderRow : PageBlockKind.Row,
+            CellBlocks = contents,
         };
     }
+
+    private static string FlatCell(List<PageBlock> blocks) => string.Join('\n', blocks.Select(Flat));
 
     // What a block inside a cell reads as, in the one text of that cell.
     private static string Flat(PageBlock block)

@@ -6,6 +6,8 @@ namespace Vorlakia.Game.Tests;
 
 public sealed class PageTests
 {
+    private const int LettersPerFrame = 6000;
+
     [Theory]
     [InlineData("Privacy Policy", "What is sent")]
     [InlineData("Terms of Use", "No warranty")]
@@ -90,9 +92,8 @@ public sealed class PageTests
     [Fact]
     public void ALongPageScrollsByTheKeysOfAnyReaderAndByItsBar()
     {
-        var lines = Enumerable.Range(1, 300).Select(line => new PageBlock($"Line {line}")).ToList();
-        using var game = AtConsent(new ServiceSettings(), () => new WebPage("https://example.com/", "Long", lines));
-        game.Click("Terms of Use").WaitForOutside(() => game.Shows("Line 300"));
+        var lines = Enumerable.Range(1, 300).Select(line => new PageBlock($"Line {line}")).ToArray();
+        using var game = Showing(lines);
         var view = game.All<ScrollView>().Single(list => list.Object.FindAbove<PageView>() is not null);
         var offsets = new List<float>();
         Key[] keys = [Key.PageDown, Key.PageDown, Key.LineDown, Key.LineUp, Key.PageUp, Key.End, Key.Home];
@@ -111,32 +112,140 @@ public sealed class PageTests
         Assert.InRange(view.NormalizedPosition, 0.45f, 0.55f);
         game.ClickAt(GameDriver.MiddleOf(grip) - new Vector2(0, (grip.Size.Y / 2) - 2));
         Assert.Equal(view.Range, view.Offset, tolerance: 1);
+        Assert.True(game.Step().Shows("Line 300"));
     }
 
     [Fact]
-    public void OneParagraphOfNearlyAMegabyteIsSetAFewLinesAFrame()
+    public void OnlyTheLinesInViewAreMadeAndAScrollBringsTheRest()
     {
-        var paragraph = string.Join(' ', Enumerable.Range(0, 130_000).Select(word => $"w{word:D5}"));
-        var page = new WebPage("https://example.com/", "Long", [new PageBlock("Title", HeadingLevel: 1),
-            new PageBlock(paragraph)]);
-        using var game = AtConsent(new ServiceSettings(), () => page);
-        game.Click("Terms of Use").WaitForOutside(() => LettersSet(game) > 0);
+        var lines = Enumerable.Range(1, 3000).Select(line => new PageBlock($"Line {line}")).ToArray();
+        using var game = Showing(lines);
+        Assert.True(game.Shows("Line 1"));
+        Assert.InRange(PageTexts(game).Count, 10, 100);
 
-        var perFrame = new List<int> { LettersSet(game) };
-        while (!game.Texts.Any(text => text.EndsWith("w129999", StringComparison.Ordinal)) && perFrame.Count < 5000)
+        SetUntilStill(game.Press(Key.End));
+        Assert.Equal((false, true), (game.Shows("Line 1"), game.Shows("Line 3000")));
+        Assert.InRange(PageTexts(game).Count, 10, 100);
+    }
+
+    [Fact]
+    public void ARowOfThousandsOfCellsIsSetAFewThousandLettersAFrame()
+    {
+        var cells = string.Join(PageBlock.CellSeparator, Enumerable.Range(0, 4000).Select(cell => $"c{cell:D4}"));
+        var perFrame = new List<int>();
+        using var game = Showing(perFrame, new PageBlock("Wide", HeadingLevel: 1),
+            new PageBlock(cells, Kind: PageBlockKind.Row));
+
+        Assert.InRange(perFrame.Max(), 1, LettersPerFrame);
+        Assert.Empty(game.OverlappingTexts());
+        SetUntilStill(game.Press(Key.End), perFrame);
+        Assert.True(game.Shows("c3999"));
+        Assert.InRange(perFrame.Max(), 1, LettersPerFrame);
+    }
+
+    [Fact]
+    public void NoTwoCellsOfAFortyColumnTableOverlap()
+    {
+        string[] words = ["a", "blade", "of the north", "VVVVVVVV", "1.5", "quick dash back"];
+        var header = string.Join(PageBlock.CellSeparator, Enumerable.Range(1, 40).Select(column => $"Column {column}"));
+        var rows = Enumerable.Range(0, 2).Select(row => string.Join(PageBlock.CellSeparator,
+            Enumerable.Range(0, 40).Select(column => words[(row + column) % words.Length])));
+        using var game = Showing([new PageBlock(header, Kind: PageBlockKind.HeaderRow),
+            .. rows.Select(row => new PageBlock(row, Kind: PageBlockKind.Row))]);
+
+        Assert.Empty(game.OverlappingTexts());
+        var shown = PageTexts(game).ConvertAll(text => text.Replace('\n', ' '));
+        Assert.All(Enumerable.Range(1, 40), column => Assert.Contains($"Column {column}", shown));
+    }
+
+    [Fact]
+    public void ACellKeepsTheFormOfItsHeadingsAndLists()
+    {
+        PageBlock[] menu = [new("Home", Indent: 1, Marker: "•"), new("News", Indent: 1, Marker: "•")];
+        PageBlock[] article =
+            [new("Welcome", HeadingLevel: 2), new("Read on."), new("One", Indent: 1, Marker: "•"),
+                new("Deep", Indent: 2, Marker: "•")];
+        using var game = Showing(new PageBlock("", Kind: PageBlockKind.Row) { CellBlocks = [menu, article] });
+
+        var labels = PageLabels(game);
+        Assert.True(Of("Welcome").Style.Size > Of("Read on.").Style.Size);
+        Assert.Equal(4, labels.Count(label => label.Text == "•"));
+        Assert.Equal(
+            ["News", "Read on.", "One", "Deep"],
+            new[] { "Deep", "One", "News", "Read on." }.OrderBy(text => Of(text).Object.ToWorld(default).X));
+        Assert.Empty(game.OverlappingTexts());
+
+        Label Of(string text) => labels.Single(label => label.Text == text);
+    }
+
+    [Fact]
+    public void ALetterUnderThousandsOfMarksIsSetWithAFewOfThem()
+    {
+        var piled = "a" + new string('\u0301', 200_000);
+        using var game = Showing(new PageBlock("Marks", HeadingLevel: 1), new PageBlock($"{piled} b"));
+
+        var line = PageTexts(game).Single(text => text.StartsWith('a'));
+        Assert.InRange(line.Length, "a b".Length + 1, "a b".Length + 10);
+    }
+
+    [Fact]
+    public void OneParagraphOfNearlyAMegabyteIsSetAFewLinesAFrameAndReadsWholeToTheEnd()
+    {
+        var words = Enumerable.Range(0, 130_000).Select(word => $"w{word:D5}").ToList();
+        var paragraph = string.Join(' ', words);
+        var perFrame = new List<int>();
+        using var game = Showing(perFrame, new PageBlock("Title", HeadingLevel: 1), new PageBlock(paragraph));
+
+        var read = new HashSet<string>();
+        while (!read.Contains(words[^1]))
         {
-            var before = LettersSet(game);
-            perFrame.Add(LettersSet(game.Step()) - before);
+            Assert.True(perFrame.Count < 20_000, "The paragraph's end was never reached.");
+            read.UnionWith(PageTexts(game).SelectMany(text => text.Split(' ', '\n')));
+            SetUntilStill(game.Press(Key.PageDown), perFrame);
         }
 
         Assert.InRange(paragraph.Length, 900_000, 1_000_000);
-        Assert.InRange(perFrame.Max(), 1, 10_000);
-        Assert.Equal(paragraph.Count(char.IsLetterOrDigit), LettersSet(game) - "Title".Length);
+        Assert.InRange(perFrame.Max(), 1, LettersPerFrame);
+        Assert.Empty(words.Except(read));
     }
 
-    private static int LettersSet(GameDriver game) => game.All<PageView>().SingleOrDefault() is { } view
-        ? view.Object.SelfAndDescendants().Sum(node => node.Get<Label>()?.Text.Count(char.IsLetterOrDigit) ?? 0)
-        : 0;
+    private static GameDriver Showing(params PageBlock[] blocks) => Showing([], blocks);
+
+    /// <summary>Opens a page of those blocks and sets it until it stands still, counting what each frame set.</summary>
+    private static GameDriver Showing(List<int> perFrame, params PageBlock[] blocks)
+    {
+        var game = AtConsent(new ServiceSettings(), () => new WebPage("https://example.com/", "Made", blocks));
+        game.Click("Terms of Use");
+        var seen = new HashSet<Label>(ReferenceEqualityComparer.Instance);
+        game.WaitForOutside(() => Count(game, seen, perFrame) >= 0 && PageTexts(game).Count > 0);
+        return SetUntilStill(game, perFrame, seen);
+    }
+
+    // Steps until a few frames make no new line, and counts the letters of the new lines in each frame.
+    private static GameDriver SetUntilStill(GameDriver game, List<int>? perFrame = null, HashSet<Label>? seen = null)
+    {
+        seen ??= new HashSet<Label>(PageLabels(game), ReferenceEqualityComparer.Instance);
+        for (var still = 0; still < 3; game.Step())
+        {
+            still = Count(game, seen, perFrame) == 0 ? still + 1 : 0;
+        }
+
+        return game;
+    }
+
+    private static int Count(GameDriver game, HashSet<Label> seen, List<int>? perFrame)
+    {
+        var made = PageLabels(game).Where(seen.Add).Sum(label => label.Text.Count(char.IsLetterOrDigit));
+        perFrame?.Add(made);
+        return made;
+    }
+
+    private static List<Label> PageLabels(GameDriver game) => game.All<PageView>().SingleOrDefault() is { } view
+        ? [.. view.Object.SelfAndDescendants().Where(GameDriver.IsVisible).Select(node => node.Get<Label>())
+            .OfType<Label>().Where(label => label.Object.FindAbove<ScrollView>() is not null)]
+        : [];
+
+    private static List<string> PageTexts(GameDriver game) => PageLabels(game).ConvertAll(label => label.Text);
 
     private static GameDriver AtConsent(ServiceSettings settings, Func<WebPage>? pages = null)
     {

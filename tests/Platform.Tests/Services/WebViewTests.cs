@@ -49,7 +49,7 @@ public sealed class WebViewTests : IDisposable
             </pre>
             <table><thead><tr><th>Move<th>Keys</thead>
             <tr><td><p>Dash</p><p>Fast</p><td>A or D
-            <tr><td>Block<td><ul><li>Up<li>Down</ul>
+            <tr><td>Block<td><h3>Guard</h3><ul><li>Up<ul><li>High</ul><li>Down</ul>
             <tr><td> <td>
             </table>
             """);
@@ -63,10 +63,18 @@ public sealed class WebViewTests : IDisposable
                     $"def bow(depth):\n{indent}if depth:\n{indent}return  \"deep\"", Kind: PageBlockKind.Preformatted),
                 new PageBlock("Move\tKeys", Kind: PageBlockKind.HeaderRow),
                 new PageBlock("Dash\nFast\tA or D", Kind: PageBlockKind.Row),
-                new PageBlock("Block\t• Up\n• Down", Kind: PageBlockKind.Row),
+                new PageBlock("Block\tGuard\n• Up\n• High\n• Down", Kind: PageBlockKind.Row),
             ],
-            page.Blocks);
-        Assert.Equal(["Block", "• Up\n• Down"], page.Blocks[^1].Cells);
+            page.Blocks.Select(block => block with { CellBlocks = [] }));
+        Assert.Equal(["Block", "Guard\n• Up\n• High\n• Down"], page.Blocks[^1].Cells);
+        Assert.Equal(
+            [
+                new PageBlock("Guard", HeadingLevel: 3),
+                new PageBlock("Up", Indent: 1, Marker: "•"),
+                new PageBlock("High", Indent: 2, Marker: "•"),
+                new PageBlock("Down", Indent: 1, Marker: "•"),
+            ],
+            page.Blocks[^1].CellBlocks[1]);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ internal static class HostilePagesCommand
     public const int ParagraphBytes = 900 * 1024;
 
     private const int LargeBytes = 2 * 1024 * 1024;
+    private const int RowCells = 19_000;
     private const byte TlsHandshake = 0x16;
 
     private static readonly Dictionary<string, Func<byte[]>> Pages = new()
@@ -24,7 +25,15 @@ internal static class HostilePagesCommand
         ["/missing"] = () => Answer("404 Not Found", "<p>Not here"),
         ["/broken"] = () => Answer("500 Internal Server Error", "<p>Broken"),
         ["/script"] = () => Answer("200 OK", "<script>document.write('Only a script')</script>"),
+        ["/row"] = () => Answer("200 OK", Row(RowCells)),
+        ["/columns"] = () => Answer("200 OK", Columns(40, 30)),
+        ["/blocks"] = () => Answer("200 OK", Blocks(19_000)),
+        ["/marks"] = () => Answer("200 OK", Marks(200_000)),
+        ["/layout"] = () => Answer("200 OK", LayoutTable()),
     };
+
+    /// <summary>The pages that a page viewer must set and scroll without holding up a frame.</summary>
+    public static readonly string[] Heavy = ["/paragraph", "/row", "/columns", "/blocks", "/marks"];
 
     public static Command Create()
     {
@@ -123,4 +132,35 @@ internal static class HostilePagesCommand
             text.Append(word % 12 == 11 ? $"number{word}. " : $"word{word} ");
         return text.ToString();
     }
+
+    /// <summary>One table row of that many cells, some 270 KB.</summary>
+    private static string Row(int cells) =>
+        $"<title>One row</title><h1>One wide row</h1><table><tr>{string.Concat(Enumerable.Range(0, cells)
+            .Select(cell => $"<td>cell{cell:D5}"))}</table>";
+
+    private static string Columns(int columns, int rows)
+    {
+        string[] words = ["a", "blade", "of the north", "VVVVVVVV", "1.5", "a quick dash back", "guard"];
+        var text = new StringBuilder($"<title>Columns</title><h1>{columns} columns</h1><table><tr>");
+        text.AppendJoin("", Enumerable.Range(1, columns).Select(column => $"<th>Column {column}"));
+        for (var row = 0; row < rows; row++)
+            text.Append("<tr>").AppendJoin("", Enumerable.Range(0, columns).Select(c => $"<td>{words[(row + c) % 7]}"));
+        return text.Append("</table>").ToString();
+    }
+
+    private static string Blocks(int count) =>
+        $"<title>Blocks</title>{string.Concat(Enumerable.Range(0, count).Select(block => $"<p>Block {block}"))}";
+
+    /// <summary>One letter with that many accents piled on it, and a word after it.</summary>
+    private static string Marks(int marks) =>
+        $"<title>Marks</title><h1>Marks</h1><p>a{new string('\u0301', marks)} after";
+
+    /// <summary>A page laid out as old ones were, in the cells of a table: a menu beside the article.</summary>
+    private static string LayoutTable() => """
+        <title>Layout</title><table><tr>
+        <td><h3>Menu</h3><ul><li>Home<li>News<ul><li>This year<li>Last year</ul><li>Contact</ul>
+        <td><h1>Welcome</h1><p>This page is laid out in a table, as pages were once.
+        <h2>What is new</h2><ol><li>A longer blade<li>A second cape, which flies in the wind</ol>
+        <p>Thank you for reading.</table>
+        """;
 }

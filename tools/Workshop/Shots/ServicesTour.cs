@@ -22,8 +22,8 @@ internal sealed class ServicesTour : Tour
     {
         var settings = new ServiceSettings { TermsUrl = "Pages/missing.html" };
         using var game = GameDriver.Launch(new GameSetup { TutorialDone = false, Settings = settings }).Wait(6);
-        // The page is set a few lines a frame after it is shown, so the picture waits for its last words.
-        game.Click("Privacy Policy").WaitForOutside(() => game.Texts.Any(text => text.Contains("Nothing else leaves")));
+        // The page is laid out on another thread, and its lines in view are made a few a frame after it is shown.
+        game.Click("Privacy Policy").WaitForOutside(() => game.All<PageSheet>().Any(sheet => sheet.IsSettled));
         Shoot(game, "page");
         game.Click("Close").Click("Terms of Use");
         Shoot(game.WaitForOutside(() => game.Shows("The page could not be loaded")), "page-failed");

@@ -50,9 +50,11 @@ public static class PageViewer
 
     private static GameObject Article(WebPage page, PageView owner, GameObject busy)
     {
-        var scroller = Scroller(Axis.Vertical, TextWidth + 40, WindowHeight, Column(0), out var view);
+        var content = Node("Sheet").Sized(TextWidth, 0);
+        var scroller = Scroller(Axis.Vertical, TextWidth + 40, WindowHeight, content, out var view);
+        var sheet = content.Add(new PageSheet { View = view });
         busy.SetActive(true);
-        owner.StartRoutine(PageTypesetter.Typeset(page, view.Content, busy));
+        owner.StartRoutine(PageTypesetter.Typeset(page, sheet, busy));
         return Sheet("Article", scroller, ScrollBar(view, WindowHeight - 40).Pinned(Anchors.Right, -44));
     }
 
