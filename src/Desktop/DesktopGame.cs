@@ -46,7 +46,7 @@ internal static class DesktopGame
         }
 
         // The player was asked before quitting, but a desktop that closes down asks no one.
-        if (PreferenceStore.Trouble is not { } problem)
+        if (!PreferenceStore.IsBehind || PreferenceStore.Trouble is not { } problem)
             return 0;
 
         var lost = SaveTrouble.Lost(problem, PreferenceStore.TroublePlace);
