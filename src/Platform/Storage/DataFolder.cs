@@ -87,8 +87,8 @@ public sealed class DataFolder : IDisposable
 
         claim.Dispose();
         claim = again;
-        Log.Warning($"The data folder {FullPath} had gone and has been made again.");
         Remade?.Invoke();
+        Log.Warning($"The data folder {FullPath} had gone and has been made again.");
     }
 
     public void Dispose() => claim.Dispose();
