@@ -72,6 +72,7 @@ public sealed record Download(int MaxBytes, TimeSpan Timeout)
 
     private async Task<MemoryStream> OpenAsync(string path, CancellationToken cancel)
     {
+        FileKind.RequireFile(path);
         await using var file = File.OpenRead(path);
         return await CopyAsync(file, cancel);
     }
