@@ -62,6 +62,30 @@ public sealed class WindowTests : IDisposable
         Assert.Contains($"the disk that holds {disk.Root} is full", Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
+    // There is no window manager to give the box the keyboard, and the pointer is elsewhere.
+    [WindowFact]
+    public void SettingsThatAreAPipeAreNamedInABoxThatReturnOrEscapeCloses()
+    {
+        var settings = Path.Combine(folder, "settings.json");
+        SpecialFile.MakePipe(settings);
+        using var display = new VirtualDisplay("");
+        foreach (var key in new[] { "Return", "Escape" })
+        {
+            using var game = new GameProcess(folder, display);
+            var shown = false;
+            var (exitCode, errors) = game.WaitForExit(meanwhile: () =>
+            {
+                shown |= display.TopWindows().ContainsValue("Vorlakia cannot go on");
+                if (shown)
+                    display.Run($"mousemove 0 0 sleep 0.2 key {key}");
+            });
+
+            Assert.True(shown, key);
+            Assert.Equal(1, exitCode);
+            Assert.Contains($"{settings} is a named pipe", Assert.Single(errors.TrimEnd().Split('\n')));
+        }
+    }
+
     [WindowFact(NeedsDisk = true)]
     public void AQuitWithTheSaveReadOnlyWaitsUntilItCanBeWrittenAndThenSavesAll()
     {
