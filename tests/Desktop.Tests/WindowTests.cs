@@ -62,6 +62,31 @@ public sealed class WindowTests : IDisposable
         Assert.Contains($"the disk that holds {disk.Root} is full", Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
+    [WindowFact]
+    public void AFolderRemovedOnTheHomeScreenIsMadeAgainWithItsLockAndASecondCopyIsTurnedAway()
+    {
+        using (var save = SqliteSaveFile.Open(folder))
+            save.Commit(new GameSetup { Saved = { [SaveKeys.Souls] = 1532L } }.StartingSave());
+        using var display = new VirtualDisplay("");
+        using var game = new GameProcess(folder, display);
+        game.WaitForLog($"Scene loaded: {SceneNames.Home}");
+        Directory.Delete(folder, recursive: true);
+
+        game.WaitUntil(() => File.Exists(Path.Combine(folder, SqliteSaveFile.FileName)), "the save made again");
+        using var second = new GameProcess(folder, display);
+        var (exitCode, errors) = second.WaitForExit(meanwhile: () =>
+        {
+            foreach (var (id, _) in display.TopWindows().Where(window => window.Value == "Vorlakia cannot go on"))
+                display.Run($"windowfocus --sync {id} key Return");
+        });
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("another copy of the game is already using", errors);
+        Assert.Equal(1532, game.Saved(SaveKeys.Souls));
+        Assert.True(game.Saved(SaveKeys.GameSession) > 0);
+        game.WaitForLog("has been made again");
+    }
+
     // There is no window manager to give the box the keyboard, and the pointer is elsewhere.
     [WindowFact]
     public void SettingsThatAreAPipeAreNamedInABoxThatReturnOrEscapeCloses()
