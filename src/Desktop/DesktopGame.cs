@@ -1,5 +1,4 @@
 using Vorlakia.Game;
-using Vorlakia.Game.Core;
 
 namespace Vorlakia.Desktop;
 

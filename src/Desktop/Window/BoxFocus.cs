@@ -29,7 +29,7 @@ internal static unsafe partial class BoxFocus
             if (display == 0)
                 return;
 
-            // A window can go between two questions about it, and Xlib's own answer to that error is to end the program.
+            // A window can go between two questions about it, and Xlib's own answer to that error ends the program.
             var before = XSetErrorHandler(&IgnoreError);
             try
             {
@@ -78,7 +78,8 @@ internal static unsafe partial class BoxFocus
                     continue;
                 }
 
-                var isBox = name.Value != null && new ReadOnlySpan<byte>(name.Value, (int)name.Count).SequenceEqual(title);
+                var isBox = name.Value != null
+                    && new ReadOnlySpan<byte>(name.Value, (int)name.Count).SequenceEqual(title);
                 XFree(name.Value);
                 if (isBox)
                     return window;

@@ -48,7 +48,7 @@ public sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
-    /// <summary>Another copy of the game made the folder its own while this one ran. It is never written to again.</summary>
+    /// <summary>Another copy of the game took the folder while this one ran, which never writes to it again.</summary>
     public bool IsTaken { get; private set; }
 
     /// <summary>The folder has been made again with its claim, for whatever else keeps files there.</summary>
@@ -75,8 +75,9 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var problem = DiskTrouble.ProblemOf(error) is var known and not SaveProblem.Unknown ? known : SaveProblem.Gone;
-            throw new SaveFileException(problem, FullPath, error.Message, error);
+            var known = DiskTrouble.ProblemOf(error);
+            throw new SaveFileException(
+                known is SaveProblem.Unknown ? SaveProblem.Gone : known, FullPath, error.Message, error);
         }
 
         if (again is null)

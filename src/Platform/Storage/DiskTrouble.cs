@@ -3,10 +3,10 @@ using static SQLitePCL.raw;
 
 namespace Vorlakia.Platform;
 
-/// <summary>Reads what the system says of a file that cannot be written as what keeps the save from being written.</summary>
+/// <summary>Reads what the system says of a file that cannot be written as what keeps the save from the disk.</summary>
 internal static class DiskTrouble
 {
-    /// <summary>The numbers that a failed call leaves in an exception, which each system gives its own meaning.</summary>
+    /// <summary>The numbers that a failed call leaves in an exception, each system's with its own meaning.</summary>
     private static readonly (int[] NoRoom, int[] WriteProtected) Numbers =
         OperatingSystem.IsWindows() ? ([AsHResult(112), AsHResult(39)], [AsHResult(19)])
         : OperatingSystem.IsLinux() ? ([28, 122], [30])

@@ -23,7 +23,7 @@ public static partial class FileKind
         [0xC000] = "a socket",
     };
 
-    /// <summary>What the path names instead of a file: null for a file, for nothing, and where it cannot be told.</summary>
+    /// <summary>What the path names instead of a file: null for a file, for nothing, or where it is not told.</summary>
     public static string? NotAFile(string path)
     {
         if (!OperatingSystem.IsLinux())

@@ -86,8 +86,8 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
             loaded[key] = value;
     }
 
-    /// <summary>Makes sure that the file is still in its place, and makes it again with everything if it is not.</summary>
-    /// <exception cref="SaveFileException">It cannot be made again yet, or the folder is no longer the game's.</exception>
+    /// <summary>Makes sure that the file is still in its place, and makes it again with everything if not.</summary>
+    /// <exception cref="SaveFileException">It cannot be made again yet, or the folder is not the game's.</exception>
     public void Keep() => Commit(Nothing);
 
     /// <summary>Folds the log into the database. This can take longer than a frame, so do it out of play.</summary>

@@ -4,7 +4,7 @@ using Values = System.Collections.Generic.Dictionary<string, object>;
 
 namespace Vorlakia.Platform.Tests;
 
-/// <summary>A claimed folder that is removed while the game runs, and a second copy of the game that comes meanwhile.</summary>
+/// <summary>A claimed folder that is removed while the game runs, and a second copy that comes meanwhile.</summary>
 public sealed class DataFolderTests : IDisposable
 {
     private readonly ScratchFolder scratch = new();

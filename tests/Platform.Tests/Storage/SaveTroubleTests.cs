@@ -98,7 +98,8 @@ public sealed class SaveTroubleTests
     {
         using var disk = new SmallDisk();
         var folder = Directory.CreateDirectory(disk["Vorlakia"]).FullName;
-        var progress = Enumerable.Range(0, 300).ToDictionary(number => $"item{number}", _ => (object)new string('x', 1000));
+        var progress = Enumerable.Range(0, 300)
+            .ToDictionary(number => $"item{number}", _ => (object)new string('x', 1000));
         Start(folder, progress);
         using (var save = SqliteSaveFile.Open(folder))
         {
