@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Microsoft.Data.Sqlite;
 using Vorlakia.Driver;
 using Vorlakia.Engine;
 using Vorlakia.Game.Core;
@@ -117,6 +118,15 @@ public sealed class WindowTests : IDisposable
         using var disk = new SmallDisk(64 * 1024);
         using (var save = SqliteSaveFile.Open(disk.Root))
             save.Commit(new GameSetup { Saved = { [SaveKeys.GameSession] = 1L } }.StartingSave());
+
+        // As another program that wrote or restored it would leave it: with its journal beside it, not a log.
+        using (var other = new SqliteConnection($"Data Source={disk[SqliteSaveFile.FileName]};Pooling=false"))
+        {
+            other.Open();
+            using var journal = new SqliteCommand("PRAGMA journal_mode = DELETE", other);
+            journal.ExecuteNonQuery();
+        }
+
         disk.Protect(SqliteSaveFile.FileName);
         using var display = new VirtualDisplay("");
         using var game = new GameProcess(disk.Root, display);

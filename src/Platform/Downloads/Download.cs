@@ -72,7 +72,6 @@ public sealed record Download(int MaxBytes, TimeSpan Timeout)
 
     private async Task<MemoryStream> OpenAsync(string path, CancellationToken cancel)
     {
-        FileKind.RequireFile(path);
         await using var file = File.OpenRead(path);
         return await CopyAsync(file, cancel);
     }
