@@ -11,7 +11,8 @@ public sealed class DataFolder : IDisposable
     public const string LockName = "game.lock";
 
     private readonly string lockFile;
-    private FileStream claim;
+    /// <summary>Null while the folder is being made again, and from when another copy has it.</summary>
+    private FileStream? claim;
 
     /// <exception cref="IOException">
     /// The folder cannot be made or written, or another copy of the game is using it. The message is the player's.
@@ -55,7 +56,7 @@ public sealed class DataFolder : IDisposable
     public event Action? Remade;
 
     /// <summary>Whether the folder is still there with this game's claim in it.</summary>
-    public bool IsHeld => !IsTaken && FileKind.IsAt(claim.SafeFileHandle, lockFile);
+    public bool IsHeld => claim is not null && FileKind.IsAt(claim.SafeFileHandle, lockFile);
 
     /// <summary>Makes the folder again with its claim, if it has gone.</summary>
     /// <exception cref="SaveFileException">Another copy of the game has it now, or it cannot be made.</exception>
@@ -66,6 +67,9 @@ public sealed class DataFolder : IDisposable
         if (IsHeld)
             return;
 
+        // Let go of the old claim first: should it be the same file after all, it can be taken again.
+        claim?.Dispose();
+        claim = null;
         FileStream? again;
         try
         {
@@ -86,13 +90,12 @@ public sealed class DataFolder : IDisposable
             throw Taken();
         }
 
-        claim.Dispose();
         claim = again;
         Remade?.Invoke();
         Log.Warning($"The data folder {FullPath} had gone and has been made again.");
     }
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose() => claim?.Dispose();
 
     /// <returns>Null when another copy holds the claim.</returns>
     private FileStream? Claim()

@@ -56,8 +56,10 @@ public static partial class FileKind
 
         var held = Status((int)handle.DangerousGetHandle(), "", OfTheHandle);
         var named = Status(FromWorkingFolder, path, 0);
-        return held is { } file && named is { } other
-            && (file.Inode, file.DeviceMajor, file.DeviceMinor) == (other.Inode, other.DeviceMajor, other.DeviceMinor);
+        if (held is not { } file || named is not { } other)
+            return held is null && File.Exists(path);
+
+        return (file.Inode, file.DeviceMajor, file.DeviceMinor) == (other.Inode, other.DeviceMajor, other.DeviceMinor);
     }
 
     private static Statx? Status(int folder, string path, int flags)
