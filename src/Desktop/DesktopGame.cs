@@ -1,5 +1,4 @@
 using Vorlakia.Game;
-using Vorlakia.Game.Core;
 
 namespace Vorlakia.Desktop;
 
@@ -24,7 +23,7 @@ internal static class DesktopGame
             throw new LaunchException($"the game's content is missing from {Resources.Folder}");
 
         using var folder = new DataFolder(dataFolder);
-        using var log = new LogFile(folder.FullPath);
+        using var log = new LogFile(folder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Log.Error("The game crashed", crash.ExceptionObject as Exception);
 
@@ -34,19 +33,19 @@ internal static class DesktopGame
         var starting = Task.Run(() =>
         {
             GameApp.PreloadTitle(new Viewport(size.Width, size.Height));
-            return new LocalGame(folder.FullPath, settings, log);
+            return new LocalGame(folder, settings, log);
         });
         using (var window = new GameWindow(size))
         using (var game = starting.GetAwaiter().GetResult())
         {
             var version = typeof(DesktopGame).Assembly.GetName().Version?.ToString(3);
             Log.Info($"Vorlakia {version} started, drawing with {window.Renderer}");
-            window.Run(game.Runtime, game.AfterFrame);
+            window.Run(game.Runtime, game.AfterFrame, game.WhileMinimised);
             Log.Info("Quitting");
         }
 
         // The player was asked before quitting, but a desktop that closes down asks no one.
-        if (PreferenceStore.Trouble is not { } problem)
+        if (!PreferenceStore.IsBehind || PreferenceStore.Trouble is not { } problem)
             return 0;
 
         var lost = SaveTrouble.Lost(problem, PreferenceStore.TroublePlace);

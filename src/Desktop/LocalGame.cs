@@ -14,10 +14,11 @@ public sealed class LocalGame : IDisposable
 
     /// <summary>Takes the game up to where its first frame can be drawn.</summary>
     /// <exception cref="LaunchException">A shipped document is broken, or the opening scene cannot be made.</exception>
-    public LocalGame(string dataFolder, ServiceSettings settings, ILogger log, int? seed = null)
+    public LocalGame(DataFolder dataFolder, ServiceSettings settings, ILogger log, int? seed = null)
     {
         save = SqliteSaveFile.Open(dataFolder);
-        services = PlatformServices.Local(dataFolder, Resources.Folder, settings, () => SetupManager.playerName);
+        services = PlatformServices.Local(
+            dataFolder.FullPath, Resources.Folder, settings, () => SetupManager.playerName);
         var options = new RuntimeOptions
         {
             SaveFile = save,
@@ -54,6 +55,21 @@ public sealed class LocalGame : IDisposable
         if (scene != SceneManager.ActiveIndex)
             save.Checkpoint();
         scene = SceneManager.ActiveIndex;
+    }
+
+    /// <summary>
+    /// Looks after the save while the game stands still, as its frames do while it plays: the folder stays the game's.
+    /// </summary>
+    public void WhileMinimised()
+    {
+        try
+        {
+            save.Keep();
+        }
+        catch (IOException)
+        {
+            // The next frame that commits meets the same trouble, and tells the player.
+        }
     }
 
     public void Dispose()

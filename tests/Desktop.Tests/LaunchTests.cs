@@ -70,6 +70,24 @@ public sealed class LaunchTests : IDisposable
         AssertRefused($"{SettingsPath} is larger than a settings file can be");
     }
 
+    // Each would keep the start waiting for ever if it were opened.
+    [Theory]
+    [InlineData("settings.json", "a named pipe")]
+    [InlineData("settings.json", "a device")]
+    [InlineData("game.lock", "a named pipe")]
+    [InlineData("game.log", "a named pipe")]
+    [InlineData("game.old.log", "a device")]
+    public void AFileOfTheDataFolderThatIsAPipeOrADeviceIsNamedAndNotOpened(string name, string kind)
+    {
+        var path = Path.Combine(folder, name);
+        if (kind == "a device")
+            SpecialFile.MakeDevice(path);
+        else
+            SpecialFile.MakePipe(path);
+
+        AssertRefused($"{path} is {kind}");
+    }
+
     [DiskFact]
     public void ADataFolderOnAReadOnlyDiskIsNamedWithWhatToDo()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Microsoft.Data.Sqlite;
 using Vorlakia.Driver;
 using Vorlakia.Engine;
 using Vorlakia.Game.Core;
@@ -62,12 +63,70 @@ public sealed class WindowTests : IDisposable
         Assert.Contains($"the disk that holds {disk.Root} is full", Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
+    [WindowFact]
+    public void AFolderRemovedOnTheHomeScreenIsMadeAgainWithItsLockAndASecondCopyIsTurnedAway()
+    {
+        using (var save = SqliteSaveFile.Open(folder))
+            save.Commit(new GameSetup { Saved = { [SaveKeys.Souls] = 1532L } }.StartingSave());
+        using var display = new VirtualDisplay("");
+        using var game = new GameProcess(folder, display);
+        game.WaitForLog($"Scene loaded: {SceneNames.Home}");
+        Directory.Delete(folder, recursive: true);
+
+        game.WaitUntil(() => File.Exists(Path.Combine(folder, SqliteSaveFile.FileName)), "the save made again");
+        using var second = new GameProcess(folder, display);
+        var (exitCode, errors) = second.WaitForExit(meanwhile: () =>
+        {
+            foreach (var (id, _) in display.TopWindows().Where(window => window.Value == "Vorlakia cannot go on"))
+                display.Run($"windowfocus --sync {id} key Return");
+        });
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("another copy of the game is already using", errors);
+        Assert.Equal(1532, game.Saved(SaveKeys.Souls));
+        Assert.True(game.Saved(SaveKeys.GameSession) > 0);
+        game.WaitForLog("has been made again");
+    }
+
+    // There is no window manager to give the box the keyboard, and the pointer is elsewhere.
+    [WindowFact]
+    public void SettingsThatAreAPipeAreNamedInABoxThatReturnOrEscapeCloses()
+    {
+        var settings = Path.Combine(folder, "settings.json");
+        SpecialFile.MakePipe(settings);
+        using var display = new VirtualDisplay("");
+        foreach (var key in new[] { "Return", "Escape" })
+        {
+            using var game = new GameProcess(folder, display);
+            var shown = false;
+            var (exitCode, errors) = game.WaitForExit(meanwhile: () =>
+            {
+                shown |= display.TopWindows().ContainsValue("Vorlakia cannot go on");
+                if (shown)
+                    display.Run($"mousemove 0 0 sleep 0.2 key {key}");
+            });
+
+            Assert.True(shown, key);
+            Assert.Equal(1, exitCode);
+            Assert.Contains($"{settings} is a named pipe", Assert.Single(errors.TrimEnd().Split('\n')));
+        }
+    }
+
     [WindowFact(NeedsDisk = true)]
     public void AQuitWithTheSaveReadOnlyWaitsUntilItCanBeWrittenAndThenSavesAll()
     {
         using var disk = new SmallDisk(64 * 1024);
         using (var save = SqliteSaveFile.Open(disk.Root))
             save.Commit(new GameSetup { Saved = { [SaveKeys.GameSession] = 1L } }.StartingSave());
+
+        // As another program that wrote or restored it would leave it: with its journal beside it, not a log.
+        using (var other = new SqliteConnection($"Data Source={disk[SqliteSaveFile.FileName]};Pooling=false"))
+        {
+            other.Open();
+            using var journal = new SqliteCommand("PRAGMA journal_mode = DELETE", other);
+            journal.ExecuteNonQuery();
+        }
+
         disk.Protect(SqliteSaveFile.FileName);
         using var display = new VirtualDisplay("");
         using var game = new GameProcess(disk.Root, display);

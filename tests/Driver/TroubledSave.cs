@@ -7,8 +7,13 @@ internal sealed class TroubledSave(MemorySaveFile save, string folder, Func<Save
 
     public void Commit(IReadOnlyDictionary<string, object> changes)
     {
+        Keep();
+        save.Commit(changes);
+    }
+
+    public void Keep()
+    {
         if (problem() is { } refusal)
             throw new SaveFileException(refusal, folder, $"A commit met {refusal}.");
-        save.Commit(changes);
     }
 }

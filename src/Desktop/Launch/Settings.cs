@@ -18,8 +18,9 @@ internal sealed record Settings(
     public static Settings Read(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
-        if (Directory.Exists(path))
-            throw new LaunchException($"{path} is a folder. Settings must be in a file of that name, or none at all.");
+        // Only a file is read: a pipe or a device would keep the start waiting for ever.
+        if (FileKind.NotAFile(path) is { } kind)
+            throw new LaunchException($"{path} is {kind}. Settings must be in a file of that name, or none at all.");
         if (!File.Exists(path))
             return new Settings();
 

@@ -8,11 +8,16 @@ public sealed unsafe partial class GameWindow
     /// <summary>Logged when the first picture is on the display.</summary>
     public const string FirstFrameLine = "First frame shown";
 
+    private const int MinimisedWakeMilliseconds = 2000;
+
     private SoundOutput? sound;
     private bool isMinimised;
 
     /// <summary>Plays until the game quits, the window is closed or the process is asked to end.</summary>
-    public void Run(Runtime runtime, Action afterFrame)
+    /// <param name="runtime">The game.</param>
+    /// <param name="afterFrame">Runs after each frame.</param>
+    /// <param name="whileMinimised">Runs every few seconds while the window is minimised.</param>
+    public void Run(Runtime runtime, Action afterFrame, Action? whileMinimised = null)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
@@ -29,7 +34,8 @@ public sealed unsafe partial class GameWindow
         {
             if (isMinimised)
             {
-                SDL_WaitEvent(null);
+                if (!SDL_WaitEventTimeout(null, MinimisedWakeMilliseconds))
+                    whileMinimised?.Invoke();
                 HandleEvents(runtime);
                 pacer.Restart();
                 continue;

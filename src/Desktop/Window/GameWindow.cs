@@ -106,8 +106,11 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Shows why the game cannot go on in a window of its own, where there is a display for one.</summary>
     public static void ShowFailure(string reason)
     {
-        if (TryStartVideo())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, FailureTitle, Wrapped(reason), null);
+        if (!TryStartVideo())
+            return;
+
+        BoxFocus.OnceShown(FailureTitle);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, FailureTitle, Wrapped(reason), null);
     }
 
     /// <summary>The reason in lines short enough for any display, since a message box does not wrap them.</summary>

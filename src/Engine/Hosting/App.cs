@@ -12,7 +12,7 @@ public static class App
     public static int TargetFrameRate { get; set; } = DefaultFrameRate;
 
     /// <summary>The game is to end. A quit asked for while progress is unsaved waits until it is saved.</summary>
-    public static bool QuitRequested => isQuitForced || (IsQuitWaiting && PreferenceStore.Trouble is null);
+    public static bool QuitRequested => isQuitForced || (IsQuitWaiting && !PreferenceStore.IsBehind);
 
     /// <summary>A quit was asked for while progress is unsaved, and the player has yet to choose.</summary>
     public static bool IsQuitWaiting { get; private set; }
@@ -20,7 +20,7 @@ public static class App
     /// <summary>Quits, unless progress is unsaved: then the game is asked first, and keeps trying meanwhile.</summary>
     public static void Quit()
     {
-        if (PreferenceStore.Trouble is null)
+        if (!PreferenceStore.IsBehind)
             isQuitForced = true;
         else
             IsQuitWaiting = true;

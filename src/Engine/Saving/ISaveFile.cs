@@ -8,4 +8,13 @@ public interface ISaveFile
     /// <summary>Writes all of the changes or none of them.</summary>
     /// <exception cref="IOException">Nothing was written.</exception>
     void Commit(IReadOnlyDictionary<string, object> changes);
+
+    /// <summary>
+    /// Makes sure that the file is still in its place, and makes it again if it is not. It is called every few seconds
+    /// while nothing waits to be saved.
+    /// </summary>
+    /// <exception cref="IOException">The file is out of reach.</exception>
+    void Keep()
+    {
+    }
 }

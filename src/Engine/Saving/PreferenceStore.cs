@@ -9,11 +9,13 @@ namespace Vorlakia.Engine;
 public static class PreferenceStore
 {
     private const float RetrySeconds = 2;
+    private const float KeepSeconds = 2;
 
     private static readonly Dictionary<string, object> Unsaved = [];
     private static Dictionary<string, object> values = [];
     private static ISaveFile file = new MemorySaveFile();
     private static float? failedAt;
+    private static float keptAt;
 
     /// <summary>Why the latest changes are not in the save file yet; null while everything is saved.</summary>
     public static SaveProblem? Trouble { get; private set; }
@@ -42,14 +44,24 @@ public static class PreferenceStore
 
     public static void SetString(string key, string value) => Unsaved[key] = values[key] = value;
 
+    /// <summary>There is progress that the save file has yet to take, and something stands in the way.</summary>
+    public static bool IsBehind => Trouble is not null && Unsaved.Count > 0;
+
     internal static void Commit(bool evenAfterFailure = false)
     {
-        if (Unsaved.Count == 0 || (!evenAfterFailure && Time.RealNow < failedAt + RetrySeconds))
+        if (!evenAfterFailure && Time.RealNow < failedAt + RetrySeconds)
+            return;
+        if (Unsaved.Count == 0 && Time.RealNow < keptAt + KeepSeconds)
             return;
 
         try
         {
-            file.Commit(Unsaved);
+            // A file that is kept in the meantime is there to take the next change at once.
+            keptAt = Time.RealNow;
+            if (Unsaved.Count == 0)
+                file.Keep();
+            else
+                file.Commit(Unsaved);
             Unsaved.Clear();
             if (Trouble is not null)
                 App.Notify("Your progress is being saved again.");
@@ -67,7 +79,7 @@ public static class PreferenceStore
 
     internal static void Reset(ISaveFile saveFile)
     {
-        (file, failedAt, Trouble, TroublePlace) = (saveFile, null, null, null);
+        (file, failedAt, keptAt, Trouble, TroublePlace) = (saveFile, null, 0, null, null);
         values = new Dictionary<string, object>(saveFile.Load());
         Unsaved.Clear();
     }

@@ -10,4 +10,10 @@ public enum SaveProblem
 
     /// <summary>The file, or the folder that held it, has been removed while the game ran.</summary>
     Gone,
+
+    /// <summary>
+    /// Another copy of the game has made the folder its own while this one ran. Nothing is written to it again, so as
+    /// not to write over that copy's progress.
+    /// </summary>
+    Taken,
 }

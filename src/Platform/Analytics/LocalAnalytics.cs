@@ -57,6 +57,7 @@ public sealed class LocalAnalytics : IAnalytics, IDisposable
     private void Append(Entry entry)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        FileKind.RequireFile(path);
         if (new FileInfo(path) is { Exists: true } current && current.Length >= maxFileBytes)
             File.Move(path, path + ".old", overwrite: true);
 

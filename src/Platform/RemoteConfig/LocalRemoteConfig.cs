@@ -48,6 +48,9 @@ public sealed class LocalRemoteConfig(string? source, Download download) : IRemo
     {
         try
         {
+            // A pipe or a device given for it would hold a thread until the read gave up.
+            if (!Download.IsWebAddress(address))
+                FileKind.RequireFile(address);
             using var document = JsonDocument.Parse(await download.ReadAsync(address));
             var values = new Dictionary<string, object?>();
             foreach (var member in document.RootElement.EnumerateObject())

@@ -46,6 +46,7 @@ public sealed class LocalSignIn(string keyPath, Func<string> playerName) : ISign
     {
         if (!File.Exists(keyPath))
             return null;
+        FileKind.RequireFile(keyPath);
         if (PlayerIdentity.Import(File.ReadAllText(keyPath)) is { } identity)
             return identity;
 

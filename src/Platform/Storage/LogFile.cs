@@ -7,16 +7,32 @@ namespace Vorlakia.Platform;
 /// The log in the data folder. Each line is handed to the system at once, so a crash loses none. A full file replaces
 /// the one before it, so at most two are kept.
 /// </summary>
-public sealed class LogFile(string folder, int maxBytes = 1024 * 1024) : ILogger, IDisposable
+public sealed class LogFile : ILogger, IDisposable
 {
     public const string FileName = "game.log";
     public const string OldFileName = "game.old.log";
 
+    private const int DefaultMaxBytes = 1024 * 1024;
+
     private static readonly byte[] Ellipsis = Encoding.UTF8.GetBytes("…\n");
 
     private readonly Lock gate = new();
-    private readonly string path = Path.Combine(folder, FileName);
+    private readonly string folder, path;
+    private readonly int maxBytes;
     private FileStream? file;
+
+    /// <exception cref="IOException">What the log would be written to is not a file.</exception>
+    public LogFile(string folder, int maxBytes = DefaultMaxBytes)
+    {
+        (this.folder, this.maxBytes, path) = (folder, maxBytes, Path.Combine(folder, FileName));
+        FileKind.RequireFile(path);
+        FileKind.RequireFile(Path.Combine(folder, OldFileName));
+    }
+
+    /// <summary>The log of a claimed folder, which is made again with the folder.</summary>
+    /// <exception cref="IOException">What the log would be written to is not a file.</exception>
+    public LogFile(DataFolder folder, int maxBytes = DefaultMaxBytes)
+        : this(folder.FullPath, maxBytes) => folder.Remade += Dispose;
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
@@ -45,6 +61,7 @@ public sealed class LogFile(string folder, int maxBytes = 1024 * 1024) : ILogger
         }
     }
 
+    /// <summary>Closes the file. A later entry opens it again, or makes it again if it has gone.</summary>
     public void Dispose()
     {
         lock (gate)

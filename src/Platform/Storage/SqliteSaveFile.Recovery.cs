@@ -21,12 +21,28 @@ public sealed partial class SqliteSaveFile
     /// <summary>What the player must be told about how the save was opened, if anything.</summary>
     public string? Notice { get; private init; }
 
+    /// <summary>
+    /// Opens the save of a folder that this game has claimed, which it never writes without the claim: a folder that
+    /// has gone is made again with its claim first.
+    /// </summary>
+    /// <exception cref="IOException">The save is out of reach, which is no reason to replace it.</exception>
+    public static SqliteSaveFile Open(DataFolder folder)
+    {
+        var save = Open(folder.FullPath);
+        save.owner = folder;
+        return save;
+    }
+
     /// <summary>Opens the folder's save and copies it. A damaged one is set aside for the last such copy.</summary>
     /// <exception cref="IOException">The save is out of reach, which is no reason to replace it.</exception>
     public static SqliteSaveFile Open(string folder)
     {
         var path = Path.Combine(folder, FileName);
         var goodCopy = Path.Combine(folder, GoodCopyName);
+
+        // The database library would wait for ever on a pipe or a device, and take a folder for a broken file.
+        string[] files = [path, path + "-wal", path + "-shm", path + "-journal", goodCopy];
+        Array.ForEach(files, FileKind.RequireFile);
         try
         {
             // A save that is gone or blank although the game has started before has lost its contents. Starting

@@ -17,8 +17,15 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
     private SqliteConnection connection = null!;
     private SqliteCommand write = null!;
 
+    private static readonly Dictionary<string, object> Nothing = [];
+
+    private DataFolder? owner;
+
     /// <summary>Set when the file is out of reach through the present connection, but may come back.</summary>
     private bool mustReconnect;
+
+    /// <summary>Set when the file has been made again, until it holds everything that the game has saved.</summary>
+    private bool mustWriteAll;
 
     private SqliteSaveFile(string path, bool mayBeBlank)
     {
@@ -54,16 +61,21 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
         try
         {
             // A removed file takes commits without a word, and then they are lost with it.
+            if (owner is { IsTaken: true })
+                owner.Reclaim();
             if (mustReconnect)
                 changes = Reconnect(changes);
-            else if (!File.Exists(path))
+            else if (!File.Exists(path) || owner?.IsHeld == false)
                 throw new FileNotFoundException("The save file has been removed.", path);
-            Write(changes);
+            if (changes.Count > 0)
+                Write(changes);
+            (mustReconnect, mustWriteAll) = (false, false);
         }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is (SqliteException or IOException or UnauthorizedAccessException)
+            and not SaveFileException)
         {
             var problem = ProblemOf(error);
-            mustReconnect = problem is SaveProblem.ReadOnly or SaveProblem.Gone
+            mustReconnect |= problem is SaveProblem.ReadOnly or SaveProblem.Gone
                 || connection.State != System.Data.ConnectionState.Open;
             var folder = Path.GetDirectoryName(path)!;
             var place = problem is SaveProblem.DiskFull || !Directory.Exists(folder) ? folder : path;
@@ -73,6 +85,10 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
         foreach (var (key, value) in changes)
             loaded[key] = value;
     }
+
+    /// <summary>Makes sure that the file is still in its place, and makes it again with everything if not.</summary>
+    /// <exception cref="SaveFileException">It cannot be made again yet, or the folder is not the game's.</exception>
+    public void Keep() => Commit(Nothing);
 
     /// <summary>Folds the log into the database. This can take longer than a frame, so do it out of play.</summary>
     public void Checkpoint()
@@ -116,13 +132,16 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
     private IReadOnlyDictionary<string, object> Reconnect(IReadOnlyDictionary<string, object> changes)
     {
         Dispose();
-        var isGone = !File.Exists(path);
-        if (isGone)
+        if (owner is not null)
+            owner.Reclaim();
+        else
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+        // Until a write of everything has gone through, whatever the file holds may be only a part of it.
+        mustWriteAll |= !File.Exists(path);
         Connect();
         Tune();
-        mustReconnect = false;
-        if (!isGone)
+        if (!mustWriteAll)
             return changes;
 
         CreateTable();
@@ -147,13 +166,23 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
     }
 
     private SaveProblem ProblemOf(Exception error) =>
-        !File.Exists(path) || error is SqliteException { SqliteExtendedErrorCode: SQLITE_READONLY_DBMOVED }
+        !File.Exists(path) || error is FileNotFoundException
+            or SqliteException { SqliteExtendedErrorCode: SQLITE_READONLY_DBMOVED }
             ? SaveProblem.Gone
             : DiskTrouble.ProblemOf(error);
 
     private void Tune()
     {
-        Execute("PRAGMA journal_mode = WAL");
+        try
+        {
+            Execute("PRAGMA journal_mode = WAL");
+        }
+        catch (SqliteException error) when (DiskTrouble.ProblemOf(error) is SaveProblem.ReadOnly)
+        {
+            // A read-only file keeps the journal it has. Its reads still work, and the first commit names it.
+            mustReconnect = true;
+        }
+
         Execute("PRAGMA synchronous = NORMAL");
         Execute($"PRAGMA wal_autocheckpoint = {LongestLog}");
     }

@@ -72,6 +72,12 @@ public sealed class QuestTests : CoreTest
     [InlineData(-10, "2030-03-14T23:00", false)]
     [InlineData(-10, "2030-03-15T00:30", true)]
     [InlineData(2, "2030-03-15T00:30", true)]
+    [InlineData(3, "2030-03-14T23:30", false)]
+    [InlineData(3, "2030-03-15T00:30", true)]
+    [InlineData(3, "2030-03-15T23:30", true)]
+    [InlineData(13, "2030-03-14T23:30", false)]
+    [InlineData(13, "2030-03-15T00:30", true)]
+    [InlineData(-11, "2030-03-15T00:30", true)]
     public void AMoveToAnotherTimeZoneResetsTheDailyQuestsOnlyOnALaterDateThere(
         int hoursEast, string localTime, bool isReset)
     {
@@ -85,6 +91,31 @@ public sealed class QuestTests : CoreTest
         Start();
 
         Assert.Equal(isReset ? (0, false) : (1, true), (daily.Progress, daily.IsClaimed));
+    }
+
+    [Fact]
+    public void ATravellerHasOneResetOnEachLocalDate()
+    {
+        (int HoursEast, string LocalTime, bool IsReset)[] trip =
+        [
+            (1, "2030-03-14T10:00", true), (1, "2030-03-15T00:30", true), (5, "2030-03-15T06:00", false),
+            (-10, "2030-03-15T22:00", false), (9, "2030-03-17T20:00", true), (9, "2030-03-17T23:30", false),
+            (-4, "2030-03-17T12:00", false), (-4, "2030-03-18T00:10", true), (1, "2030-03-19T00:30", true),
+            (11, "2030-03-20T10:00", true), (-10, "2030-03-19T20:00", false), (-10, "2030-03-20T20:00", false),
+        ];
+        foreach (var (hoursEast, localTime, isReset) in trip)
+        {
+            var offset = TimeSpan.FromHours(hoursEast);
+            Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("There", offset, "There", "There");
+            Clock.Now = new DateTimeOffset(DateTime.Parse(localTime, CultureInfo.InvariantCulture), offset);
+            Start();
+            var daily = Quest("quest12");
+            Assert.True(isReset == (daily.Progress, daily.IsClaimed) is (0, false), $"{localTime}, {hoursEast} h east");
+
+            QuestHelper.instance.TriggerUpgradeWeapon();
+            daily.IsClaimed = true;
+            Step();
+        }
     }
 
     [Fact]

@@ -29,6 +29,19 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
+    public void AFolderTakenByAnotherCopyIsShownAtOnceAndQuittingWithNothingEarnedMeanwhileAsksNothing()
+    {
+        using var game = GameDriver.On(Screens.Home);
+        game.SaveFails = SaveProblem.Taken;
+        game.Wait(3);
+
+        Assert.True(game.IsShown("Unsaved"));
+        Assert.Contains(game.Texts, text => text.StartsWith("Progress from now on is not saved: another copy"));
+        App.Quit();
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
     public void QuittingWithProgressUnsavedAsksFirstAndQuitsOnceItIsSaved()
     {
         using var game = GameDriver.On(Screens.Home);

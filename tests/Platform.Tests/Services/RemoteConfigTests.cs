@@ -1,3 +1,4 @@
+using Vorlakia.Driver;
 using Vorlakia.Engine;
 
 namespace Vorlakia.Platform.Tests;
@@ -88,5 +89,19 @@ public sealed class RemoteConfigTests : IDisposable
         await Assert.ThrowsAnyAsync<Exception>(config.FetchAsync);
 
         Assert.Equal(expected, config.Info.Status);
+    }
+
+    [Fact]
+    public async Task AFileThatIsAPipeFailsTheFetchAtOnceByName()
+    {
+        var pipe = folder["tuning.json"];
+        SpecialFile.MakePipe(pipe);
+        var config = new LocalRemoteConfig(pipe, Download.Default with { Timeout = TimeSpan.FromSeconds(30) });
+
+        var fetching = config.FetchAsync();
+        var refusal = await Assert.ThrowsAnyAsync<Exception>(() => fetching.WaitAsync(TimeSpan.FromSeconds(10)));
+
+        Assert.Contains($"{pipe} is a named pipe", refusal.Message);
+        Assert.Equal(FetchStatus.Error, config.Info.Status);
     }
 }

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Vorlakia.Driver;
 using Vorlakia.Engine;
 using Values = System.Collections.Generic.Dictionary<string, object>;
@@ -27,14 +28,28 @@ public sealed class SaveTroubleTests
         Assert.Equal(new Values(Earned) { ["level"] = 1L }, Start(disk.Root));
     }
 
-    [DiskFact]
-    public void AReadOnlySaveIsNamedAsSuchAndWrittenOnceItCanBe()
+    // A save that another program wrote may keep its journal beside it instead of a write-ahead log.
+    [DiskTheory]
+    [InlineData("WAL")]
+    [InlineData("DELETE")]
+    [InlineData("TRUNCATE")]
+    public void AReadOnlySaveIsNamedAsSuchAndWrittenOnceItCanBe(string journal)
     {
         using var disk = new SmallDisk();
-        Start(disk.Root, new() { ["level"] = 1L });
+        using (var other = new SqliteConnection($"Data Source={disk[SqliteSaveFile.FileName]};Pooling=false"))
+        {
+            other.Open();
+            using var write = new SqliteCommand(
+                $"PRAGMA journal_mode = {journal}; CREATE TABLE preferences(key TEXT PRIMARY KEY, value);"
+                + "INSERT INTO preferences VALUES ('level', 1)",
+                other);
+            write.ExecuteNonQuery();
+        }
+
         disk.Protect(SqliteSaveFile.FileName);
         using (var save = SqliteSaveFile.Open(disk.Root))
         {
+            Assert.Equal(1L, save.Load()["level"]);
             for (var attempt = 0; attempt < 2; attempt++)
             {
                 var refusal = Assert.Throws<SaveFileException>(() => save.Commit(Earned));
@@ -73,6 +88,35 @@ public sealed class SaveTroubleTests
             if (Directory.Exists(root))
                 Directory.Delete(root, recursive: true);
         }
+    }
+
+    // A disk that fills up as the folder is made again can take the file and refuse what goes in it.
+    [DiskTheory]
+    [InlineData(0)]
+    [InlineData(96)]
+    public void AFolderMadeAgainHoldsEverythingWhicheverWriteFailsOnTheWay(int kilobytesLeft)
+    {
+        using var disk = new SmallDisk();
+        var folder = Directory.CreateDirectory(disk["Vorlakia"]).FullName;
+        var progress = Enumerable.Range(0, 300)
+            .ToDictionary(number => $"item{number}", _ => (object)new string('x', 1000));
+        Start(folder, progress);
+        using (var save = SqliteSaveFile.Open(folder))
+        {
+            // Held open, the removed file keeps its room on the disk, as it would in a program that reads it.
+            using (File.OpenRead(Path.Combine(folder, SqliteSaveFile.FileName)))
+            {
+                Directory.Delete(folder, recursive: true);
+                disk.Fill(leaveBytes: kilobytesLeft * 1024);
+                for (var attempt = 0; attempt < 3; attempt++)
+                    Assert.Throws<SaveFileException>(() => save.Commit(Earned));
+            }
+
+            disk.Free();
+            save.Commit(Earned);
+        }
+
+        Assert.Equal(new Values(Earned).Concat(progress).ToDictionary(), Start(folder));
     }
 
     [Fact]

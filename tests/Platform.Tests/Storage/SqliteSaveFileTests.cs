@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
+using Vorlakia.Driver;
 using Values = System.Collections.Generic.Dictionary<string, object>;
 
 namespace Vorlakia.Platform.Tests;
@@ -136,6 +137,22 @@ public sealed class SqliteSaveFileTests : IDisposable
         Assert.Equal(EndlessWriter.KeysPerFrame, values.Count);
         var frame = long.Parse((string)Assert.Single(values.Values.Distinct())!);
         Assert.InRange(frame, printed.Count, printed.Count + 1);
+    }
+
+    [Theory]
+    [InlineData(SqliteSaveFile.FileName)]
+    [InlineData(SqliteSaveFile.FileName + "-wal")]
+    [InlineData(SqliteSaveFile.GoodCopyName)]
+    public async Task ASaveThatIsAPipeIsNamedAndNeverWaitedOn(string name)
+    {
+        Run(new() { ["souls"] = 1L });
+        File.Delete(folder[name]);
+        SpecialFile.MakePipe(folder[name]);
+
+        var opening = Task.Run(() => SqliteSaveFile.Open(folder.Root).Dispose()).WaitAsync(TimeSpan.FromSeconds(20));
+
+        var refusal = await Assert.ThrowsAnyAsync<IOException>(() => opening);
+        Assert.Contains($"{folder[name]} is a named pipe", refusal.Message);
     }
 
     /// <summary>One start of the game: gives what it found, and leaves the changes behind.</summary>

@@ -20,13 +20,15 @@ internal sealed class Rig : IDisposable
     public static readonly SKSizeI WindowSize = new(1280, 720);
 
     private readonly GameWindow window = new(WindowSize, vsync: false);
+    private readonly DataFolder folder;
     private readonly LogFile log;
     private readonly LocalGame game;
 
     public Rig(string dataFolder, ServiceSettings? settings = null)
     {
-        log = new LogFile(dataFolder);
-        game = new LocalGame(dataFolder, settings ?? new ServiceSettings(), log, Seed);
+        folder = new DataFolder(dataFolder);
+        log = new LogFile(folder);
+        game = new LocalGame(folder, settings ?? new ServiceSettings(), log, Seed);
         Draw();
     }
 
@@ -110,6 +112,7 @@ internal sealed class Rig : IDisposable
     {
         game.Dispose();
         log.Dispose();
+        folder.Dispose();
         window.Dispose();
     }
 }

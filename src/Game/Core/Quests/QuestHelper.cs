@@ -3,7 +3,11 @@ namespace Vorlakia.Game.Core;
 /// <summary>Counts the player's progress on the quest catalogue, and starts the daily quests afresh each day.</summary>
 public sealed partial class QuestHelper : Component
 {
-    private const long ShortestDaySeconds = 23 * 60 * 60;
+    private const long DaySeconds = 24 * 60 * 60;
+    private const long LargestOffsetEast = 14 * 60 * 60;
+    private const long LargestOffsetWest = 12 * 60 * 60;
+
+    private static readonly DateOnly Epoch = DateOnly.FromDateTime(DateTime.UnixEpoch);
 
     private QuestItemConfig data = new();
 
@@ -27,27 +31,45 @@ public sealed partial class QuestHelper : Component
     {
         data = GetRemoteConfigValue();
 
-        // Two midnights at least 23 hours apart are two dates. The day that summer time begins is that short, and
-        // none is shorter, so a time zone that moves west cannot make the same date new. A reset dated after today,
-        // left by a clock that was once set ahead, counts as today's.
-        var today = TodaysMidnight();
-        var last = PreferenceStore.GetLong(SaveKeys.LastResetQuest, long.MinValue);
-        if (last > today - ShortestDaySeconds)
+        // The dates are compared, not the seconds between the midnights, which a move to another time zone makes
+        // longer or shorter than a day. A reset dated more than a day ahead was left by a clock that was once set
+        // ahead, and counts as today's; one a day ahead may be a trip back across the date line.
+        var midnight = WallClock.Now.Date;
+        var offset = WallClock.Zone.GetUtcOffset(midnight);
+        var today = DateOnly.FromDateTime(midnight);
+        var stored = PreferenceStore.GetLong(SaveKeys.LastResetQuest, long.MinValue);
+        var last = stored == long.MinValue ? today.AddDays(-1) : DateOfMidnight(stored, offset);
+        if (last >= today)
         {
-            if (last > today)
-                PreferenceStore.SetLong(SaveKeys.LastResetQuest, today);
+            if (last > today.AddDays(1))
+                PreferenceStore.SetLong(SaveKeys.LastResetQuest, UnixSeconds(midnight, offset));
             return;
         }
 
         ResetAllDailyQuest();
-        PreferenceStore.SetLong(SaveKeys.LastResetQuest, today);
+        PreferenceStore.SetLong(SaveKeys.LastResetQuest, UnixSeconds(midnight, offset));
     }
 
-    private static long TodaysMidnight()
+    private static long UnixSeconds(DateTime midnight, TimeSpan offset) =>
+        new DateTimeOffset(midnight, offset).ToUnixTimeSeconds();
+
+    /// <summary>
+    /// The date whose local midnight that was. The zone it was local to is not kept, but its offset from UTC is what
+    /// makes that instant a midnight in UTC, give or take a day: of the offsets that a zone can have, the one nearest
+    /// to the present offset is taken.
+    /// </summary>
+    private static DateOnly DateOfMidnight(long unixSeconds, TimeSpan presentOffset)
     {
-        var midnight = WallClock.Now.Date;
-        return new DateTimeOffset(midnight, WallClock.Zone.GetUtcOffset(midnight)).ToUnixTimeSeconds();
+        var toMidnight = Mod(DaySeconds - Mod(unixSeconds, DaySeconds), DaySeconds);
+        long[] offsets = [toMidnight, toMidnight - DaySeconds];
+        var offset = offsets
+            .Where(candidate => candidate is >= -LargestOffsetWest and <= LargestOffsetEast)
+            .MinBy(candidate => Math.Abs(candidate - presentOffset.TotalSeconds));
+        var days = Math.Floor((unixSeconds + (double)offset) / DaySeconds) + Epoch.DayNumber;
+        return DateOnly.FromDayNumber((int)Math.Clamp(days, DateOnly.MinValue.DayNumber, DateOnly.MaxValue.DayNumber));
     }
+
+    private static long Mod(long value, long divisor) => ((value % divisor) + divisor) % divisor;
 
     private static void Advance(MissionItem? quest) => SetProgress(quest, Saturating.Add(quest?.Progress ?? 0, 1));
 
