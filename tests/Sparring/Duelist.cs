@@ -11,7 +11,7 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
 
     private RoomClient? room;
     private ServerAddress server;
-    private Link? search;
+    private Seeking? search;
     private bool searchesAtLogin;
     private bool fallen;
 
@@ -43,6 +43,9 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
 
     /// <summary>Whether the server counted the duel, once it has said.</summary>
     public bool? Counted { get; private set; }
+
+    /// <summary>The final scores, once the server has said.</summary>
+    public PropertyTable? Settled { get; private set; }
 
     public int Score { get; private set; }
 
@@ -78,10 +81,12 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
         Room.SetRoomProperties(new() { [DuelKeys.ScoreOf(Room.LocalPlayer.IsTeam1)] = Score });
     }
 
+    /// <summary>Falls as a game does: the role goes to an opponent who still stands, and to nobody else.</summary>
     public void Fall()
     {
         fallen = true;
-        Room.HandOverMaster();
+        if (Room.Opponent is { IsReady: true })
+            Room.HandOverMaster();
         Room.SetPlayerProperties(new() { [DuelKeys.IsReady] = false });
     }
 
@@ -95,13 +100,13 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
 
     public void Dispose()
     {
-        search?.Close();
+        search?.Dispose();
         Room.Disconnect();
     }
 
     private void PollSearch()
     {
-        var next = Seeking.Poll(ref search);
+        var next = search?.Poll();
         if (next is LinkEvent.Disconnected closed)
             Failure = closed.Reason;
         else if (next is LinkEvent.Received answer && (Match = RoomAnswer.Decode(answer.Data)) is not null && Joins)
@@ -146,7 +151,7 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
     void IRoomListener.OnJoinedLobby()
     {
         if (searchesAtLogin)
-            search = new Link(server.Host, server.Port, Transport.MatchmakingKey, threaded);
+            search = new Seeking(server, threaded);
     }
 
     void IRoomListener.OnJoinedRoom() => Failure = null;
@@ -166,7 +171,11 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
         OpponentScored?.Invoke(score);
     }
 
-    void IRoomListener.OnSettled(PropertyTable scores, bool counted) => Counted = counted;
+    void IRoomListener.OnSettled(PropertyTable scores, bool counted)
+    {
+        (Counted, IsOver) = (counted, true);
+        Settled = scores;
+    }
 
     void IRoomListener.OnCall(string call, double sentAt)
     {

@@ -75,9 +75,9 @@ public sealed partial class DuelHud : Component
             case State.Game or State.Dead or State.GameOver:
                 ShowLiveScore(Own);
                 ShowLiveScore(Other);
-                if (state == State.GameOver && !resultShown && duel!.counted is { } counted)
+                if (state == State.GameOver && !resultShown && duel!.verdict is not null)
                 {
-                    ShowScores(counted);
+                    ShowScores();
                     CallLater(nameof(EndGame), ResultDelay, EndGame);
                 }
 

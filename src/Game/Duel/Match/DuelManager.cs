@@ -38,12 +38,14 @@ public sealed partial class DuelManager : Component
     public double countDownStartTime { get; private set; }
 
     /// <summary>
-    /// Whether the duel counts: null until the server has settled it, false when it was not fought or the server can
-    /// no longer say.
+    /// How the duel ended for the local player: null until the server has settled it, or until it can no longer say.
     /// </summary>
-    public bool? counted { get; private set; }
+    public DuelVerdict? verdict { get; private set; }
 
     private float verdictWait;
+
+    /// <summary>Whether this player has said that it is ready, which waits until the scene can be seen.</summary>
+    private bool saidReady;
 
     private static DuelPlayer?[] Players => MatchmakingManager.instance.players;
 
@@ -65,7 +67,7 @@ public sealed partial class DuelManager : Component
     /// <summary>Takes the server's final scores. A settled duel is over, wherever this player stands.</summary>
     public void Settle(PropertyTable scores, bool fought)
     {
-        if (counted is not null)
+        if (verdict is not null)
             return;
 
         var isTeam1 = networkView.LocalPlayer.IsTeam1;
@@ -76,7 +78,8 @@ public sealed partial class DuelManager : Component
                 player.score = score;
         }
 
-        counted = fought;
+        var (own, other) = (Players[0]!.score, Players[1]?.score ?? 0);
+        verdict = fought ? (DuelVerdict)SkillCalculator.Outcome(own, other) : DuelVerdict.NoContest;
         GameOver();
     }
 
@@ -103,7 +106,12 @@ public sealed partial class DuelManager : Component
             case State.Initializing when Singleton.Find<CharacterController>() is not null:
                 onStateChange?.Invoke(State.WaitingForPlayers);
                 break;
-            case State.WaitingForPlayers when isMaster && opponent is { IsReady: true }:
+            // Ready only once the overlay is gone, so that both see the countdown from its first number.
+            case State.WaitingForPlayers when !saidReady && !SceneLoader.instance.covering:
+                saidReady = true;
+                SetReady(true);
+                break;
+            case State.WaitingForPlayers when saidReady && isMaster && opponent is { IsReady: true }:
                 networkView.Call(DuelKeys.CountdownStart);
                 break;
             case State.Countdown when networkView.Time > countDownStartTime + CountdownSeconds:
@@ -114,10 +122,10 @@ public sealed partial class DuelManager : Component
                 networkView.Call(DuelKeys.GameOver);
                 break;
             // Without a connection, or without an answer, the server has not settled the duel.
-            case State.GameOver when counted is null:
+            case State.GameOver when verdict is null:
                 verdictWait += Time.RealDelta;
                 if (!networkView.IsConnected || verdictWait > VerdictSeconds)
-                    counted = false;
+                    verdict = DuelVerdict.NoContest;
                 break;
             case State.GameOver when networkView.IsConnected && (!isMaster || opponent is null):
                 Disconnect();
