@@ -117,7 +117,7 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
     {
         if (IsOver)
         {
-            if (Counted is not null && (!Room.IsMasterClient || Room.Opponent is null))
+            if (Counted is not null)
                 Room.Disconnect();
         }
         else if (fallen)

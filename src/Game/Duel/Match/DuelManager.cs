@@ -127,7 +127,8 @@ public sealed partial class DuelManager : Component
                 if (!networkView.IsConnected || verdictWait > VerdictSeconds)
                     verdict = DuelVerdict.NoContest;
                 break;
-            case State.GameOver when networkView.IsConnected && (!isMaster || opponent is null):
+            // The server settles by itself, so nobody needs to stay for the other.
+            case State.GameOver when networkView.IsConnected:
                 Disconnect();
                 break;
         }
