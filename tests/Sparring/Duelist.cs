@@ -7,8 +7,6 @@ namespace Vorlakia.Sparring;
 public sealed class Duelist(string name, PlayerIdentity? identity = null, bool threaded = true)
     : IRoomListener, IDisposable
 {
-    private const double CountdownSeconds = 3;
-
     private RoomClient? room;
     private ServerAddress server;
     private Seeking? search;
@@ -37,7 +35,7 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
     public double? CountdownStart { get; private set; }
 
     /// <summary>Whether the countdown has run out, so that kills count.</summary>
-    public bool IsFighting => Room.Time > CountdownStart + CountdownSeconds;
+    public bool IsFighting => Room.Time > DuelCountdown.FightFrom(CountdownStart ?? double.PositiveInfinity);
 
     public bool IsOver { get; private set; }
 

@@ -8,7 +8,6 @@ namespace Vorlakia.Server;
 internal sealed class Room
 {
     private const int Seats = 2;
-    private const double CountdownSeconds = 3;
 
     // How much older than the server's clock a countdown's stamp may be: the way here, and a resend or two.
     private const double LatestStampSeconds = 1;
@@ -118,7 +117,7 @@ internal sealed class Room
 
         var now = ServerClock.Now;
         stamp = Math.Clamp(stamp, now - LatestStampSeconds, now);
-        fightFrom = stamp + CountdownSeconds;
+        fightFrom = DuelCountdown.FightFrom(stamp);
         return stamp;
     }
 

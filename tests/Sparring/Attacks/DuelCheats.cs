@@ -5,8 +5,6 @@ namespace Vorlakia.Sparring;
 /// <summary>The known ways of cheating at a duel from inside the room.</summary>
 public static class DuelCheats
 {
-    private const double CountdownSeconds = 3;
-
     private static readonly SkillRating Winner =
         SkillCalculator.Update(SkillRating.Initial, SkillRating.Initial, DuelOutcome.Win);
 
@@ -140,7 +138,7 @@ public static class DuelCheats
             stage.Until(() => HasHeardCall(liar, DuelKeys.CountdownStart));
         }
 
-        stage.Wait(CountdownSeconds);
+        stage.Wait(DuelCountdown.LeadSeconds + DuelCountdown.Seconds);
     }
 
     /// <summary>Takes the seat, once its opponent has for a guest.</summary>

@@ -8,8 +8,6 @@ namespace Vorlakia.Game.Duel;
 /// </summary>
 public sealed partial class DuelManager : Component
 {
-    public const int CountdownSeconds = 3;
-
     // How long the end waits for the server's word on the duel, in real seconds.
     private const float VerdictSeconds = 5;
 
@@ -114,7 +112,7 @@ public sealed partial class DuelManager : Component
             case State.WaitingForPlayers when saidReady && isMaster && opponent is { IsReady: true }:
                 networkView.Call(DuelKeys.CountdownStart);
                 break;
-            case State.Countdown when networkView.Time > countDownStartTime + CountdownSeconds:
+            case State.Countdown when networkView.Time > DuelCountdown.FightFrom(countDownStartTime):
                 onStateChange?.Invoke(State.Game);
                 break;
             // Without a connection there is no opponent either, and the call ends the duel here alone.
