@@ -7,12 +7,19 @@ namespace Vorlakia.Sparring;
 /// <param name="watched">Whether a player in a window is the liar's opponent.</param>
 public sealed class LiarStage(Action<Func<bool>> until, bool watched)
 {
+    private const double SpellSeconds = 10;
+
     public void Until(Func<bool> condition) => until(condition);
 
     public void Wait(double seconds)
     {
+        // In short spells, as a wait of its own gives up after a minute.
         var waited = Stopwatch.StartNew();
-        until(() => waited.Elapsed.TotalSeconds > seconds);
+        while (waited.Elapsed.TotalSeconds <= seconds)
+        {
+            var spell = Stopwatch.StartNew();
+            until(() => waited.Elapsed.TotalSeconds > seconds || spell.Elapsed.TotalSeconds > SpellSeconds);
+        }
     }
 
     /// <summary>Gives a player in a window the time to see what happened; nobody else waits for it.</summary>
