@@ -31,7 +31,7 @@ public sealed class RatingStore : IDisposable
         return row.Read() ? new SkillRating(row.GetFloat(0), row.GetFloat(1)) : SkillRating.Initial;
     }
 
-    /// <summary>Stores all of the ratings or none, with the outcomes that players who walked out have yet to hear.</summary>
+    /// <summary>Stores all the ratings or none, with the outcomes that those who walked out have yet to hear.</summary>
     public void Save(
         ReadOnlySpan<(string User, SkillRating Skill)> ratings,
         ReadOnlySpan<(string User, DuelOutcome Outcome)> walkOuts = default)
@@ -48,14 +48,16 @@ public sealed class RatingStore : IDisposable
         foreach (var (user, outcome) in walkOuts)
         {
             using var insert = Command(
-                "INSERT INTO walkouts(user, outcome) VALUES($user, $outcome)", ("$user", user), ("$outcome", (int)outcome));
+                "INSERT INTO walkouts(user, outcome) VALUES($user, $outcome)",
+                ("$user", user),
+                ("$outcome", (int)outcome));
             insert.ExecuteNonQuery();
         }
 
         transaction.Commit();
     }
 
-    /// <summary>The outcomes of the duels that the player walked out of, oldest first, which are then forgotten.</summary>
+    /// <summary>The outcomes of the duels that the player walked out of, oldest first, now forgotten.</summary>
     public DuelOutcome[] TakeWalkOuts(string user)
     {
         using var transaction = connection.BeginTransaction();

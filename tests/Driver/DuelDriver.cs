@@ -17,7 +17,9 @@ public sealed class DuelDriver : IDisposable
     public DuelDriver(GameSetup? setup = null, bool poorNetwork = false)
     {
         setup ??= new GameSetup { Saved = { [SaveKeys.Name] = "Kaede" } };
-        network = poorNetwork ? new PoorNetwork(Server.Address, loss: 0.1, delay: TimeSpan.FromMilliseconds(150)) : null;
+        network = poorNetwork
+            ? new PoorNetwork(Server.Address, loss: 0.1, delay: TimeSpan.FromMilliseconds(150))
+            : null;
         var address = network?.Address ?? Server.Address;
         Game = GameDriver.On(Screens.Home, setup with { Settings = new() { DuelServer = address.ToString() } });
     }

@@ -10,7 +10,8 @@ public sealed class LoopbackServer : IDisposable
 
     /// <param name="connectionsPerAddress">For a crowd that all comes from this machine's one address.</param>
     /// <param name="survivorSilence">How long one who still stands may go without scoring.</param>
-    public LoopbackServer(TimeSpan? longWait = null, int? connectionsPerAddress = null, TimeSpan? survivorSilence = null)
+    public LoopbackServer(
+        TimeSpan? longWait = null, int? connectionsPerAddress = null, TimeSpan? survivorSilence = null)
     {
         options = new ServerOptions { Port = 0, DataDirectory = Directory.CreateTempSubdirectory("duels").FullName };
         options = options with

@@ -76,7 +76,7 @@ internal sealed class Room
 
     public void Relay(Member sender, RoomMessage message) => OpponentOf(sender)?.Send(message);
 
-    /// <summary>Notes a fall: a player who is no longer ready once the countdown has been called stays fallen.</summary>
+    /// <summary>Notes a fall: one who is no longer ready once the countdown has been called stays fallen.</summary>
     public void Changed(Member member)
     {
         if (fightFrom is null || IsReady(member) || !fallen.Add(member))

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Vorlakia.Sparring;
 
-/// <summary>Everyone taking part in what happens on one server, polled together while it is awaited, and gone with it.</summary>
+/// <summary>Everyone who takes part in what happens on one server, polled together while it is awaited.</summary>
 public sealed class Arena(LoopbackServer server) : IDisposable
 {
     private readonly List<Duelist> duelists = [];

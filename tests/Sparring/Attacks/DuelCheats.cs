@@ -188,7 +188,7 @@ public static class DuelCheats
         return Rated(arena, honest, waited < arena.Server.SurvivorSilence, $"settled {waited.TotalSeconds:F1} s after");
     }
 
-    /// <summary>The honest player scores and falls, and the server settles once the liar has been quiet too long.</summary>
+    /// <summary>The honest player scores and falls, and the server settles once the liar has been quiet long.</summary>
     private static Verdict WinsOnceTheLiarIsQuiet(Arena arena, Liar liar, Duelist honest)
     {
         arena.Until(() => honest.IsFighting);

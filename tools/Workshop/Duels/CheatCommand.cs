@@ -30,7 +30,10 @@ internal static class CheatCommand
         var parts = DuelCheats.All
             .Select(cheat => (cheat, new Option<bool>(cheat.Option) { Description = $"Instead, be a {cheat.Name}." }))
             .ToArray();
-        var command = new Command("cheat", "Try to cheat at a duel against the real server.") { spar, multiplier, fallAfter };
+        var command = new Command("cheat", "Try to cheat at a duel against the real server.")
+        {
+            spar, multiplier, fallAfter,
+        };
         foreach (var (_, option) in parts)
             command.Options.Add(option);
         command.SetAction(arguments =>
@@ -49,7 +52,7 @@ internal static class CheatCommand
     {
         (string Name, Func<LoopbackServer, string> Try)[] attacks =
         [
-            .. DuelCheats.All.Select(cheat => (cheat.Name, (Func<LoopbackServer, string>)(server => Judge(server, cheat.Attack)))),
+            .. DuelCheats.All.Select(cheat => (cheat.Name, Judging(cheat.Attack))),
             ("4096 live connections from one address", server => Crowd(server, 4096)),
             ("4200 connect requests never answered", server => SilentRequests(server, 4200)),
             ("one connect request never answered", server => SilentRequests(server, 1)),
@@ -61,6 +64,8 @@ internal static class CheatCommand
             Console.WriteLine($"{name}: {attack(server)}");
         return 0;
     }
+
+    private static Func<LoopbackServer, string> Judging(Attack attack) => server => Judge(server, attack);
 
     private static string Judge(LoopbackServer server, Attack attack)
     {

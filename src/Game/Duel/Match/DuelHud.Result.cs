@@ -1,5 +1,3 @@
-using Vorlakia.Net;
-
 namespace Vorlakia.Game.Duel;
 
 // The result screen: both figures in their outfits and poses, the video offer and the ways on.
