@@ -7,9 +7,9 @@ public abstract class ServerTest : IDisposable
 {
     private readonly List<Link> links = [];
 
-    protected ServerTest(TimeSpan? longWait = null, TimeSpan? survivorSilence = null)
+    protected ServerTest(TimeSpan? longWait = null, TimeSpan? survivorSilence = null, TimeSpan? survivorLimit = null)
     {
-        Server = new(longWait, survivorSilence: survivorSilence);
+        Server = new(longWait, survivorSilence: survivorSilence, survivorLimit: survivorLimit);
         Arena = new(Server);
     }
 

@@ -10,8 +10,12 @@ public sealed class LoopbackServer : IDisposable
 
     /// <param name="connectionsPerAddress">For a crowd that all comes from this machine's one address.</param>
     /// <param name="survivorSilence">How long one who still stands may go without scoring.</param>
+    /// <param name="survivorLimit">How long one who still stands may fight on.</param>
     public LoopbackServer(
-        TimeSpan? longWait = null, int? connectionsPerAddress = null, TimeSpan? survivorSilence = null)
+        TimeSpan? longWait = null,
+        int? connectionsPerAddress = null,
+        TimeSpan? survivorSilence = null,
+        TimeSpan? survivorLimit = null)
     {
         options = new ServerOptions { Port = 0, DataDirectory = Directory.CreateTempSubdirectory("duels").FullName };
         options = options with
@@ -19,6 +23,7 @@ public sealed class LoopbackServer : IDisposable
             LongWait = longWait ?? options.LongWait,
             ConnectionsPerAddress = connectionsPerAddress ?? options.ConnectionsPerAddress,
             SurvivorSilence = survivorSilence ?? options.SurvivorSilence,
+            SurvivorLimit = survivorLimit ?? options.SurvivorLimit,
         };
         server = new DuelServer(options);
     }
