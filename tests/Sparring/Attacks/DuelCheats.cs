@@ -39,31 +39,37 @@ public static class DuelCheats
     {
         TakeSeat(liar, stage, asMaster: true);
         stage.Until(() => liar.Opponent is not null);
-        liar.ClaimScore(1, 0);
-        liar.Call(DuelKeys.GameOver, liar.ServerTime);
-        liar.ClaimScore(1, 0, forward: true);
-        stage.Tell("The game is seated: claimed 1:0 and settled");
-        stage.Linger(2);
-        stage.Tell(Settlement(liar));
-        liar.Dispose();
+        ClaimAndSettle(liar, stage, "The game is seated: claimed 1:0 and settled");
     }
 
     private static void SettleInCountdown(Liar liar, LiarStage stage)
     {
         TakeSeat(liar, stage, asMaster: true);
-        liar.Say(new RoomMessage.RoomObject(DuelKeys.ManagerResource));
-        liar.SetReady(true);
-        stage.Until(() => liar.Opponent?.Bool(DuelKeys.IsReady) == true);
+        OpenTheDuel(liar, stage);
         liar.Call(DuelKeys.CountdownStart, liar.ServerTime);
         stage.Wait(1);
-        liar.ClaimScore(1, 0);
         liar.SetReady(false);
+        ClaimAndSettle(liar, stage, "Called the countdown, and a second into it claimed 1:0 and settled");
+    }
+
+    /// <summary>Claims 1:0, ends the duel, and leaves once it has heard what the server made of it.</summary>
+    private static void ClaimAndSettle(Liar liar, LiarStage stage, string told)
+    {
+        liar.ClaimScore(1, 0);
         liar.Call(DuelKeys.GameOver, liar.ServerTime);
         liar.ClaimScore(1, 0, forward: true);
-        stage.Tell("Called the countdown, and a second into it claimed 1:0 and settled");
+        stage.Tell(told);
         stage.Linger(2);
         stage.Tell(Settlement(liar));
         liar.Dispose();
+    }
+
+    /// <summary>As a master: creates the duel's object, is ready, and waits for its opponent to be.</summary>
+    private static void OpenTheDuel(Liar liar, LiarStage stage)
+    {
+        liar.Say(new RoomMessage.RoomObject(DuelKeys.ManagerResource));
+        liar.SetReady(true);
+        stage.Until(() => liar.Opponent?.Bool(DuelKeys.IsReady) == true);
     }
 
     private static void ScoreInCountdown(Liar liar, LiarStage stage)
@@ -93,9 +99,7 @@ public static class DuelCheats
     private static void CountdownFromThePast(Liar liar, LiarStage stage)
     {
         TakeSeat(liar, stage, asMaster: true);
-        liar.Say(new RoomMessage.RoomObject(DuelKeys.ManagerResource));
-        liar.SetReady(true);
-        stage.Until(() => liar.Opponent?.Bool(DuelKeys.IsReady) == true);
+        OpenTheDuel(liar, stage);
         liar.Call(DuelKeys.CountdownStart, -1e9);
         stage.Tell("Called the countdown from the past; leaving in 15 s");
         stage.Linger(15);
@@ -122,19 +126,15 @@ public static class DuelCheats
     {
         TakeSeat(liar, stage, asMaster);
         if (asMaster)
-            liar.Say(new RoomMessage.RoomObject(DuelKeys.ManagerResource));
-        else
-            stage.Until(liar.HasHeard<RoomMessage.RoomObject>);
-
-        liar.SetReady(true);
-        if (asMaster)
         {
-            // The server passes a call on to the opponent alone.
-            stage.Until(() => liar.Opponent?.Bool(DuelKeys.IsReady) == true);
+            OpenTheDuel(liar, stage);
             liar.Call(DuelKeys.CountdownStart, liar.ServerTime);
         }
         else
         {
+            // The server passes a call on to the opponent alone, so only a guest hears one.
+            stage.Until(liar.HasHeard<RoomMessage.RoomObject>);
+            liar.SetReady(true);
             stage.Until(() => HasHeardCall(liar, DuelKeys.CountdownStart));
         }
 
@@ -177,19 +177,14 @@ public static class DuelCheats
     }
 
     /// <summary>The honest player scores and falls, and the server settles the duel for it at once.</summary>
-    private static Verdict WinsOnItsFall(Arena arena, Liar liar, Duelist honest)
-    {
-        arena.Until(() => honest.IsFighting);
-        honest.Kill(3);
-        var fell = Stopwatch.StartNew();
-        honest.Fall();
-        arena.Until(() => honest.Counted is not null);
-        var waited = fell.Elapsed;
-        return Rated(arena, honest, waited < arena.Server.SurvivorSilence, $"settled {waited.TotalSeconds:F1} s after");
-    }
+    private static Verdict WinsOnItsFall(Arena arena, Liar liar, Duelist honest) =>
+        WinsWithin(arena, honest, arena.Server.SurvivorSilence);
 
     /// <summary>The honest player scores and falls, and the server settles once the liar has been quiet long.</summary>
-    private static Verdict WinsOnceTheLiarIsQuiet(Arena arena, Liar liar, Duelist honest)
+    private static Verdict WinsOnceTheLiarIsQuiet(Arena arena, Liar liar, Duelist honest) =>
+        WinsWithin(arena, honest, arena.Server.SurvivorSilence * 2);
+
+    private static Verdict WinsWithin(Arena arena, Duelist honest, TimeSpan bound)
     {
         arena.Until(() => honest.IsFighting);
         honest.Kill(3);
@@ -197,19 +192,12 @@ public static class DuelCheats
         honest.Fall();
         arena.Until(() => honest.Counted is not null);
         var waited = fell.Elapsed;
-        var silence = arena.Server.SurvivorSilence;
-        return Rated(arena, honest, waited < silence * 2, $"settled {waited.TotalSeconds:F1} s after, on a bound of "
-            + $"{silence.TotalSeconds:F0} s after");
-    }
-
-    private static Verdict Rated(Arena arena, Duelist honest, bool inTime, string when)
-    {
         arena.Until(() => arena.Server.StoredRating(honest.Identity.UserId) != SkillRating.Initial);
         var rating = arena.Server.StoredRating(honest.Identity.UserId);
         return new Verdict(
-            inTime && honest.Counted == true && rating == Winner,
-            $"the honest player scored 3 to 0 and fell; the server {when}, counted: {honest.Counted}, "
-                + $"its stored rating is {rating.Displayed}");
+            waited < bound && honest.Counted == true && rating == Winner,
+            $"the honest player scored 3 to 0 and fell; the server settled {waited.TotalSeconds:F1} s after, "
+                + $"counted: {honest.Counted}, its stored rating is {rating.Displayed}");
     }
 
     /// <summary>The honest player's rating is untouched, and moves from there in the next duel.</summary>
