@@ -17,6 +17,8 @@ public sealed class RatingStore : IDisposable
             PRAGMA journal_mode = WAL;
             PRAGMA synchronous = NORMAL;
             CREATE TABLE IF NOT EXISTS ratings(user TEXT PRIMARY KEY, mu REAL NOT NULL, sigma REAL NOT NULL);
+            CREATE TABLE IF NOT EXISTS walkouts(
+                id INTEGER PRIMARY KEY AUTOINCREMENT, user TEXT NOT NULL, outcome INTEGER NOT NULL);
             """);
         create.ExecuteNonQuery();
     }
@@ -29,8 +31,10 @@ public sealed class RatingStore : IDisposable
         return row.Read() ? new SkillRating(row.GetFloat(0), row.GetFloat(1)) : SkillRating.Initial;
     }
 
-    /// <summary>Stores all of the ratings or none.</summary>
-    public void Save(params ReadOnlySpan<(string User, SkillRating Skill)> ratings)
+    /// <summary>Stores all the ratings or none, with the outcomes that those who walked out have yet to hear.</summary>
+    public void Save(
+        ReadOnlySpan<(string User, SkillRating Skill)> ratings,
+        ReadOnlySpan<(string User, DuelOutcome Outcome)> walkOuts = default)
     {
         using var transaction = connection.BeginTransaction();
         foreach (var (user, skill) in ratings)
@@ -41,7 +45,34 @@ public sealed class RatingStore : IDisposable
             replace.ExecuteNonQuery();
         }
 
+        foreach (var (user, outcome) in walkOuts)
+        {
+            using var insert = Command(
+                "INSERT INTO walkouts(user, outcome) VALUES($user, $outcome)",
+                ("$user", user),
+                ("$outcome", (int)outcome));
+            insert.ExecuteNonQuery();
+        }
+
         transaction.Commit();
+    }
+
+    /// <summary>The outcomes of the duels that the player walked out of, oldest first, now forgotten.</summary>
+    public DuelOutcome[] TakeWalkOuts(string user)
+    {
+        using var transaction = connection.BeginTransaction();
+        var outcomes = new List<DuelOutcome>();
+        using (var select = Command("SELECT outcome FROM walkouts WHERE user = $user ORDER BY id", ("$user", user)))
+        using (var row = select.ExecuteReader())
+        {
+            while (row.Read())
+                outcomes.Add((DuelOutcome)Math.Sign(row.GetInt32(0)));
+        }
+
+        using var delete = Command("DELETE FROM walkouts WHERE user = $user", ("$user", user));
+        delete.ExecuteNonQuery();
+        transaction.Commit();
+        return [.. outcomes];
     }
 
     public void Dispose() => connection.Dispose();

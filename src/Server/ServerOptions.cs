@@ -21,5 +21,14 @@ public sealed record ServerOptions
     /// </summary>
     public int ConnectionsPerAddress { get; init; } = 8;
 
+    /// <summary>
+    /// How long the one who still stands may go without scoring, once the other has fallen or left, before the duel is
+    /// settled. A player who fights scores every second or two; one who does not soon falls.
+    /// </summary>
+    public TimeSpan SurvivorSilence { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>How long the one who still stands may fight on at most, before the duel is settled.</summary>
+    public TimeSpan SurvivorLimit { get; init; } = TimeSpan.FromMinutes(10);
+
     public Action<string> Log { get; init; } = _ => { };
 }

@@ -10,12 +10,18 @@ namespace Vorlakia.Driver;
 /// <summary>The game on its home screen, the real server on loopback, and a scripted opponent to duel with.</summary>
 public sealed class DuelDriver : IDisposable
 {
+    private readonly PoorNetwork? network;
     private Duelist? killed;
 
-    public DuelDriver(GameSetup? setup = null)
+    /// <param name="poorNetwork">Whether the game reaches the server through loss and delay.</param>
+    public DuelDriver(GameSetup? setup = null, bool poorNetwork = false)
     {
         setup ??= new GameSetup { Saved = { [SaveKeys.Name] = "Kaede" } };
-        Game = GameDriver.On(Screens.Home, setup with { Settings = new() { DuelServer = Server.Address.ToString() } });
+        network = poorNetwork
+            ? new PoorNetwork(Server.Address, loss: 0.1, delay: TimeSpan.FromMilliseconds(150))
+            : null;
+        var address = network?.Address ?? Server.Address;
+        Game = GameDriver.On(Screens.Home, setup with { Settings = new() { DuelServer = address.ToString() } });
     }
 
     public LoopbackServer Server { get; } = new();
@@ -110,6 +116,7 @@ public sealed class DuelDriver : IDisposable
         Game.Dispose();
         Opponent.Dispose();
         killed?.Dispose();
+        network?.Dispose();
         Server.Dispose();
     }
 }

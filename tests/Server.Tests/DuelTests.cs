@@ -70,6 +70,7 @@ public sealed class DuelTests : ServerTest
         var (cheat, honest) = StartDuel();
         honest.Kill(7);
         honest.Fall();
+        honest.Plays = false;
         Until(() => !cheat.Room.Opponent!.IsReady);
         var isTeam1 = cheat.Match!.IsTeam1;
         var lie = new PropertyTable { [DuelKeys.ScoreOf(isTeam1)] = 3, [DuelKeys.ScoreOf(!isTeam1)] = 1 };
@@ -100,22 +101,37 @@ public sealed class DuelTests : ServerTest
         Until(() => cheat.OpponentScore == 2);
     }
 
-    [Theory]
-    [InlineData(0, true)]
-    [InlineData(4, false)]
-    public void AScorelessDuelOrTheGuestsWordRatesNobody(int score, bool byMaster)
+    [Fact]
+    public void AScorelessDuelRatesNobody()
     {
         var (master, guest) = StartDuel();
-        var (sender, other) = byMaster ? (master, guest) : (guest, master);
-        other.Plays = false;
-        other.Room.SetPlayerProperties(new() { [DuelKeys.IsReady] = false });
-        Until(() => !sender.Room.Opponent!.IsReady);
+        guest.Fall();
+        master.Fall();
 
-        sender.Room.SetRoomProperties(new() { [DuelKeys.ScoreOf(sender.Match!.IsTeam1)] = score }, forward: true);
-        sender.Dispose();
+        Until(() => master.Counted is not null && guest.Counted is not null);
+        Assert.True(master.Counted);
+        Assert.Equal(SkillRating.Initial, Server.StoredRating(master.Identity.UserId));
+    }
 
-        Until(() => other.Room.Opponent is null);
-        Assert.Equal(SkillRating.Initial, Server.StoredRating(sender.Identity.UserId));
+    [Fact]
+    public void TheGuestsWordSettlesNothing()
+    {
+        var (master, guest) = StartDuel();
+        master.Plays = false;
+        guest.Plays = false;
+        guest.Kill(4);
+        master.Room.SetPlayerProperties(new() { [DuelKeys.IsReady] = false });
+        Until(() => !guest.Room.Opponent!.IsReady);
+
+        guest.Room.SetRoomProperties(new() { [DuelKeys.ScoreOf(guest.Match!.IsTeam1)] = 4 }, forward: true);
+        guest.Room.Call(DuelKeys.GameOver);
+        guest.Room.SetPlayerProperties(new() { ["done"] = true });
+
+        Until(() => master.Room.Opponent!.Properties.ContainsKey("done"));
+        Assert.Null(master.Counted);
+        guest.Fall();
+        Until(() => master.Counted is not null);
+        Assert.Equal(4, master.Settled!.Int(DuelKeys.ScoreOf(guest.Match.IsTeam1)));
     }
 
     [Fact]

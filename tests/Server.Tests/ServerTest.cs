@@ -3,86 +3,51 @@ using System.Runtime.CompilerServices;
 namespace Vorlakia.Server.Tests;
 
 /// <summary>A real server on loopback, and clients that are polled while a test waits.</summary>
-public abstract class ServerTest(TimeSpan? longWait = null) : IDisposable
+public abstract class ServerTest : IDisposable
 {
-    private readonly List<Duelist> duelists = [];
     private readonly List<Link> links = [];
-    private readonly List<Liar> liars = [];
-    private readonly List<Action> pollers = [];
 
-    protected LoopbackServer Server { get; } = new(longWait);
+    protected ServerTest(TimeSpan? longWait = null, TimeSpan? survivorSilence = null, TimeSpan? survivorLimit = null)
+    {
+        Server = new(longWait, survivorSilence: survivorSilence, survivorLimit: survivorLimit);
+        Arena = new(Server);
+    }
+
+    protected LoopbackServer Server { get; }
+
+    /// <summary>Everyone who takes part in the test.</summary>
+    protected Arena Arena { get; }
 
     public void Dispose()
     {
-        duelists.ForEach(duelist => duelist.Dispose());
-        liars.ForEach(liar => liar.Dispose());
+        Arena.Dispose();
         links.ForEach(link => link.Close());
         Server.Dispose();
         GC.SuppressFinalize(this);
     }
 
     protected void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "") =>
-        Network.Until(condition, Poll, text);
+        Arena.Until(condition, text);
 
-    protected void Poll()
-    {
-        duelists.ForEach(duelist => duelist.Poll());
-        liars.ForEach(liar => liar.Poll());
-        pollers.ForEach(poll => poll());
-    }
+    protected void Poll() => Arena.Poll();
 
     /// <summary>Has something else polled while the test waits.</summary>
-    protected T Polled<T>(T polled, Action<T> poll)
-    {
-        pollers.Add(() => poll(polled));
-        return polled;
-    }
+    protected T Polled<T>(T polled, Action<T> poll) => Arena.Polled(polled, poll);
 
     /// <summary>A liar and an honest player who have been given a room and have not entered it.</summary>
-    protected (Liar, Duelist) MatchWithLiar()
-    {
-        var liar = new Liar("Mallory").Search(Server.Address);
-        liars.Add(liar);
-        Until(() => liar.IsLoggedIn);
-        var honest = Add(new Duelist("Bo") { Joins = false }).Search(Server.Address);
-        Until(() => liar.Match is not null && honest.Match is not null);
-        return (liar, honest);
-    }
+    protected (Liar, Duelist) MatchWithLiar() => Arena.MatchWithLiar();
 
-    protected Duelist Add(Duelist duelist)
-    {
-        duelists.Add(duelist);
-        return duelist;
-    }
+    protected Duelist Add(Duelist duelist) => Arena.Add(duelist);
 
-    protected Duelist LogIn(PlayerIdentity? identity = null)
-    {
-        var duelist = Add(new Duelist("Visitor", identity)).LogIn(Server.Address);
-        Until(() => duelist.Room.InLobby);
-        return duelist;
-    }
+    protected Duelist LogIn(PlayerIdentity? identity = null) => Arena.LogIn(identity);
 
-    /// <summary>Two players who have been given a room and have not entered it.</summary>
-    /// <param name="via">Where they reach the server, if not directly.</param>
-    /// <param name="identity">The first player's, if not a new one.</param>
-    protected (Duelist, Duelist) Match(ServerAddress? via = null, PlayerIdentity? identity = null)
-    {
-        var first = Add(new Duelist("Ana", identity) { Joins = false }).Search(via ?? Server.Address);
-        var second = Add(new Duelist("Bo") { Joins = false }).Search(via ?? Server.Address);
-        Until(() => first.Match is not null && second.Match is not null);
-        return (first, second);
-    }
+    /// <inheritdoc cref="Arena.Match"/>
+    protected (Duelist, Duelist) Match(ServerAddress? via = null, PlayerIdentity? identity = null) =>
+        Arena.Match(via, identity);
 
-    /// <summary>Two players whose countdown has run out.</summary>
-    protected (Duelist Master, Duelist Guest) StartDuel(ServerAddress? via = null, PlayerIdentity? identity = null)
-    {
-        var (master, guest) = Match(via, identity);
-        master.Join(master.Match!);
-        Until(() => master.Room.InRoom);
-        guest.Join(guest.Match!);
-        Until(() => master.IsFighting && guest.IsFighting);
-        return (master, guest);
-    }
+    /// <inheritdoc cref="Arena.StartDuel"/>
+    protected (Duelist Master, Duelist Guest) StartDuel(ServerAddress? via = null, PlayerIdentity? identity = null) =>
+        Arena.StartDuel(via, identity);
 
     protected Link Dial(int port, string key)
     {

@@ -7,11 +7,9 @@ namespace Vorlakia.Sparring;
 public sealed class Duelist(string name, PlayerIdentity? identity = null, bool threaded = true)
     : IRoomListener, IDisposable
 {
-    private const double CountdownSeconds = 3;
-
     private RoomClient? room;
     private ServerAddress server;
-    private Link? search;
+    private Seeking? search;
     private bool searchesAtLogin;
     private bool fallen;
 
@@ -37,12 +35,15 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
     public double? CountdownStart { get; private set; }
 
     /// <summary>Whether the countdown has run out, so that kills count.</summary>
-    public bool IsFighting => Room.Time > CountdownStart + CountdownSeconds;
+    public bool IsFighting => Room.Time > DuelCountdown.FightFrom(CountdownStart ?? double.PositiveInfinity);
 
     public bool IsOver { get; private set; }
 
     /// <summary>Whether the server counted the duel, once it has said.</summary>
     public bool? Counted { get; private set; }
+
+    /// <summary>The final scores, once the server has said.</summary>
+    public PropertyTable? Settled { get; private set; }
 
     public int Score { get; private set; }
 
@@ -78,10 +79,12 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
         Room.SetRoomProperties(new() { [DuelKeys.ScoreOf(Room.LocalPlayer.IsTeam1)] = Score });
     }
 
+    /// <summary>Falls as a game does: the role goes to an opponent who still stands, and to nobody else.</summary>
     public void Fall()
     {
         fallen = true;
-        Room.HandOverMaster();
+        if (Room.Opponent is { IsReady: true })
+            Room.HandOverMaster();
         Room.SetPlayerProperties(new() { [DuelKeys.IsReady] = false });
     }
 
@@ -95,13 +98,13 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
 
     public void Dispose()
     {
-        search?.Close();
+        search?.Dispose();
         Room.Disconnect();
     }
 
     private void PollSearch()
     {
-        var next = Seeking.Poll(ref search);
+        var next = search?.Poll();
         if (next is LinkEvent.Disconnected closed)
             Failure = closed.Reason;
         else if (next is LinkEvent.Received answer && (Match = RoomAnswer.Decode(answer.Data)) is not null && Joins)
@@ -112,7 +115,7 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
     {
         if (IsOver)
         {
-            if (Counted is not null && (!Room.IsMasterClient || Room.Opponent is null))
+            if (Counted is not null)
                 Room.Disconnect();
         }
         else if (fallen)
@@ -146,7 +149,7 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
     void IRoomListener.OnJoinedLobby()
     {
         if (searchesAtLogin)
-            search = new Link(server.Host, server.Port, Transport.MatchmakingKey, threaded);
+            search = new Seeking(server, threaded);
     }
 
     void IRoomListener.OnJoinedRoom() => Failure = null;
@@ -166,7 +169,11 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
         OpponentScored?.Invoke(score);
     }
 
-    void IRoomListener.OnSettled(PropertyTable scores, bool counted) => Counted = counted;
+    void IRoomListener.OnSettled(PropertyTable scores, bool counted)
+    {
+        (Counted, IsOver) = (counted, true);
+        Settled = scores;
+    }
 
     void IRoomListener.OnCall(string call, double sentAt)
     {

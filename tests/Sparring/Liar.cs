@@ -9,7 +9,7 @@ public sealed class Liar(string name) : IDisposable
     private readonly PlayerIdentity identity = PlayerIdentity.Create();
     private ServerAddress server;
     private Link? room;
-    private Link? search;
+    private Seeking? search;
 
     public string UserId => identity.UserId;
 
@@ -82,7 +82,7 @@ public sealed class Liar(string name) : IDisposable
 
     public void Dispose()
     {
-        search?.Close();
+        search?.Dispose();
         room?.Close(farewell: new RoomMessage.Leave().Encode());
         room = null;
     }
@@ -102,7 +102,7 @@ public sealed class Liar(string name) : IDisposable
                 Say(new RoomMessage.Lobby());
                 break;
             case RoomMessage.Lobby:
-                search = new Link(server.Host, server.Port, Transport.MatchmakingKey);
+                search = new Seeking(server);
                 break;
             case RoomMessage.RoomJoined joined:
                 (InRoom, IsMaster) = (true, joined.IsMaster);
@@ -124,7 +124,7 @@ public sealed class Liar(string name) : IDisposable
 
     private void PollSearch()
     {
-        if (Seeking.Poll(ref search) is LinkEvent.Received answer)
+        if (search?.Poll() is LinkEvent.Received answer)
             Match = RoomAnswer.Decode(answer.Data);
     }
 }

@@ -9,18 +9,29 @@ public sealed class LoopbackServer : IDisposable
     private DuelServer server;
 
     /// <param name="connectionsPerAddress">For a crowd that all comes from this machine's one address.</param>
-    public LoopbackServer(TimeSpan? longWait = null, int? connectionsPerAddress = null)
+    /// <param name="survivorSilence">How long one who still stands may go without scoring.</param>
+    /// <param name="survivorLimit">How long one who still stands may fight on.</param>
+    public LoopbackServer(
+        TimeSpan? longWait = null,
+        int? connectionsPerAddress = null,
+        TimeSpan? survivorSilence = null,
+        TimeSpan? survivorLimit = null)
     {
         options = new ServerOptions { Port = 0, DataDirectory = Directory.CreateTempSubdirectory("duels").FullName };
         options = options with
         {
             LongWait = longWait ?? options.LongWait,
             ConnectionsPerAddress = connectionsPerAddress ?? options.ConnectionsPerAddress,
+            SurvivorSilence = survivorSilence ?? options.SurvivorSilence,
+            SurvivorLimit = survivorLimit ?? options.SurvivorLimit,
         };
         server = new DuelServer(options);
     }
 
     public ServerAddress Address => server.Address;
+
+    /// <summary>How long one who still stands may go without scoring, once the other is out.</summary>
+    public TimeSpan SurvivorSilence => options.SurvivorSilence;
 
     /// <summary>What the server has on disk for a player.</summary>
     public SkillRating StoredRating(string userId)

@@ -1,22 +1,40 @@
 namespace Vorlakia.Sparring;
 
-/// <summary>One search at the matchmaker, as every player makes it: it asks once connected, and is then over.</summary>
-internal static class Seeking
+/// <summary>
+/// One search at the matchmaker, as every player makes it: it asks once connected, comes back with a higher priority
+/// when the server asks it to, and is over with the answer or any other close.
+/// </summary>
+internal sealed class Seeking(ServerAddress server, bool threaded = true) : IDisposable
 {
-    /// <summary>How the search ended, once it has, after which it is closed and forgotten.</summary>
-    public static LinkEvent? Poll(ref Link? search)
+    private Link? link = new(server.Host, server.Port, Transport.MatchmakingKey, threaded);
+    private int priority;
+
+    public bool IsOver => link is null;
+
+    /// <summary>How the search ended, once it has, after which it is closed.</summary>
+    public LinkEvent? Poll()
     {
-        if (search is null || !search.TryReceive(out var next))
+        if (link is null || !link.TryReceive(out var next))
             return null;
 
-        if (next is LinkEvent.Connected)
+        switch (next)
         {
-            search.Send(new SearchRequest(25, 5, 0).Encode());
-            return null;
+            case LinkEvent.Connected:
+                link.Send(new SearchRequest(25, 5, priority).Encode());
+                return null;
+            case LinkEvent.Disconnected { Reason: CloseReason.Priority }:
+                priority++;
+                link = new Link(server.Host, server.Port, Transport.MatchmakingKey, threaded);
+                return null;
+            default:
+                Dispose();
+                return next;
         }
+    }
 
-        search.Close();
-        search = null;
-        return next;
+    public void Dispose()
+    {
+        link?.Close();
+        link = null;
     }
 }

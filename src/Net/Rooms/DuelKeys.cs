@@ -6,6 +6,7 @@ public static class DuelKeys
     public const string Name = "name";
     public const string Mu = "mu";
     public const string Sigma = "sigma";
+    public const string WalkOuts = "walkOuts";
     public const string Rating = "rating";
     public const string Mastery = "mastery";
     public const string Multiplier = "multiplier";

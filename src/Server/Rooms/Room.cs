@@ -2,12 +2,12 @@ namespace Vorlakia.Server;
 
 /// <summary>
 /// The two seats of one duel. A seat is taken once and for good, so that a player who walks out is still rated. A duel
-/// counts only once it has been fought: both seated and ready, the master's countdown called, and its seconds run.
+/// counts only once it has been fought: both seated and ready, the master's countdown called, and its seconds run. Once
+/// the countdown has been called the room settles by itself, whatever the players say or keep quiet about.
 /// </summary>
 internal sealed class Room
 {
     private const int Seats = 2;
-    private const double CountdownSeconds = 3;
 
     // How much older than the server's clock a countdown's stamp may be: the way here, and a resend or two.
     private const double LatestStampSeconds = 1;
@@ -16,15 +16,27 @@ internal sealed class Room
     private const double ClockErrorSeconds = 0.1;
 
     private readonly List<Member> seated = [];
+    private readonly HashSet<Member> fallen = [];
     private Member? master;
     private RoomMessage.RoomObject? roomObject;
-    private bool settled;
 
     /// <summary>When the countdown runs out, on the server's clock.</summary>
     private double? fightFrom;
 
     /// <summary>When the first of the two left.</summary>
     private double? desertedAt;
+
+    /// <summary>When the first of the two fell or left once the countdown had been called.</summary>
+    private double? firstOutAt;
+
+    /// <summary>When a score last rose.</summary>
+    private double lastScoredAt;
+
+    /// <summary>Whether the scores are final.</summary>
+    public bool IsSettled { get; private set; }
+
+    /// <summary>Whether the countdown has been called and the room has yet to settle.</summary>
+    public bool IsUnderWay => fightFrom is not null && !IsSettled;
 
     /// <summary>Seats a member and tells it what it missed; otherwise gives the reason why not.</summary>
     public string? Join(Member member)
@@ -53,13 +65,25 @@ internal sealed class Room
 
     public void Leave(Member member)
     {
-        desertedAt ??= ServerClock.Now;
+        var now = ServerClock.Now;
+        desertedAt ??= now;
+        if (fightFrom is not null)
+            firstOutAt ??= now;
         member.Room = null;
         master = OpponentOf(member);
         master?.Send(new RoomMessage.OpponentLeft());
     }
 
     public void Relay(Member sender, RoomMessage message) => OpponentOf(sender)?.Send(message);
+
+    /// <summary>Notes a fall: one who is no longer ready once the countdown has been called stays fallen.</summary>
+    public void Changed(Member member)
+    {
+        if (fightFrom is null || IsReady(member) || !fallen.Add(member))
+            return;
+
+        firstOutAt ??= ServerClock.Now;
+    }
 
     public void HandOverMaster(Member sender)
     {
@@ -85,7 +109,7 @@ internal sealed class Room
     /// </summary>
     public double? StartCountdown(Member sender, double stamp)
     {
-        if (settled || fightFrom is not null || sender != master || seated.Count < Seats
+        if (IsSettled || fightFrom is not null || sender != master || seated.Count < Seats
             || OpponentOf(sender) is not { } opponent || !IsReady(sender) || !IsReady(opponent))
         {
             return null;
@@ -93,20 +117,24 @@ internal sealed class Room
 
         var now = ServerClock.Now;
         stamp = Math.Clamp(stamp, now - LatestStampSeconds, now);
-        fightFrom = stamp + CountdownSeconds;
+        fightFrom = DuelCountdown.FightFrom(stamp);
         return stamp;
     }
 
-    /// <summary>Takes the sender's own score from the changes, if it rose during the fight, and nothing else.</summary>
+    /// <summary>
+    /// Takes the sender's own score from the changes, if it rose during the fight while the sender stood, and nothing
+    /// else.
+    /// </summary>
     public void SetScore(Member sender, PropertyTable changes)
     {
-        if (settled || !(fightFrom - ClockErrorSeconds <= ServerClock.Now)
+        var now = ServerClock.Now;
+        if (IsSettled || !(fightFrom - ClockErrorSeconds <= now) || fallen.Contains(sender)
             || changes.Int(DuelKeys.ScoreOf(sender.IsTeam1)) is not { } score || score <= sender.Score)
         {
             return;
         }
 
-        sender.Score = score;
+        (sender.Score, lastScoredAt) = (score, now);
         var news = ScoreNews(sender);
         Relay(sender, news);
         sender.Send(news);
@@ -117,14 +145,33 @@ internal sealed class Room
         sender == master && OpponentOf(sender)?.Properties.Bool(DuelKeys.IsReady) != true;
 
     /// <summary>
+    /// Whether the duel is over without anyone's word: both are out; one left before the fight began; or the one who
+    /// still stands has gone quiet, or has fought on for as long as a duel may, since the other fell or left.
+    /// </summary>
+    public bool IsDue(double now, ServerOptions options)
+    {
+        if (!IsUnderWay)
+            return false;
+        if (desertedAt < fightFrom || !seated.Exists(member => member.Room == this && !fallen.Contains(member)))
+            return true;
+
+        return firstOutAt is { } outAt
+            && (now >= outAt + options.SurvivorLimit.TotalSeconds
+                || now >= Math.Max(outAt, lastScoredAt) + options.SurvivorSilence.TotalSeconds);
+    }
+
+    /// <summary>Settles at the master's word, when the master may end the duel.</summary>
+    public (Member, Member)? Settle(Member sender) => MayEnd(sender) ? Settle() : null;
+
+    /// <summary>
     /// Closes the scores, once, and tells those still here how it ended. Gives both sides when the duel was fought.
     /// </summary>
-    public (Member, Member)? Settle(Member sender)
+    public (Member, Member)? Settle()
     {
-        if (settled || !MayEnd(sender))
+        if (IsSettled)
             return null;
 
-        settled = true;
+        IsSettled = true;
         var now = ServerClock.Now;
         var wasFought = seated.Count == Seats && fightFrom <= now && fightFrom <= (desertedAt ?? now);
         var scores = new PropertyTable();
@@ -134,6 +181,9 @@ internal sealed class Room
             member.Send(new RoomMessage.Settled(scores, wasFought));
         return wasFought ? (seated[0], seated[1]) : null;
     }
+
+    /// <summary>Whether the player walked out before the duel was settled.</summary>
+    public bool HasLeft(Member member) => member.Room != this;
 
     private void Introduce(Member first, Member newcomer)
     {

@@ -7,6 +7,22 @@ namespace Vorlakia.Server;
 internal sealed class RoomService(RoomDirectory rooms, RatingStore ratings, ServerOptions options)
     : Service<Member>(Transport.RoomKey, options)
 {
+    // Rooms whose countdown has been called and which have yet to settle.
+    private readonly HashSet<Room> underWay = [];
+
+    public override void Tick()
+    {
+        base.Tick();
+        var now = ServerClock.Now;
+        foreach (var room in underWay)
+        {
+            if (room.IsDue(now, Options))
+                Conclude(room);
+        }
+
+        underWay.RemoveWhere(room => !room.IsUnderWay);
+    }
+
     // The challenge waits for the client's first word, so that a request from a forged address draws next to nothing.
     protected override Member Greet(NetPeer peer) => new(peer);
 
@@ -25,7 +41,14 @@ internal sealed class RoomService(RoomDirectory rooms, RatingStore ratings, Serv
         }
     }
 
-    protected override void Forget(Member member) => member.Room?.Leave(member);
+    protected override void Forget(Member member)
+    {
+        if (member.Room is not { } room)
+            return;
+
+        room.Leave(member);
+        ConcludeIfDue(room);
+    }
 
     private bool Handle(Member member, RoomMessage? message)
     {
@@ -48,6 +71,8 @@ internal sealed class RoomService(RoomDirectory rooms, RatingStore ratings, Serv
                 return true;
             case RoomMessage.PlayerProperties properties when member.Change(properties.Changes):
                 member.Room?.Relay(member, properties);
+                member.Room?.Changed(member);
+                ConcludeIfDue(member.Room);
                 return true;
             case RoomMessage.Lobby when member.Room is null:
                 member.Send(message);
@@ -81,7 +106,11 @@ internal sealed class RoomService(RoomDirectory rooms, RatingStore ratings, Serv
                 return true;
             case RoomMessage.Call { Name: DuelKeys.CountdownStart } call:
                 if (room.StartCountdown(member, call.SentAt) is { } stamp)
+                {
                     room.Relay(member, call with { SentAt = stamp });
+                    underWay.Add(room);
+                }
+
                 return true;
             case RoomMessage.Call call:
                 // A stamp from the future would hold the opponent in its countdown.
@@ -111,23 +140,49 @@ internal sealed class RoomService(RoomDirectory rooms, RatingStore ratings, Serv
         else
         {
             member.LogIn(login.User, login.UserName, ratings.Find(login.User));
-            member.Send(new RoomMessage.Welcome(new LoginAnswer(member.Name, member.Skill).ToTable()));
+            var answer = new LoginAnswer(member.Name, member.Skill) { WalkOuts = ratings.TakeWalkOuts(login.User) };
+            member.Send(new RoomMessage.Welcome(answer.ToTable()));
         }
     }
 
     private void End(Member member, Room room)
     {
         if (room.Settle(member) is var (first, second))
-            Rate(first, second);
+            Rate(room, first, second);
     }
 
-    private void Rate(Member first, Member second)
+    private void ConcludeIfDue(Room? room)
+    {
+        if (room?.IsDue(ServerClock.Now, Options) == true)
+            Conclude(room);
+    }
+
+    private void Conclude(Room room)
+    {
+        try
+        {
+            if (room.Settle() is var (first, second))
+                Rate(room, first, second);
+        }
+        catch (SqliteException error)
+        {
+            Options.Log($"The ratings cannot be written: {error.Message}");
+        }
+    }
+
+    private void Rate(Room room, Member first, Member second)
     {
         if (!SkillCalculator.IsRated(first.Score, second.Score))
             return;
 
         var (firstSkill, secondSkill) = (NewSkill(first, second), NewSkill(second, first));
-        ratings.Save((first.UserId!, firstSkill), (second.UserId!, secondSkill));
+
+        // One who walked out heard no verdict, and is told it at the next login, so that its game records it too.
+        var walkOuts = new[] { (first, second), (second, first) }
+            .Where(pair => room.HasLeft(pair.Item1))
+            .Select(pair => (pair.Item1.UserId!, SkillCalculator.Outcome(pair.Item1.Score, pair.Item2.Score)))
+            .ToArray();
+        ratings.Save([(first.UserId!, firstSkill), (second.UserId!, secondSkill)], walkOuts);
         Options.Log($"{Describe(first, firstSkill)} against {Describe(second, secondSkill)}");
     }
 

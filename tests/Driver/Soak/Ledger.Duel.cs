@@ -24,11 +24,12 @@ internal sealed partial class Ledger
         duelSoulsEarned.RemoveRange(0, duelSoulsEarned.Count - 1);
 
         // A duel pays once the server has settled it, and only when it was fought.
-        if (duel is { currentState: DuelManager.State.GameOver, counted: { } counted }
+        if (duel is { currentState: DuelManager.State.GameOver, verdict: { } verdict }
             && game.All<DuelHud>().Any(hud => hud.resultShown) && booked.Add(duel))
         {
             var players = MatchmakingManager.instance.players;
             var lead = players[0]!.score - players[1]!.score;
+            var counted = verdict != DuelVerdict.NoContest;
             var jades = !counted ? 0 : lead > 0 ? WinJades : lead == 0 ? DrawJades : 0;
             yield return [new(counted ? "duel settled" : "duel not counted", new(Jades: jades))];
         }

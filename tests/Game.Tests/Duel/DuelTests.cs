@@ -112,6 +112,41 @@ public sealed class DuelTests : IDisposable
         AssertResult("Draw", jades: 2, DrawRating);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOpponentWhoFallsFirstAndKeepsQuietCannotHoldTheResult(bool asMaster)
+    {
+        duel.Search().Meet(asMaster).Until(State.Game);
+        duel.Opponent.Plays = false;
+        duel.Opponent.Room.SetPlayerProperties(new() { [DuelKeys.IsReady] = false });
+        duel.Until(() => MatchmakingManager.instance.Room.Opponent is { IsReady: false });
+
+        duel.Score().Fall();
+
+        AssertResult("You win!", jades: 5, WinnerRating);
+    }
+
+    [Fact]
+    public void AWalkOutEntersTheRecordAtTheNextLoginAsTheServerRatedIt()
+    {
+        duel.Search().Meet().Until(State.Game).Score().Fall().Game.Wait(1);
+        Game.Click("Leave").WaitForScene(Screens.Home);
+        duel.Until(() => duel.Opponent.Room.Opponent is null);
+
+        duel.Opponent.Kill(duel.Opponent.OpponentScore + 1);
+        duel.Opponent.Fall();
+        duel.Until(() => duel.StoredRating.Displayed == LoserRating);
+        duel.Search();
+
+        Assert.Equal((LoserRating, 1), (SetupManager.rating, SetupManager.consecutiveDuelLosses));
+        Assert.Equal((long)LoserRating, Game.Save.Values[SaveKeys.Rating]);
+        Assert.Equal(1L, Game.Save.Values[SaveKeys.ConsecutiveDuelLosses]);
+        Game.Click("Cancel").Wait(0.5f);
+        duel.Search();
+        Assert.Equal(1, SetupManager.consecutiveDuelLosses);
+    }
+
     [Fact]
     public void AnOpponentKilledInMidDuelIsBeatenAfterThePlayersFall()
     {

@@ -24,6 +24,9 @@ public sealed class SceneLoader : Component
     /// <summary>A scene change is under way, from the request until the new scene takes input.</summary>
     public bool fading { get; private set; }
 
+    /// <summary>Whether the overlay hides any of the scene, until it has faded out.</summary>
+    public bool covering => fading || cg.Alpha > 0;
+
     /// <param name="screen">One of <see cref="Screens"/>.</param>
     public void LoadScene(int screen)
     {

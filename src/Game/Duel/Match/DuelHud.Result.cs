@@ -1,5 +1,3 @@
-using Vorlakia.Net;
-
 namespace Vorlakia.Game.Duel;
 
 // The result screen: both figures in their outfits and poses, the video offer and the ways on.
@@ -49,9 +47,9 @@ public sealed partial class DuelHud
         dressers[Own].DressAll();
         dressers[Own].WearSkin();
         DuelProfile.Dress(dressers[Other], profile);
-        if (counts && OutcomeFor(Own) == DuelOutcome.Win)
+        if (VerdictFor(Own) == DuelVerdict.Win)
             StrikePoses(winner: Own, SetupManager.Equipped(Categories.Showcase).id);
-        else if (counts && OutcomeFor(Own) == DuelOutcome.Loss)
+        else if (VerdictFor(Own) == DuelVerdict.Loss)
             StrikePoses(winner: Other, DuelProfile.VictoryPose(profile));
 
         soulsCollectedText.Text = ToolManager.Gain(DuelManager.instance!.soulsCollected);

@@ -30,27 +30,30 @@ public sealed partial class DuelHud
     /// <summary>Whether the result is on the screen and paid.</summary>
     public bool resultShown { get; private set; }
 
-    private bool counts;
-
-    private static DuelOutcome OutcomeFor(int side) =>
-        SkillCalculator.Outcome(Players[side]!.score, Players[1 - side]!.score);
-
-    private int JadesFor(int side) => !counts ? 0 : OutcomeFor(side) switch
+    /// <summary>The server's verdict on the duel, for either side.</summary>
+    private static DuelVerdict VerdictFor(int side) => (DuelManager.instance!.verdict, side) switch
     {
-        DuelOutcome.Win => WinJades,
-        DuelOutcome.Draw => DrawJades,
+        (DuelVerdict.NoContest or null, _) => DuelVerdict.NoContest,
+        (var own, Own) => own.Value,
+        (var own, _) => (DuelVerdict)(-(int)own.Value),
+    };
+
+    private static int JadesFor(int side) => VerdictFor(side) switch
+    {
+        DuelVerdict.Win => WinJades,
+        DuelVerdict.Draw => DrawJades,
         _ => 0,
     };
 
-    /// <param name="counted">Whether the server settled the duel as fought.</param>
-    private void ShowScores(bool counted)
+    private void ShowScores()
     {
-        (resultShown, counts) = (true, counted);
-        (var verdict, rankContainerImage.Sprite) = !counted ? ("noContest", rankContainerDraw) : OutcomeFor(Own) switch
+        resultShown = true;
+        (var verdict, rankContainerImage.Sprite) = VerdictFor(Own) switch
         {
-            DuelOutcome.Win => ("youWin", rankContainerWin),
-            DuelOutcome.Loss => ("youLose", rankContainerLose),
-            _ => ("draw", rankContainerDraw),
+            DuelVerdict.Win => ("youWin", rankContainerWin),
+            DuelVerdict.Loss => ("youLose", rankContainerLose),
+            DuelVerdict.Draw => ("draw", rankContainerDraw),
+            _ => ("noContest", rankContainerDraw),
         };
         endGameWinOrLose.Text = Translator.TranslateText(verdict);
         if (JadesFor(Own) > 0)
@@ -71,24 +74,25 @@ public sealed partial class DuelHud
         endGameScore[side].Text = ToolManager.SetNumberFormat(player.score);
         endGameName[side].Text = player.name;
         ratings[side].Text = ToolManager.SetNumberFormat(player.rating);
-        if (counts && OutcomeFor(side) != DuelOutcome.Draw)
+        if (VerdictFor(side) is DuelVerdict.Win or DuelVerdict.Loss)
         {
             playerScoreContainerImages[side].Sprite =
-                OutcomeFor(side) == DuelOutcome.Win ? scoreContainerWin : scoreContainerLose;
+                VerdictFor(side) == DuelVerdict.Win ? scoreContainerWin : scoreContainerLose;
         }
     }
 
     private void UpdateRatings()
     {
         var (own, other) = (Players[Own]!, Players[Other]!);
+        var counts = VerdictFor(Own) != DuelVerdict.NoContest;
         uncountedNote.SetActive(!counts);
 
         // The server rated the duel from these very scores, and the next login brings the same ratings.
         if (counts && SkillCalculator.IsRated(own.score, other.score))
         {
-            SetupManager.DuelResult((int)OutcomeFor(Own));
-            own.rating = SkillCalculator.Update(own.Skill, other.Skill, OutcomeFor(Own)).Displayed;
-            other.rating = SkillCalculator.Update(other.Skill, own.Skill, OutcomeFor(Other)).Displayed;
+            SetupManager.DuelResult((int)VerdictFor(Own));
+            own.rating = SkillCalculator.Update(own.Skill, other.Skill, (DuelOutcome)VerdictFor(Own)).Displayed;
+            other.rating = SkillCalculator.Update(other.Skill, own.Skill, (DuelOutcome)VerdictFor(Other)).Displayed;
         }
 
         var change = own.rating.CompareTo(SetupManager.rating);

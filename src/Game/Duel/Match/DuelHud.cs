@@ -15,7 +15,8 @@ public sealed partial class DuelHud : Component
     private const float NotFoundSeconds = 5;
     private const float ResultDelay = 1;
 
-    private static readonly string[] CountdownTexts = ["3", "2", "1"];
+    // By the number shown; until the first, the versus mark holds its place.
+    private static readonly string[] CountdownTexts = ["", "1", "2", "3"];
 
     public required Label[] names;
     public required Label[] scores;
@@ -75,9 +76,9 @@ public sealed partial class DuelHud : Component
             case State.Game or State.Dead or State.GameOver:
                 ShowLiveScore(Own);
                 ShowLiveScore(Other);
-                if (state == State.GameOver && !resultShown && duel!.counted is { } counted)
+                if (state == State.GameOver && !resultShown && duel!.verdict is not null)
                 {
-                    ShowScores(counted);
+                    ShowScores();
                     CallLater(nameof(EndGame), ResultDelay, EndGame);
                 }
 
@@ -133,8 +134,7 @@ public sealed partial class DuelHud : Component
             multipliers[side].Text = ToolManager.SetNumberFormat(known);
     }
 
-    private void ShowCountdown(double elapsed) =>
-        Announce(CountdownTexts[(int)Math.Clamp(elapsed, 0, CountdownTexts.Length - 1)]);
+    private void ShowCountdown(double elapsed) => Announce(CountdownTexts[DuelCountdown.NumberAt(elapsed)]);
 
     private void Announce(string text)
     {

@@ -44,7 +44,6 @@ public sealed partial class DuelManager
         {
             case State.WaitingForPlayers:
                 NpcManager.instance.Pause();
-                SetReady(true);
                 break;
             case State.Countdown:
                 SetOpponentData();
@@ -54,8 +53,12 @@ public sealed partial class DuelManager
                 CharacterController.player.RestartCooldowns();
                 NpcManager.instance.Continue();
                 break;
-            case State.Dead:
+            // An opponent who has fallen already is owed no role: this player is the last, and ends the duel.
+            case State.Dead when networkView.Opponent is { IsReady: true }:
                 networkView.HandOverMaster();
+                SetReady(false);
+                break;
+            case State.Dead:
                 SetReady(false);
                 break;
             case State.GameOver when networkView.IsMasterClient:

@@ -8,8 +8,6 @@ namespace Vorlakia.Game.Duel;
 /// </summary>
 public sealed partial class DuelManager : Component
 {
-    public const int CountdownSeconds = 3;
-
     // How long the end waits for the server's word on the duel, in real seconds.
     private const float VerdictSeconds = 5;
 
@@ -38,12 +36,14 @@ public sealed partial class DuelManager : Component
     public double countDownStartTime { get; private set; }
 
     /// <summary>
-    /// Whether the duel counts: null until the server has settled it, false when it was not fought or the server can
-    /// no longer say.
+    /// How the duel ended for the local player: null until the server has settled it, or until it can no longer say.
     /// </summary>
-    public bool? counted { get; private set; }
+    public DuelVerdict? verdict { get; private set; }
 
     private float verdictWait;
+
+    /// <summary>Whether this player has said that it is ready, which waits until the scene can be seen.</summary>
+    private bool saidReady;
 
     private static DuelPlayer?[] Players => MatchmakingManager.instance.players;
 
@@ -65,7 +65,7 @@ public sealed partial class DuelManager : Component
     /// <summary>Takes the server's final scores. A settled duel is over, wherever this player stands.</summary>
     public void Settle(PropertyTable scores, bool fought)
     {
-        if (counted is not null)
+        if (verdict is not null)
             return;
 
         var isTeam1 = networkView.LocalPlayer.IsTeam1;
@@ -76,7 +76,8 @@ public sealed partial class DuelManager : Component
                 player.score = score;
         }
 
-        counted = fought;
+        var (own, other) = (Players[0]!.score, Players[1]?.score ?? 0);
+        verdict = fought ? (DuelVerdict)SkillCalculator.Outcome(own, other) : DuelVerdict.NoContest;
         GameOver();
     }
 
@@ -103,10 +104,15 @@ public sealed partial class DuelManager : Component
             case State.Initializing when Singleton.Find<CharacterController>() is not null:
                 onStateChange?.Invoke(State.WaitingForPlayers);
                 break;
-            case State.WaitingForPlayers when isMaster && opponent is { IsReady: true }:
+            // Ready only once the overlay is gone, so that both see the countdown from its first number.
+            case State.WaitingForPlayers when !saidReady && !SceneLoader.instance.covering:
+                saidReady = true;
+                SetReady(true);
+                break;
+            case State.WaitingForPlayers when saidReady && isMaster && opponent is { IsReady: true }:
                 networkView.Call(DuelKeys.CountdownStart);
                 break;
-            case State.Countdown when networkView.Time > countDownStartTime + CountdownSeconds:
+            case State.Countdown when networkView.Time > DuelCountdown.FightFrom(countDownStartTime):
                 onStateChange?.Invoke(State.Game);
                 break;
             // Without a connection there is no opponent either, and the call ends the duel here alone.
@@ -114,12 +120,13 @@ public sealed partial class DuelManager : Component
                 networkView.Call(DuelKeys.GameOver);
                 break;
             // Without a connection, or without an answer, the server has not settled the duel.
-            case State.GameOver when counted is null:
+            case State.GameOver when verdict is null:
                 verdictWait += Time.RealDelta;
                 if (!networkView.IsConnected || verdictWait > VerdictSeconds)
-                    counted = false;
+                    verdict = DuelVerdict.NoContest;
                 break;
-            case State.GameOver when networkView.IsConnected && (!isMaster || opponent is null):
+            // The server settles by itself, so nobody needs to stay for the other.
+            case State.GameOver when networkView.IsConnected:
                 Disconnect();
                 break;
         }

@@ -7,11 +7,15 @@ public sealed partial class MatchmakingManager : IRoomListener
 {
     public void OnCustomAuthenticationResponse(PropertyTable answer)
     {
-        if (LoginAnswer.From(answer) is not var (name, skill))
+        if (LoginAnswer.From(answer) is not { Name: var name, Skill: var skill } login)
         {
             Fail(SearchFailures.Closed(CloseReason.Malformed));
             return;
         }
+
+        // The server rated the duels that this player walked out of after the game had left them.
+        foreach (var outcome in login.WalkOuts)
+            SetupManager.DuelResult((int)outcome);
 
         Room.LocalPlayer.NickName = name;
         SetupManager.rating = skill.Displayed;
