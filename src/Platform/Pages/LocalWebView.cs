@@ -14,49 +14,36 @@ public sealed class LocalWebView(string contentFolder, string dataFolder, Downlo
     private static readonly string[] CompanionExtensions = [".jpg", ".js"];
 
     public Task<WebPage> LoadAsync(string url, CancellationToken cancel) => Download.IsWebAddress(url)
-        ? Task.Run(async () => await ParseAsync(await download.ReadAsync(url, cancel), url, cancel), cancel)
+        ? download.WithinTimeAsync(async deadline => Parse(await download.FetchAsync(url, deadline), url), cancel)
         : Task.FromException<WebPage>(
             new DownloadException("Not a web address") { Failure = DownloadFailure.BadAddress });
 
-    public Task<WebPage> LoadLocalAsync(string name, CancellationToken cancel) => Task.Run(async () =>
-    {
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel);
-        deadline.CancelAfter(download.Timeout);
-        try
+    /// <summary>
+    /// Reads the page and its companions whole, within the bounds, and reads the page through, before anything is
+    /// written, so that a page that is refused leaves nothing behind; then puts each file in place at once.
+    /// </summary>
+    public Task<WebPage> LoadLocalAsync(string name, CancellationToken cancel) => download.WithinTimeAsync(
+        async deadline =>
         {
-            var (copy, html) = await CopyToDataFolderAsync(name, deadline.Token);
-            return await ParseAsync(html, new Uri(copy).AbsoluteUri, deadline.Token);
-        }
-        catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
-        {
-            throw new DownloadException("The page took too long to read") { Failure = DownloadFailure.TooSlow };
-        }
-    }, cancel);
+            var (target, files) = await ReadWithCompanionsAsync(name, deadline);
+            var page = Parse(new Downloaded(files[^1].Bytes, Charset: null), new Uri(target).AbsoluteUri);
+            deadline.ThrowIfCancellationRequested();
+            Store(target, files);
+            return page;
+        },
+        cancel);
 
-    private async Task<WebPage> ParseAsync(MemoryStream html, string url, CancellationToken cancel)
+    private static WebPage Parse(Downloaded html, string url)
     {
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel);
-        deadline.CancelAfter(download.Timeout);
-        try
-        {
-            using var document = await Task.Run(() => new HtmlParser().ParseDocumentAsync(html, deadline.Token))
-                .WaitAsync(deadline.Token);
-            var blocks = document.Body is { } body ? PageReader.Read(body) : [];
-            return blocks.Count > 0
-                ? new WebPage(url, document.Title ?? "", blocks)
-                : throw new DownloadException("The page has no text") { Failure = DownloadFailure.Empty };
-        }
-        catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
-        {
-            throw new DownloadException("The page took too long to read") { Failure = DownloadFailure.TooSlow };
-        }
+        using var document = new HtmlParser().ParseDocument(PageEncoding.Decode(html.Bytes, html.Charset));
+        var blocks = document.Body is { } body ? PageReader.Read(body) : [];
+        return blocks.Count > 0
+            ? new WebPage(url, document.Title ?? "", blocks)
+            : throw new DownloadException("The page has no text") { Failure = DownloadFailure.Empty };
     }
 
-    /// <summary>
-    /// Reads the page and its companions whole, within the bounds, before anything is written, so that a page that
-    /// is refused leaves nothing behind; then puts each in place at once.
-    /// </summary>
-    private async Task<(string Page, MemoryStream Html)> CopyToDataFolderAsync(string name, CancellationToken cancel)
+    private async Task<(string Page, List<(string Target, MemoryStream Bytes)> Files)> ReadWithCompanionsAsync(
+        string name, CancellationToken deadline)
     {
         if (!name.EndsWith(PageExtension, StringComparison.Ordinal))
             throw new DownloadException("Not the name of a page") { Failure = DownloadFailure.BadAddress };
@@ -70,12 +57,17 @@ public sealed class LocalWebView(string contentFolder, string dataFolder, Downlo
         {
             var file = Path.ChangeExtension(source, extension);
             if (extension == PageExtension || File.Exists(file))
-                files.Add((Path.ChangeExtension(target, extension), await download.ReadAsync(file, cancel)));
+                files.Add((Path.ChangeExtension(target, extension), (await download.FetchAsync(file, deadline)).Bytes));
         }
 
+        return (target, files);
+    }
+
+    private static void Store(string page, List<(string Target, MemoryStream Bytes)> files)
+    {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            Directory.CreateDirectory(Path.GetDirectoryName(page)!);
             foreach (var (path, bytes) in files)
                 Replace(path, bytes);
         }
@@ -83,10 +75,6 @@ public sealed class LocalWebView(string contentFolder, string dataFolder, Downlo
         {
             throw new DownloadException(error.Message) { Failure = DownloadFailure.NotStored };
         }
-
-        var html = files[^1].Bytes;
-        html.Position = 0;
-        return (target, html);
     }
 
     // Written under a new name and moved over the old file, so that a full disk leaves no half page, and whatever

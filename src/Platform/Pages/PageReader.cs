@@ -30,10 +30,19 @@ internal sealed class PageReader
         "ul", "ol", "li", "h1", "h2", "h3", "h4", "h5", "h6",
     ];
 
+    private static readonly (Dictionary<char, char>, char) Raised = (Pairs("0123456789+-−=()niabcdefghjklmoprstuvwxyz",
+        "⁰¹²³⁴⁵⁶⁷⁸⁹⁺⁻⁻⁼⁽⁾ⁿⁱᵃᵇᶜᵈᵉᶠᵍʰʲᵏˡᵐᵒᵖʳˢᵗᵘᵛʷˣʸᶻ"), '^');
+
+    private static readonly (Dictionary<char, char>, char) Lowered =
+        (Pairs("0123456789+-−=()aeoxəhklmnpstiruvj", "₀₁₂₃₄₅₆₇₈₉₊₋₋₌₍₎ₐₑₒₓₔₕₖₗₘₙₚₛₜᵢᵣᵤᵥⱼ"), '_');
+
     private readonly List<PageBlock> blocks = [];
     private readonly StringBuilder text = new();
     private readonly Tally tally;
     private string marker = "";
+
+    // How many times the text has been taken into a block, so that a run can tell whether it is still in one piece.
+    private int ends;
 
     private PageReader(Tally tally) => this.tally = tally;
 
@@ -58,11 +67,8 @@ internal sealed class PageReader
         {
             if (child is IText run)
                 text.Append(run.Data);
-            if (child is not IElement element || Unreadable.Contains(element.LocalName)
-                || element.HasAttribute("hidden"))
-            {
+            if (child is not IElement element || IsHidden(element))
                 continue;
-            }
 
             if (element.LocalName is "pre" or "tr")
             {
@@ -78,13 +84,67 @@ internal sealed class PageReader
                 ReadChildren(element, inner, depth + 1);
                 EndBlock(inner);
             }
+            else if (element.LocalName is "sup" or "sub")
+            {
+                var (start, endsBefore) = (text.Length, ends);
+                ReadChildren(element, style, depth + 1);
+                if (ends == endsBefore)
+                    Shift(start, element.LocalName == "sup" ? Raised : Lowered);
+            }
             else
             {
+                // A picture is not shown, so it is read as the words that stand for it.
+                if (element.LocalName == "img")
+                    text.Append(element.GetAttribute("alt"));
                 ReadChildren(element, style, depth + 1);
             }
         }
         if (parent.LocalName is "ul" or "ol")
             marker = "";
+    }
+
+    /// <summary>What a browser does not show: what is marked hidden, styled away or kept to be shown later.</summary>
+    private static bool IsHidden(IElement element) => Unreadable.Contains(element.LocalName)
+        || element.HasAttribute("hidden")
+        || (element.LocalName == "dialog" && !element.HasAttribute("open"))
+        || (element.GetAttribute("style") is { } style && IsStyledHidden(style));
+
+    // The last display of an inline style is the one that holds.
+    private static bool IsStyledHidden(string style)
+    {
+        var display = "";
+        foreach (var declaration in style.Split(';'))
+        {
+            if (declaration.Split(':', 2) is [var name, var value]
+                && name.Trim().Equals("display", StringComparison.OrdinalIgnoreCase))
+            {
+                display = value.Replace("!important", "", StringComparison.OrdinalIgnoreCase).Trim();
+            }
+        }
+
+        return display.Equals("none", StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>
+    /// Sets the text since that point as a superscript or subscript, in the letters that the alphabet has for that, so
+    /// that 2⁸ does not read as 28. Where some letter has none, the text is marked in the way of plain writing, as in
+    /// 2^(n+q); a note in brackets, such as [1], reads as it stands.
+    /// </summary>
+    private void Shift(int start, (Dictionary<char, char> Letters, char Mark) shift)
+    {
+        var run = text.ToString(start, text.Length - start);
+        var word = run.Trim();
+        if (word.Length == 0 || word is ['[', .., ']'])
+            return;
+
+        var inLetters = run
+            .Select(letter => char.IsWhiteSpace(letter) ? letter : shift.Letters.GetValueOrDefault(letter)).ToArray();
+        var lead = run[..run.IndexOf(word[0])];
+        var marked = word.Any(char.IsWhiteSpace) ? $"({word})" : word;
+        var shifted = !inLetters.Contains(default)
+            ? new string(inLetters)
+            : $"{lead}{shift.Mark}{marked}{run[(lead.Length + word.Length)..]}";
+        text.Remove(start, run.Length).Append(shifted);
     }
 
     private static PageBlock StyleWithin(IElement element, PageBlock outer) => element.LocalName switch
@@ -122,7 +182,7 @@ internal sealed class PageReader
 
     private PageBlock? Row(IElement row, PageBlock style, int depth)
     {
-        var cells = row.Children.OfType<IHtmlTableCellElement>().Where(cell => !cell.HasAttribute("hidden")).ToList();
+        var cells = row.Children.OfType<IHtmlTableCellElement>().Where(cell => !IsHidden(cell)).ToList();
         var texts = cells.Select(cell => string.Join('\n', Read(cell, tally, depth).Select(Flat))).ToList();
         if (texts.All(cellText => cellText.Length == 0))
             return null;
@@ -146,6 +206,7 @@ internal sealed class PageReader
     {
         var words = text.ToString().Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
         text.Clear();
+        ends++;
         if (words.Length > 0)
             Add(style with { Text = string.Join(' ', words) });
     }
@@ -159,6 +220,9 @@ internal sealed class PageReader
         blocks.Add(block with { Marker = marker });
         marker = "";
     }
+
+    private static Dictionary<char, char> Pairs(string plain, string shifted) =>
+        plain.Zip(shifted).ToDictionary(pair => pair.First, pair => pair.Second);
 
     // The blocks of a page so far, counted across the cells of its tables as well.
     private sealed class Tally

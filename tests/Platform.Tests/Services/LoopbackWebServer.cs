@@ -16,17 +16,26 @@ internal sealed class LoopbackWebServer : IDisposable
 
     /// <param name="hearsRequests">False to answer as soon as a line is opened, whatever comes over it.</param>
     public LoopbackWebServer(string rawAnswer, bool hearsRequests = true)
+        : this(Encoding.UTF8.GetBytes(rawAnswer), hearsRequests)
+    {
+    }
+
+    public LoopbackWebServer(byte[] rawAnswer, bool hearsRequests = true)
     {
         this.hearsRequests = hearsRequests;
         listener.Start();
         Url = $"http://{listener.LocalEndpoint}/";
-        _ = AcceptAsync(Encoding.UTF8.GetBytes(rawAnswer));
+        _ = AcceptAsync(rawAnswer);
     }
 
     public string Url { get; }
 
     public static LoopbackWebServer Answering(string status, string body, string headers = "") =>
-        new($"HTTP/1.1 {status}\r\n{headers}Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
+        Answering(status, Encoding.UTF8.GetBytes(body), headers);
+
+    public static LoopbackWebServer Answering(string status, byte[] body, string headers = "") =>
+        new([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{headers}Content-Length: {body.Length}\r\n\r\n"),
+            .. body]);
 
     /// <summary>A server that speaks plain HTTP to every caller, even one that wants a secure connection.</summary>
     public static LoopbackWebServer Plain() =>

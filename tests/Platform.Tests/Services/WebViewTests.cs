@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Vorlakia.Platform.Tests;
 
@@ -36,6 +37,81 @@ public sealed class WebViewTests : IDisposable
                 new PageBlock("End"),
             ],
             page.Blocks);
+    }
+
+    [Fact]
+    public async Task MarksKeepTheirMeaningAndWhatABrowserHidesStaysHidden()
+    {
+        using var server = LoopbackWebServer.Answering("200 OK", """
+            <meta charset="utf-8">
+            <p>From 0 to 2<sup>8</sup> − 1, H<sub> 2 </sub>O, x<sup>n-1</sup> and the 1<sup>st</sup>; a note<sup><a
+            href="#one">[1]</a></sup>, e<sup>i π</sup> and log<sub>Q</sub>.
+            <p>A crab <img src="ferris.svg" alt="Ferris the crab"> waves<img src="rule.png" alt=""><img src="x.png">.
+            <div style="color: red; DISPLAY : none !important"><h2>Keyboard shortcuts</h2><p>Press ?</div>
+            <p hidden>Secret<template><p>Later</template><dialog><p>Asked</dialog><dialog open><p>Open</dialog>
+            <p style="display:block">Shown
+            """);
+
+        var page = await view.LoadAsync(server.Url, default);
+
+        Assert.Equal(
+            [
+                "From 0 to 2⁸ − 1, H ₂ O, xⁿ⁻¹ and the 1ˢᵗ; a note[1], e^(i π) and log_Q.",
+                "A crab Ferris the crab waves.",
+                "Open",
+                "Shown",
+            ],
+            page.Blocks.Select(block => block.Text));
+    }
+
+    public static TheoryData<string, byte[], string> Encodings()
+    {
+        Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
+        var (western, cyrillic) = (Encoding.GetEncoding(1252), Encoding.GetEncoding(1251));
+        const string Czech = "Pokorný, café “€”";
+        return new()
+        {
+            // Nothing declared: the bytes are read as a browser reads them, not as UTF-8.
+            { "", western.GetBytes($"<p>{Czech}"), Czech },
+            { "", western.GetBytes($"<meta charset=\"iso-8859-1\"><p>{Czech}"), Czech },
+            { "", cyrillic.GetBytes("<meta http-equiv=Content-Type content='text/html; charset=cp1251'><p>Привет"),
+                "Привет" },
+            { "", western.GetBytes($"<!-- <meta charset=\"utf-8\"> --><p>{Czech}"), Czech },
+            { "", [.. Encoding.UTF8.GetBytes($"<!--{new string('-', 1024)}--><meta charset=utf-8><p>"),
+                .. Encoding.UTF8.GetBytes("café")], "cafÃ©" },
+            // The server's word comes before the page's own, and a byte-order mark before both.
+            { "Content-Type: text/html; charset=\"utf-8\"\r\n", Encoding.UTF8.GetBytes("<meta charset=cp1251><p>Café"),
+                "Café" },
+            { "Content-Type: text/html; charset=windows-1251\r\n", cyrillic.GetBytes("<p>Привет"), "Привет" },
+            { "Content-Type: text/html; charset=windows-1251\r\n", [.. Encoding.UTF8.Preamble,
+                .. Encoding.UTF8.GetBytes("<p>Café")], "Café" },
+            { "", [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes("<p>Café")], "Café" },
+            // A name that no browser knows is passed over.
+            { "Content-Type: text/html; charset=klingon\r\n", western.GetBytes($"<p>{Czech}"), Czech },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Encodings))]
+    public async Task APageIsReadInTheCharacterSetThatABrowserWouldFind(string headers, byte[] body, string text)
+    {
+        using var server = LoopbackWebServer.Answering("200 OK", body, headers);
+
+        var page = await view.LoadAsync(server.Url, default);
+
+        Assert.Equal(text, Assert.Single(page.Blocks).Text);
+    }
+
+    [Fact]
+    public async Task ALocalPageThatDeclaresNothingIsReadAsABrowserWould()
+    {
+        Directory.CreateDirectory(folder["assets/Pages"]);
+        Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
+        await File.WriteAllBytesAsync(folder["assets/Pages/old.html"], Encoding.GetEncoding(1252).GetBytes("<p>Café"));
+
+        var page = await view.LoadLocalAsync("Pages/old.html", default);
+
+        Assert.Equal("Café", Assert.Single(page.Blocks).Text);
     }
 
     [Fact]
@@ -153,22 +229,25 @@ public sealed class WebViewTests : IDisposable
     }
 
     [Theory]
-    [InlineData("big.html")]
-    [InlineData("big.jpg")]
-    public async Task ALocalPageTooLargeLeavesNothingBehind(string largeFile)
+    [InlineData("big.html", "x", (1024 * 1024) + 1, DownloadFailure.TooLarge)]
+    [InlineData("big.jpg", "x", (1024 * 1024) + 1, DownloadFailure.TooLarge)]
+    [InlineData("big.html", "<div>", 1000, DownloadFailure.TooComplex)]
+    [InlineData("big.html", "<script>only()</script>", 1, DownloadFailure.Empty)]
+    public async Task ALocalPageThatIsRefusedLeavesNothingBehind(
+        string file, string piece, int repeats, DownloadFailure failure)
     {
         folder.Write("assets/Pages/big.html", "<p>Small");
         folder.Write("assets/Pages/big.js", "");
-        folder.Write($"assets/Pages/{largeFile}", new string('x', Bounds.MaxBytes + 1));
+        folder.Write($"assets/Pages/{file}", string.Concat(Enumerable.Repeat(piece, repeats)));
 
         var refusal = await Assert.ThrowsAsync<DownloadException>(() => view.LoadLocalAsync("Pages/big.html", default));
 
-        Assert.Equal(DownloadFailure.TooLarge, refusal.Failure);
+        Assert.Equal(failure, refusal.Failure);
         Assert.False(Directory.Exists(folder["data"]));
     }
 
     [Fact]
-    public async Task ALocalPageThatNeverEndsIsGivenUpOnAndTheNextOneLoads()
+    public async Task APageThatNeverEndsIsGivenUpOnInTheSameWordsWhereverItIsAndTheNextOneLoads()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -176,14 +255,21 @@ public sealed class WebViewTests : IDisposable
         Directory.CreateDirectory(folder["assets/Pages"]);
         using (var made = Process.Start("mkfifo", folder["assets/Pages/stuck.html"]))
             await made.WaitForExitAsync();
+        using var stalling = new LoopbackWebServer("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n<p>");
         var impatient = Bounds with { Timeout = TimeSpan.FromSeconds(0.5) };
         var quick = new LocalWebView(folder["assets"], folder["data"], impatient);
 
-        var refusal = await Assert.ThrowsAsync<DownloadException>(
-            () => quick.LoadLocalAsync("Pages/stuck.html", default).WaitAsync(TimeSpan.FromSeconds(20)));
+        var refusals = new List<DownloadException>();
+        foreach (var load in new Func<Task<WebPage>>[]
+            { () => quick.LoadLocalAsync("Pages/stuck.html", default), () => quick.LoadAsync(stalling.Url, default) })
+        {
+            refusals.Add(await Assert.ThrowsAsync<DownloadException>(() => load().WaitAsync(TimeSpan.FromSeconds(20))));
+        }
         var next = await quick.LoadLocalAsync("Pages/ok.html", default).WaitAsync(TimeSpan.FromSeconds(20));
 
-        Assert.Equal(DownloadFailure.TooSlow, refusal.Failure);
+        Assert.All(refusals, refusal => Assert.Equal(DownloadFailure.TooSlow, refusal.Failure));
+        Assert.Single(refusals.Select(refusal => refusal.Message).Distinct());
+        Assert.Contains("0.5 s", refusals[0].Message);
         Assert.Equal("Fine", Assert.Single(next.Blocks).Text);
     }
 }
