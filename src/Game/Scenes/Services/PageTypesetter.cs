@@ -16,12 +16,17 @@ public static class PageTypesetter
 
     private static readonly TextStyle Code = Theme.Body with { Size = 24, LineHeight = 1.35f };
 
-    /// <summary>Fills the column with the page, and then hides the busy indicator.</summary>
-    public static IEnumerator<Wait> Typeset(WebPage page, GameObject column, GameObject busy)
+    /// <summary>Fills the column with the page, and then hides the busy indicator; or says why it cannot.</summary>
+    public static IEnumerator<Wait> Typeset(WebPage page, GameObject column, GameObject busy, Action<Exception> failed)
     {
         var breaking = Task.Run(() => page.Blocks.SelectMany(Pieces).ToList());
         while (!breaking.IsCompleted)
             yield return Wait.NextFrame;
+        if (breaking.Exception?.InnerException is { } error)
+        {
+            failed(error);
+            yield break;
+        }
 
         var pieces = breaking.Result;
         for (var next = 0; next < pieces.Count;)
