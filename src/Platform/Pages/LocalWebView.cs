@@ -1,3 +1,4 @@
+using System.Text;
 using AngleSharp.Html.Parser;
 
 namespace Vorlakia.Platform;
@@ -14,7 +15,8 @@ public sealed class LocalWebView(string contentFolder, string dataFolder, Downlo
     private static readonly string[] CompanionExtensions = [".jpg", ".js"];
 
     public Task<WebPage> LoadAsync(string url, CancellationToken cancel) => Download.IsWebAddress(url)
-        ? download.WithinTimeAsync(async deadline => Parse(await download.FetchAsync(url, deadline), url), cancel)
+        ? download.WithinTimeAsync(
+            async deadline => await ParseAsync(await download.FetchAsync(url, deadline), url, deadline), cancel)
         : Task.FromException<WebPage>(
             new DownloadException("Not a web address") { Failure = DownloadFailure.BadAddress });
 
@@ -26,20 +28,56 @@ public sealed class LocalWebView(string contentFolder, string dataFolder, Downlo
         async deadline =>
         {
             var (target, files) = await ReadWithCompanionsAsync(name, deadline);
-            var page = Parse(new Downloaded(files[^1].Bytes, Charset: null), new Uri(target).AbsoluteUri);
+            var html = new Downloaded(files[^1].Bytes, Charset: null);
+            var page = await ParseAsync(html, new Uri(target).AbsoluteUri, deadline, Within(contentFolder, name));
             deadline.ThrowIfCancellationRequested();
             Store(target, files);
             return page;
         },
         cancel);
 
-    private static WebPage Parse(Downloaded html, string url)
+    /// <param name="source">Where a page that ships with the game lies, which its style sheets are found from.</param>
+    private async Task<WebPage> ParseAsync(
+        Downloaded html, string url, CancellationToken deadline, string? source = null)
     {
         using var document = new HtmlParser().ParseDocument(PageEncoding.Decode(html.Bytes, html.Charset));
-        var blocks = document.Body is { } body ? PageReader.Read(body) : [];
+        var sheets = new Dictionary<string, string>();
+        var reads = PageStyles.Linked(document).Distinct()
+            .Select(async address => (address, await SheetAsync(new Uri(source ?? url), address, deadline)));
+        foreach (var (address, sheet) in await Task.WhenAll(reads))
+        {
+            if (sheet is not null)
+                sheets[address] = sheet;
+        }
+
+        var styledAway = PageStyles.Hidden(document, sheets, deadline);
+        var blocks = document.Body is { } body ? PageReader.Read(body, styledAway) : [];
         return blocks.Count > 0
             ? new WebPage(url, document.Title ?? "", blocks)
             : throw new DownloadException("The page has no text") { Failure = DownloadFailure.Empty };
+    }
+
+    /// <summary>
+    /// A style sheet of a page, from the page's own server or, for a page that ships with the game, from the content
+    /// folder; null for one that lies elsewhere or cannot be read, as a browser shows the page without it.
+    /// </summary>
+    private async Task<string?> SheetAsync(Uri page, string address, CancellationToken deadline)
+    {
+        try
+        {
+            var sheet = new Uri(page, address);
+            if (sheet.GetLeftPart(UriPartial.Authority) != page.GetLeftPart(UriPartial.Authority))
+                return null;
+
+            var path = sheet.IsFile ? Within(contentFolder, sheet.LocalPath) : sheet.GetLeftPart(UriPartial.Query);
+            var fetched = await download.FetchAsync(path, deadline);
+            using var reader = new StreamReader(fetched.Bytes, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            return await reader.ReadToEndAsync(deadline);
+        }
+        catch (Exception error) when (error is DownloadException or UriFormatException)
+        {
+            return null;
+        }
     }
 
     private async Task<(string Page, List<(string Target, MemoryStream Bytes)> Files)> ReadWithCompanionsAsync(

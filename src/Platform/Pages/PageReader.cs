@@ -44,13 +44,18 @@ internal sealed class PageReader
     // How many times the text has been taken into a block, so that a run can tell whether it is still in one piece.
     private int ends;
 
-    private PageReader(Tally tally) => this.tally = tally;
+    private readonly IReadOnlySet<IElement> styledAway;
 
-    public static List<PageBlock> Read(IElement root) => Read(root, new Tally(), depth: 0);
+    private PageReader(Tally tally, IReadOnlySet<IElement> styledAway) => (this.tally, this.styledAway) =
+        (tally, styledAway);
 
-    private static List<PageBlock> Read(IElement root, Tally tally, int depth)
+    /// <param name="styledAway">The elements that the page's styles hide.</param>
+    public static List<PageBlock> Read(IElement root, IReadOnlySet<IElement> styledAway) =>
+        Read(root, new Tally(), styledAway, depth: 0);
+
+    private static List<PageBlock> Read(IElement root, Tally tally, IReadOnlySet<IElement> styledAway, int depth)
     {
-        var reader = new PageReader(tally);
+        var reader = new PageReader(tally, styledAway);
         var plain = new PageBlock("");
         reader.ReadChildren(root, plain, depth);
         reader.EndBlock(plain);
@@ -103,27 +108,13 @@ internal sealed class PageReader
             marker = "";
     }
 
-    /// <summary>What a browser does not show: what is marked hidden, styled away or kept to be shown later.</summary>
-    private static bool IsHidden(IElement element) => Unreadable.Contains(element.LocalName)
+    /// <summary>
+    /// What a browser does not show: what is marked hidden, kept to be shown later, or styled away by the page.
+    /// </summary>
+    private bool IsHidden(IElement element) => Unreadable.Contains(element.LocalName)
         || element.HasAttribute("hidden")
         || (element.LocalName == "dialog" && !element.HasAttribute("open"))
-        || (element.GetAttribute("style") is { } style && IsStyledHidden(style));
-
-    // The last display of an inline style is the one that holds.
-    private static bool IsStyledHidden(string style)
-    {
-        var display = "";
-        foreach (var declaration in style.Split(';'))
-        {
-            if (declaration.Split(':', 2) is [var name, var value]
-                && name.Trim().Equals("display", StringComparison.OrdinalIgnoreCase))
-            {
-                display = value.Replace("!important", "", StringComparison.OrdinalIgnoreCase).Trim();
-            }
-        }
-
-        return display.Equals("none", StringComparison.OrdinalIgnoreCase);
-    }
+        || styledAway.Contains(element);
 
     /// <summary>
     /// Sets the text since that point as a superscript or subscript, in the letters that the alphabet has for that, so
@@ -137,13 +128,13 @@ internal sealed class PageReader
         if (word.Length == 0 || word is ['[', .., ']'])
             return;
 
-        var inLetters = run
-            .Select(letter => char.IsWhiteSpace(letter) ? letter : shift.Letters.GetValueOrDefault(letter)).ToArray();
+        // Small letters stand close together, as the raised text of a browser does.
+        var inLetters = word.Where(letter => !char.IsWhiteSpace(letter))
+            .Select(letter => shift.Letters.GetValueOrDefault(letter)).ToArray();
         var lead = run[..run.IndexOf(word[0])];
         var marked = word.Any(char.IsWhiteSpace) ? $"({word})" : word;
-        var shifted = !inLetters.Contains(default)
-            ? new string(inLetters)
-            : $"{lead}{shift.Mark}{marked}{run[(lead.Length + word.Length)..]}";
+        var shifted = $"{lead}{(inLetters.Contains(default) ? $"{shift.Mark}{marked}" : new string(inLetters))}"
+            + run[(lead.Length + word.Length)..];
         text.Remove(start, run.Length).Append(shifted);
     }
 
@@ -183,7 +174,7 @@ internal sealed class PageReader
     private PageBlock? Row(IElement row, PageBlock style, int depth)
     {
         var cells = row.Children.OfType<IHtmlTableCellElement>().Where(cell => !IsHidden(cell)).ToList();
-        var texts = cells.Select(cell => string.Join('\n', Read(cell, tally, depth).Select(Flat))).ToList();
+        var texts = cells.Select(cell => string.Join('\n', Read(cell, tally, styledAway, depth).Select(Flat))).ToList();
         if (texts.All(cellText => cellText.Length == 0))
             return null;
 

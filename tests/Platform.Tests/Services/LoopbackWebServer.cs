@@ -5,7 +5,8 @@ using System.Text;
 namespace Vorlakia.Platform.Tests;
 
 /// <summary>
-/// Answers every request on the loopback interface with the given bytes, and keeps each line open after its answer.
+/// Answers every request on the loopback interface with the given bytes, or those for its path, and keeps each line
+/// open after its answer.
 /// </summary>
 internal sealed class LoopbackWebServer : IDisposable
 {
@@ -21,11 +22,16 @@ internal sealed class LoopbackWebServer : IDisposable
     }
 
     public LoopbackWebServer(byte[] rawAnswer, bool hearsRequests = true)
+        : this(_ => rawAnswer, hearsRequests)
+    {
+    }
+
+    private LoopbackWebServer(Func<string, byte[]> answerTo, bool hearsRequests)
     {
         this.hearsRequests = hearsRequests;
         listener.Start();
         Url = $"http://{listener.LocalEndpoint}/";
-        _ = AcceptAsync(rawAnswer);
+        _ = AcceptAsync(answerTo);
     }
 
     public string Url { get; }
@@ -34,8 +40,17 @@ internal sealed class LoopbackWebServer : IDisposable
         Answering(status, Encoding.UTF8.GetBytes(body), headers);
 
     public static LoopbackWebServer Answering(string status, byte[] body, string headers = "") =>
-        new([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{headers}Content-Length: {body.Length}\r\n\r\n"),
-            .. body]);
+        new(Answer(status, body, headers));
+
+    /// <summary>A server that has a document at each of those paths, and nothing anywhere else.</summary>
+    public static LoopbackWebServer Serving(IReadOnlyDictionary<string, string> documents) => new(
+        path => documents.TryGetValue(path, out var body)
+            ? Answer("200 OK", Encoding.UTF8.GetBytes(body))
+            : Answer("404 Not Found", []),
+        hearsRequests: true);
+
+    private static byte[] Answer(string status, byte[] body, string headers = "") =>
+        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{headers}Content-Length: {body.Length}\r\n\r\n"), .. body];
 
     /// <summary>A server that speaks plain HTTP to every caller, even one that wants a secure connection.</summary>
     public static LoopbackWebServer Plain() =>
@@ -51,7 +66,7 @@ internal sealed class LoopbackWebServer : IDisposable
             clients.ForEach(client => client.Dispose());
     }
 
-    private async Task AcceptAsync(byte[] answer)
+    private async Task AcceptAsync(Func<string, byte[]> answerTo)
     {
         try
         {
@@ -60,7 +75,9 @@ internal sealed class LoopbackWebServer : IDisposable
                 var client = await listener.AcceptTcpClientAsync();
                 lock (clients)
                     clients.Add(client);
-                _ = hearsRequests ? AnswerAsync(client, answer) : client.GetStream().WriteAsync(answer).AsTask();
+                _ = hearsRequests
+                    ? AnswerAsync(client, answerTo)
+                    : client.GetStream().WriteAsync(answerTo("")).AsTask();
             }
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
@@ -68,18 +85,18 @@ internal sealed class LoopbackWebServer : IDisposable
         }
     }
 
-    private static async Task AnswerAsync(TcpClient client, byte[] answer)
+    private static async Task AnswerAsync(TcpClient client, Func<string, byte[]> answerTo)
     {
         try
         {
             var stream = client.GetStream();
             var request = new StreamReader(stream);
-            while (await request.ReadLineAsync() is not null)
+            while (await request.ReadLineAsync() is { } line)
             {
                 while (await request.ReadLineAsync() is { Length: > 0 })
                 {
                 }
-                await stream.WriteAsync(answer);
+                await stream.WriteAsync(answerTo(line.Split(' ') is [_, var path, ..] ? path : "/"));
             }
         }
         catch (Exception error) when (error is IOException or ObjectDisposedException)

@@ -44,7 +44,7 @@ public sealed class WebViewTests : IDisposable
     {
         using var server = LoopbackWebServer.Answering("200 OK", """
             <meta charset="utf-8">
-            <p>From 0 to 2<sup>8</sup> − 1, H<sub> 2 </sub>O, x<sup>n-1</sup> and the 1<sup>st</sup>; a note<sup><a
+            <p>From 0 to 2<sup>8</sup> − 1, H<sub> 2 </sub>O, x<sup>n - 1</sup> and the 1<sup>st</sup>; a note<sup><a
             href="#one">[1]</a></sup>, e<sup>i π</sup> and log<sub>Q</sub>.
             <p>A crab <img src="ferris.svg" alt="Ferris the crab"> waves<img src="rule.png" alt=""><img src="x.png">.
             <div style="color: red; DISPLAY : none !important"><h2>Keyboard shortcuts</h2><p>Press ?</div>
@@ -62,6 +62,70 @@ public sealed class WebViewTests : IDisposable
                 "Shown",
             ],
             page.Blocks.Select(block => block.Text));
+    }
+
+    [Fact]
+    public async Task WhatAPagesStyleSheetsHideStaysHidden()
+    {
+        using var server = LoopbackWebServer.Serving(new Dictionary<string, string>
+        {
+            ["/book/page.html"] = """
+                <link rel="stylesheet" href="css/chrome.css"><link rel="stylesheet" href="print.css" media="print">
+                <link rel="stylesheet alternate" href="print.css"><link rel="stylesheet" href="missing.css">
+                <style>
+                  @media print { .on-screen { display: none } }
+                  @media (max-width: 600px) { .wide { display: none } }
+                  @media screen and (min-width: 50em) { .narrow { display: none } }
+                  .box { display: none } .box.open { display: block } .forced { display: none !important }
+                  p::before { content: "{"; display: none }
+                  .folded .menu, nav > p, h3 + p, h4 ~ p { display: none } nav p.kept { display: block }
+                </style>
+                <div id="help"><h2>Keyboard shortcuts</h2><p>Press ?</div>
+                <p class="on-screen">On screen<p class="wide">Wide<p class="narrow">Narrow
+                <p class="box">Closed<p class="box open">Open<p class="box" style="display: block">Opened here
+                <p class="forced" style="display: block">Forced<p class="printed">Printed
+                <div class="folded"><section><p class="menu">Menu</section></div><nav><p>Link<p class="kept">Kept</nav>
+                <h3>Three</h3><p>Next to three<h4>Four</h4><p>After four<div><p>Not beside four</div>
+                """,
+            ["/book/css/chrome.css"] = "/* #help { */ #help { position: fixed; display: none; }",
+            ["/book/print.css"] = ".printed { display: none }",
+        });
+
+        var page = await view.LoadAsync(server.Url + "book/page.html", default);
+
+        Assert.Equal(
+            ["On screen", "Wide", "Open", "Opened here", "Printed", "Kept", "Three", "Four", "Not beside four"],
+            page.Blocks.Select(block => block.Text));
+    }
+
+    [Fact]
+    public async Task ASelectorMadeToStallAMatcherCostsNoMoreThanItsLength()
+    {
+        // Matched the usual way, from the element up through each ancestor for each part, this takes minutes.
+        var deep = string.Concat(Enumerable.Repeat("<div>", 190));
+        const string Sheet = "<style>p div div div div div div span { display: none }</style>";
+        using var server = LoopbackWebServer.Answering("200 OK", $"{Sheet}<p>Top{deep}<span>Deep</span>");
+
+        var page = await view.LoadAsync(server.Url, default);
+
+        Assert.Equal(["Top", "Deep"], page.Blocks.Select(block => block.Text));
+    }
+
+    [Fact]
+    public async Task AShippedPageTakesItsStyleSheetsOnlyFromTheGamesFolder()
+    {
+        folder.Write("assets/Pages/help.html", """
+            <link rel="stylesheet" href="../Styles/site.css"><link rel="stylesheet" href="../../beside.css">
+            <link rel="stylesheet" href="http://127.0.0.1:1/far.css">
+            <p class="popup">Keyboard shortcuts<p class="kept">Kept
+            """);
+        folder.Write("assets/Styles/site.css", ".popup { display: none }");
+        folder.Write("beside.css", ".kept { display: none }");
+
+        var page = await view.LoadLocalAsync("Pages/help.html", default);
+
+        Assert.Equal("Kept", Assert.Single(page.Blocks).Text);
+        Assert.Equal(["help.html"], Directory.GetFiles(folder["data/Pages"]).Select(Path.GetFileName));
     }
 
     public static TheoryData<string, byte[], string> Encodings()
