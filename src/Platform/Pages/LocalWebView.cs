@@ -41,9 +41,13 @@ public sealed class LocalWebView(string contentFolder, string dataFolder, Downlo
         Downloaded html, string url, CancellationToken deadline, string? source = null)
     {
         using var document = new HtmlParser().ParseDocument(PageEncoding.Decode(html.Bytes, html.Charset));
+        // A sheet that is slow to come is done without, as a browser does in the end, at no more than half the time.
+        using var sheetTime = CancellationTokenSource.CreateLinkedTokenSource(deadline);
+        sheetTime.CancelAfter(download.Timeout / 2);
         var sheets = new Dictionary<string, string>();
         var reads = PageStyles.Linked(document).Distinct()
-            .Select(async address => (address, await SheetAsync(new Uri(source ?? url), address, deadline)));
+            .Select(async address =>
+                (address, await SheetAsync(new Uri(source ?? url), address, sheetTime.Token, deadline)));
         foreach (var (address, sheet) in await Task.WhenAll(reads))
         {
             if (sheet is not null)
@@ -61,7 +65,8 @@ public sealed class LocalWebView(string contentFolder, string dataFolder, Downlo
     /// A style sheet of a page, from the page's own server or, for a page that ships with the game, from the content
     /// folder; null for one that lies elsewhere or cannot be read, as a browser shows the page without it.
     /// </summary>
-    private async Task<string?> SheetAsync(Uri page, string address, CancellationToken deadline)
+    private async Task<string?> SheetAsync(
+        Uri page, string address, CancellationToken within, CancellationToken deadline)
     {
         try
         {
@@ -70,11 +75,13 @@ public sealed class LocalWebView(string contentFolder, string dataFolder, Downlo
                 return null;
 
             var path = sheet.IsFile ? Within(contentFolder, sheet.LocalPath) : sheet.GetLeftPart(UriPartial.Query);
-            var fetched = await download.FetchAsync(path, deadline);
+            // Opening a file cannot be cancelled, so the time is watched from outside as well.
+            var fetched = await download.FetchAsync(path, within).WaitAsync(within);
             using var reader = new StreamReader(fetched.Bytes, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-            return await reader.ReadToEndAsync(deadline);
+            return await reader.ReadToEndAsync(within);
         }
-        catch (Exception error) when (error is DownloadException or UriFormatException)
+        catch (Exception error) when (error is DownloadException or UriFormatException
+            || (error is OperationCanceledException && !deadline.IsCancellationRequested))
         {
             return null;
         }

@@ -41,7 +41,7 @@ internal static class PageEncoding
     /// <param name="declared">The character set that the page's server named, if any.</param>
     public static string Decode(MemoryStream page, string? declared)
     {
-        var bytes = page.GetBuffer().AsSpan(0, (int)page.Length);
+        ReadOnlySpan<byte> bytes = page.TryGetBuffer(out var buffer) ? buffer : page.ToArray();
         var (encoding, mark) = FromMark(bytes);
         encoding ??= (declared is null ? null : Named(declared, fromPage: false)) ?? Prescan(bytes) ?? WindowsWestern;
         return encoding.GetString(bytes[mark..]);
@@ -79,7 +79,7 @@ internal static class PageEncoding
         {
             found = Encoding.GetEncoding(name);
         }
-        catch (ArgumentException)
+        catch (Exception error) when (error is ArgumentException or NotSupportedException)
         {
             return null;
         }
@@ -88,7 +88,7 @@ internal static class PageEncoding
             return fromPage ? Utf8 : found;
 
         // Only sets that write the markup's letters as plain ASCII are ones that a browser would read a page in; the
-        // others, such as UTF-7, would turn harmless bytes into markup.
+        // others would turn harmless bytes into markup, or the markup into something else.
         return found.GetString("<p a='b'>"u8) == "<p a='b'>" ? found : null;
     }
 

@@ -24,6 +24,7 @@ internal static partial class PageStyles
 
     private const int MaxNesting = 4;
     private const int MaxCompounds = 16;
+    private const int MaxSelectorLength = 1000;
 
     private static readonly CssSelectorParser Selectors = new();
 
@@ -184,6 +185,9 @@ internal static partial class PageStyles
     /// </summary>
     private static Compound[]? Compounds(string selector)
     {
+        if (selector.Length > MaxSelectorLength)
+            return null;
+
         var parts = new List<Compound>();
         var combinator = ' ';
         for (var at = 0; at < selector.Length;)
@@ -329,7 +333,7 @@ internal static partial class PageStyles
     /// <param name="Combinator">How it stands to the element of the part before: ' ', '>', '+' or '~'.</param>
     private readonly record struct Compound(ISelector Selector, char Combinator);
 
-    /// <summary>The elements of a page in the order of its text, with the parent and previous sibling of each.</summary>
+    /// <summary>The elements of a page in the order of its text, with the parent and the sibling before each.</summary>
     private sealed class Tree
     {
         private readonly int[] parents, previous;

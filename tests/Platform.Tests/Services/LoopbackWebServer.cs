@@ -42,12 +42,16 @@ internal sealed class LoopbackWebServer : IDisposable
     public static LoopbackWebServer Answering(string status, byte[] body, string headers = "") =>
         new(Answer(status, body, headers));
 
-    /// <summary>A server that has a document at each of those paths, and nothing anywhere else.</summary>
-    public static LoopbackWebServer Serving(IReadOnlyDictionary<string, string> documents) => new(
-        path => documents.TryGetValue(path, out var body)
-            ? Answer("200 OK", Encoding.UTF8.GetBytes(body))
-            : Answer("404 Not Found", []),
-        hearsRequests: true);
+    /// <summary>
+    /// A server that has a document at each of those paths, stalls in the answer for each of the stalling ones, and
+    /// has nothing anywhere else.
+    /// </summary>
+    public static LoopbackWebServer Serving(IReadOnlyDictionary<string, string> documents, params string[] stalling) =>
+        new(
+            path => documents.TryGetValue(path, out var body) ? Answer("200 OK", Encoding.UTF8.GetBytes(body))
+                : stalling.Contains(path) ? "HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n#"u8.ToArray()
+                : Answer("404 Not Found", []),
+            hearsRequests: true);
 
     private static byte[] Answer(string status, byte[] body, string headers = "") =>
         [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{headers}Content-Length: {body.Length}\r\n\r\n"), .. body];

@@ -99,6 +99,20 @@ public sealed class WebViewTests : IDisposable
     }
 
     [Fact]
+    public async Task ASheetThatDoesNotComeIsDoneWithout()
+    {
+        using var server = LoopbackWebServer.Serving(
+            new Dictionary<string, string> { ["/page.html"] = "<link rel=stylesheet href=slow.css><p>Read" },
+            "/slow.css");
+        var impatient = Bounds with { Timeout = TimeSpan.FromSeconds(1) };
+        var quick = new LocalWebView(folder["assets"], folder["data"], impatient);
+
+        var page = await quick.LoadAsync(server.Url + "page.html", default).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal("Read", Assert.Single(page.Blocks).Text);
+    }
+
+    [Fact]
     public async Task ASelectorMadeToStallAMatcherCostsNoMoreThanItsLength()
     {
         // Matched the usual way, from the element up through each ancestor for each part, this takes minutes.
@@ -152,6 +166,8 @@ public sealed class WebViewTests : IDisposable
             { "", [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes("<p>Café")], "Café" },
             // A name that no browser knows is passed over.
             { "Content-Type: text/html; charset=klingon\r\n", western.GetBytes($"<p>{Czech}"), Czech },
+            { "Content-Type: text/html; charset=utf-7\r\n", western.GetBytes($"<p>{Czech}"), Czech },
+            { "", western.GetBytes($"<meta charset=ibm037><p>{Czech}"), Czech },
         };
     }
 
