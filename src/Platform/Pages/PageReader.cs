@@ -39,15 +39,17 @@ internal sealed class PageReader
     private readonly List<PageBlock> blocks = [];
     private readonly StringBuilder text = new();
     private readonly Tally tally;
+    private readonly IReadOnlySet<IElement> styledAway;
     private string marker = "";
 
     // How many times the text has been taken into a block, so that a run can tell whether it is still in one piece.
     private int ends;
 
-    private readonly IReadOnlySet<IElement> styledAway;
-
-    private PageReader(Tally tally, IReadOnlySet<IElement> styledAway) => (this.tally, this.styledAway) =
-        (tally, styledAway);
+    private PageReader(Tally tally, IReadOnlySet<IElement> styledAway)
+    {
+        this.tally = tally;
+        this.styledAway = styledAway;
+    }
 
     /// <param name="styledAway">The elements that the page's styles hide.</param>
     public static List<PageBlock> Read(IElement root, IReadOnlySet<IElement> styledAway) =>
@@ -119,7 +121,7 @@ internal sealed class PageReader
     /// <summary>
     /// Sets the text since that point as a superscript or subscript, in the letters that the alphabet has for that, so
     /// that 2⁸ does not read as 28. Where some letter has none, the text is marked in the way of plain writing, as in
-    /// 2^(n+q); a note in brackets, such as [1], reads as it stands.
+    /// 2^(n+q) or log_Q; a note in brackets, such as [1], reads as it stands.
     /// </summary>
     private void Shift(int start, (Dictionary<char, char> Letters, char Mark) shift)
     {
@@ -132,7 +134,7 @@ internal sealed class PageReader
         var inLetters = word.Where(letter => !char.IsWhiteSpace(letter))
             .Select(letter => shift.Letters.GetValueOrDefault(letter)).ToArray();
         var lead = run[..run.IndexOf(word[0])];
-        var marked = word.Any(char.IsWhiteSpace) ? $"({word})" : word;
+        var marked = word.All(char.IsLetterOrDigit) ? word : $"({word})";
         var shifted = $"{lead}{(inLetters.Contains(default) ? $"{shift.Mark}{marked}" : new string(inLetters))}"
             + run[(lead.Length + word.Length)..];
         text.Remove(start, run.Length).Append(shifted);

@@ -68,7 +68,7 @@ internal static partial class PageStyles
 
         foreach (var element in elements.All)
         {
-            if (element.GetAttribute("style") is { } style && DisplayIn(style) is var (isImportant, isNone)
+            if (element.GetAttribute("style") is { } style && DisplayIn(style) is (var isImportant, var isNone)
                 && !(displays.TryGetValue(element, out var held) && held.Important && !isImportant))
             {
                 displays[element] = (isImportant, Priority.Inline, rules.Count, isNone);
@@ -164,7 +164,7 @@ internal static partial class PageStyles
                         yield return rule;
                 }
             }
-            else if (!prelude.StartsWith('@') && DisplayIn(block) is var (isImportant, isNone))
+            else if (!prelude.StartsWith('@') && DisplayIn(block) is (var isImportant, var isNone))
             {
                 foreach (var text in SplitOutside(prelude, ','))
                 {

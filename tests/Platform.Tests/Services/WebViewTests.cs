@@ -45,7 +45,7 @@ public sealed class WebViewTests : IDisposable
         using var server = LoopbackWebServer.Answering("200 OK", """
             <meta charset="utf-8">
             <p>From 0 to 2<sup>8</sup> − 1, H<sub> 2 </sub>O, x<sup>n - 1</sup> and the 1<sup>st</sup>; a note<sup><a
-            href="#one">[1]</a></sup>, e<sup>i π</sup> and log<sub>Q</sub>.
+            href="#one">[1]</a></sup>, e<sup>i π</sup>, 2<sup>n+q</sup> and log<sub>Q</sub>.
             <p>A crab <img src="ferris.svg" alt="Ferris the crab"> waves<img src="rule.png" alt=""><img src="x.png">.
             <div style="color: red; DISPLAY : none !important"><h2>Keyboard shortcuts</h2><p>Press ?</div>
             <p hidden>Secret<template><p>Later</template><dialog><p>Asked</dialog><dialog open><p>Open</dialog>
@@ -56,7 +56,7 @@ public sealed class WebViewTests : IDisposable
 
         Assert.Equal(
             [
-                "From 0 to 2⁸ − 1, H ₂ O, xⁿ⁻¹ and the 1ˢᵗ; a note[1], e^(i π) and log_Q.",
+                "From 0 to 2⁸ − 1, H ₂ O, xⁿ⁻¹ and the 1ˢᵗ; a note[1], e^(i π), 2^(n+q) and log_Q.",
                 "A crab Ferris the crab waves.",
                 "Open",
                 "Shown",
@@ -81,13 +81,13 @@ public sealed class WebViewTests : IDisposable
                   .folded .menu, nav > p, h3 + p, h4 ~ p { display: none } nav p.kept { display: block }
                 </style>
                 <div id="help"><h2>Keyboard shortcuts</h2><p>Press ?</div>
-                <p class="on-screen">On screen<p class="wide">Wide<p class="narrow">Narrow
+                <p class="on-screen" style="color: red">On screen<p class="wide">Wide<p class="narrow">Narrow
                 <p class="box">Closed<p class="box open">Open<p class="box" style="display: block">Opened here
                 <p class="forced" style="display: block">Forced<p class="printed">Printed
                 <div class="folded"><section><p class="menu">Menu</section></div><nav><p>Link<p class="kept">Kept</nav>
                 <h3>Three</h3><p>Next to three<h4>Four</h4><p>After four<div><p>Not beside four</div>
                 """,
-            ["/book/css/chrome.css"] = "/* #help { */ #help { position: fixed; display: none; }",
+            ["/book/css/chrome.css"] = "/* #help { */ p { color: red } #help { position: fixed; display: none; }",
             ["/book/print.css"] = ".printed { display: none }",
         });
 
