@@ -108,16 +108,34 @@ public sealed class LocalWebView(string contentFolder, string dataFolder, Downlo
         return (target, files);
     }
 
+    // A page that cannot be kept whole is not kept at all: what was put in place of it is taken away again.
     private static void Store(string page, List<(string Target, MemoryStream Bytes)> files)
     {
+        var folder = Path.GetDirectoryName(page)!;
+        var isNewFolder = !Directory.Exists(folder);
+        var stored = new List<string>();
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(page)!);
+            Directory.CreateDirectory(folder);
             foreach (var (path, bytes) in files)
+            {
                 Replace(path, bytes);
+                stored.Add(path);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            try
+            {
+                stored.ForEach(File.Delete);
+                if (isNewFolder && Directory.Exists(folder) && !Directory.EnumerateFileSystemEntries(folder).Any())
+                    Directory.Delete(folder);
+            }
+            catch (Exception cleaning) when (cleaning is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"A page that could not be kept was left in part at {folder}: {cleaning.Message}");
+            }
+
             throw new DownloadException(error.Message) { Failure = DownloadFailure.NotStored };
         }
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Vorlakia.Driver;
 
 namespace Vorlakia.Platform.Tests;
 
@@ -324,6 +325,21 @@ public sealed class WebViewTests : IDisposable
 
         Assert.Equal(failure, refusal.Failure);
         Assert.False(Directory.Exists(folder["data"]));
+    }
+
+    [DiskFact]
+    public async Task ALocalPageThatCannotBeKeptWholeLeavesNothingBehind()
+    {
+        folder.Write("assets/Pages/big.html", $"<p>{new string('x', 200 * 1024)}");
+        folder.Write("assets/Pages/big.js", "");
+        using var disk = new SmallDisk();
+        disk.Fill(leaveBytes: 64 * 1024);
+        var onDisk = new LocalWebView(folder["assets"], disk["data"], Bounds);
+
+        var refusal = await Assert.ThrowsAsync<DownloadException>(() => onDisk.LoadLocalAsync("Pages/big.html", default));
+
+        Assert.Equal(DownloadFailure.NotStored, refusal.Failure);
+        Assert.False(Directory.Exists(disk["data/Pages"]));
     }
 
     [Fact]
