@@ -336,7 +336,8 @@ public sealed class WebViewTests : IDisposable
         disk.Fill(leaveBytes: 64 * 1024);
         var onDisk = new LocalWebView(folder["assets"], disk["data"], Bounds);
 
-        var refusal = await Assert.ThrowsAsync<DownloadException>(() => onDisk.LoadLocalAsync("Pages/big.html", default));
+        var refusal =
+            await Assert.ThrowsAsync<DownloadException>(() => onDisk.LoadLocalAsync("Pages/big.html", default));
 
         Assert.Equal(DownloadFailure.NotStored, refusal.Failure);
         Assert.False(Directory.Exists(disk["data/Pages"]));
