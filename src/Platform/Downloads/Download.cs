@@ -18,20 +18,42 @@ public sealed record Download(int MaxBytes, TimeSpan Timeout)
         || source.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
 
     /// <exception cref="DownloadException">The document could not be read, whatever the cause.</exception>
-    public async Task<MemoryStream> ReadAsync(string source, CancellationToken cancel = default)
+    public async Task<MemoryStream> ReadAsync(string source, CancellationToken cancel = default) =>
+        (await WithinTimeAsync(deadline => FetchAsync(source, deadline), cancel).ConfigureAwait(false)).Bytes;
+
+    /// <summary>
+    /// Runs a piece of work, such as reading a document and all that comes with it, within <see cref="Timeout"/>.
+    /// This is the one deadline of a read: the work hands its token on to every step.
+    /// </summary>
+    /// <exception cref="DownloadException">The time ran out.</exception>
+    public async Task<T> WithinTimeAsync<T>(Func<CancellationToken, Task<T>> work, CancellationToken cancel)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         deadline.CancelAfter(Timeout);
-        var token = deadline.Token;
         try
         {
-            // Opening a file cannot be cancelled, so the deadline has to be watched from outside the read as well.
-            return await Task.Run(() => IsWebAddress(source) ? GetAsync(source, token) : OpenAsync(source, token))
-                .WaitAsync(token).ConfigureAwait(false);
+            // Opening a file cannot be cancelled, so the deadline has to be watched from outside the work as well.
+            return await Task.Run(() => work(deadline.Token), deadline.Token).WaitAsync(deadline.Token)
+                .ConfigureAwait(false);
         }
         catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
         {
-            throw new DownloadException("No answer in time") { Failure = DownloadFailure.TooSlow };
+            throw new DownloadException($"Not read within {Timeout.TotalSeconds:0.##} s")
+            {
+                Failure = DownloadFailure.TooSlow,
+            };
+        }
+    }
+
+    /// <summary>Reads a document within <see cref="MaxBytes"/>, under a deadline that the caller keeps.</summary>
+    /// <exception cref="DownloadException">The document could not be read, whatever the cause.</exception>
+    public async Task<Downloaded> FetchAsync(string source, CancellationToken deadline)
+    {
+        try
+        {
+            return IsWebAddress(source)
+                ? await GetAsync(source, deadline).ConfigureAwait(false)
+                : new Downloaded(await OpenAsync(source, deadline).ConfigureAwait(false), Charset: null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or HttpRequestException
             or UriFormatException or ArgumentException)
@@ -52,7 +74,7 @@ public sealed record Download(int MaxBytes, TimeSpan Timeout)
         _ => DownloadFailure.Unreadable,
     };
 
-    private async Task<MemoryStream> GetAsync(string address, CancellationToken cancel)
+    private async Task<Downloaded> GetAsync(string address, CancellationToken cancel)
     {
         using var answer = await Http.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cancel);
         if (!answer.IsSuccessStatusCode)
@@ -67,7 +89,8 @@ public sealed record Download(int MaxBytes, TimeSpan Timeout)
                 RetryAt = retry?.Date ?? (DateTimeOffset.UtcNow + retry?.Delta),
             };
         }
-        return await CopyAsync(await answer.Content.ReadAsStreamAsync(cancel), cancel);
+        var bytes = await CopyAsync(await answer.Content.ReadAsStreamAsync(cancel), cancel);
+        return new Downloaded(bytes, answer.Content.Headers.ContentType?.CharSet?.Trim('"', '\'', ' '));
     }
 
     private async Task<MemoryStream> OpenAsync(string path, CancellationToken cancel)

@@ -45,4 +45,7 @@ public enum DownloadFailure
 
     /// <summary>The document was read but is built in a way that is too large or too deep to show.</summary>
     TooComplex,
+
+    /// <summary>The document was read but could not be laid out to be shown.</summary>
+    NotLaidOut,
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using AngleSharp.Html.Parser;
 
 namespace Vorlakia.Platform;
@@ -14,49 +15,80 @@ public sealed class LocalWebView(string contentFolder, string dataFolder, Downlo
     private static readonly string[] CompanionExtensions = [".jpg", ".js"];
 
     public Task<WebPage> LoadAsync(string url, CancellationToken cancel) => Download.IsWebAddress(url)
-        ? Task.Run(async () => await ParseAsync(await download.ReadAsync(url, cancel), url, cancel), cancel)
+        ? download.WithinTimeAsync(
+            async deadline => await ParseAsync(await download.FetchAsync(url, deadline), url, deadline), cancel)
         : Task.FromException<WebPage>(
             new DownloadException("Not a web address") { Failure = DownloadFailure.BadAddress });
 
-    public Task<WebPage> LoadLocalAsync(string name, CancellationToken cancel) => Task.Run(async () =>
-    {
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel);
-        deadline.CancelAfter(download.Timeout);
-        try
+    /// <summary>
+    /// Reads the page and its companions whole, within the bounds, and reads the page through, before anything is
+    /// written, so that a page that is refused leaves nothing behind; then puts each file in place at once.
+    /// </summary>
+    public Task<WebPage> LoadLocalAsync(string name, CancellationToken cancel) => download.WithinTimeAsync(
+        async deadline =>
         {
-            var (copy, html) = await CopyToDataFolderAsync(name, deadline.Token);
-            return await ParseAsync(html, new Uri(copy).AbsoluteUri, deadline.Token);
-        }
-        catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
-        {
-            throw new DownloadException("The page took too long to read") { Failure = DownloadFailure.TooSlow };
-        }
-    }, cancel);
+            var (target, files) = await ReadWithCompanionsAsync(name, deadline);
+            var html = new Downloaded(files[^1].Bytes, Charset: null);
+            var page = await ParseAsync(html, new Uri(target).AbsoluteUri, deadline, Within(contentFolder, name));
+            deadline.ThrowIfCancellationRequested();
+            Store(target, files);
+            return page;
+        },
+        cancel);
 
-    private async Task<WebPage> ParseAsync(MemoryStream html, string url, CancellationToken cancel)
+    /// <param name="source">Where a page that ships with the game lies, which its style sheets are found from.</param>
+    private async Task<WebPage> ParseAsync(
+        Downloaded html, string url, CancellationToken deadline, string? source = null)
     {
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel);
-        deadline.CancelAfter(download.Timeout);
-        try
+        using var document = new HtmlParser().ParseDocument(PageEncoding.Decode(html.Bytes, html.Charset));
+        // A sheet that is slow to come is done without, as a browser does in the end, at no more than half the time.
+        using var sheetTime = CancellationTokenSource.CreateLinkedTokenSource(deadline);
+        sheetTime.CancelAfter(download.Timeout / 2);
+        var sheets = new Dictionary<string, string>();
+        var reads = PageStyles.Linked(document).Distinct()
+            .Select(async address =>
+                (address, await SheetAsync(new Uri(source ?? url), address, sheetTime.Token, deadline)));
+        foreach (var (address, sheet) in await Task.WhenAll(reads))
         {
-            using var document = await Task.Run(() => new HtmlParser().ParseDocumentAsync(html, deadline.Token))
-                .WaitAsync(deadline.Token);
-            var blocks = document.Body is { } body ? PageReader.Read(body) : [];
-            return blocks.Count > 0
-                ? new WebPage(url, document.Title ?? "", blocks)
-                : throw new DownloadException("The page has no text") { Failure = DownloadFailure.Empty };
+            if (sheet is not null)
+                sheets[address] = sheet;
         }
-        catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
-        {
-            throw new DownloadException("The page took too long to read") { Failure = DownloadFailure.TooSlow };
-        }
+
+        var styledAway = PageStyles.Hidden(document, sheets, deadline);
+        var blocks = document.Body is { } body ? PageReader.Read(body, styledAway) : [];
+        return blocks.Count > 0
+            ? new WebPage(url, document.Title ?? "", blocks)
+            : throw new DownloadException("The page has no text") { Failure = DownloadFailure.Empty };
     }
 
     /// <summary>
-    /// Reads the page and its companions whole, within the bounds, before anything is written, so that a page that
-    /// is refused leaves nothing behind; then puts each in place at once.
+    /// A style sheet of a page, from the page's own server or, for a page that ships with the game, from the content
+    /// folder; null for one that lies elsewhere or cannot be read, as a browser shows the page without it.
     /// </summary>
-    private async Task<(string Page, MemoryStream Html)> CopyToDataFolderAsync(string name, CancellationToken cancel)
+    private async Task<string?> SheetAsync(
+        Uri page, string address, CancellationToken within, CancellationToken deadline)
+    {
+        try
+        {
+            var sheet = new Uri(page, address);
+            if (sheet.GetLeftPart(UriPartial.Authority) != page.GetLeftPart(UriPartial.Authority))
+                return null;
+
+            var path = sheet.IsFile ? Within(contentFolder, sheet.LocalPath) : sheet.GetLeftPart(UriPartial.Query);
+            // Opening a file cannot be cancelled, so the time is watched from outside as well.
+            var fetched = await download.FetchAsync(path, within).WaitAsync(within);
+            using var reader = new StreamReader(fetched.Bytes, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            return await reader.ReadToEndAsync(within);
+        }
+        catch (Exception error) when (error is DownloadException or UriFormatException
+            || (error is OperationCanceledException && !deadline.IsCancellationRequested))
+        {
+            return null;
+        }
+    }
+
+    private async Task<(string Page, List<(string Target, MemoryStream Bytes)> Files)> ReadWithCompanionsAsync(
+        string name, CancellationToken deadline)
     {
         if (!name.EndsWith(PageExtension, StringComparison.Ordinal))
             throw new DownloadException("Not the name of a page") { Failure = DownloadFailure.BadAddress };
@@ -70,23 +102,42 @@ public sealed class LocalWebView(string contentFolder, string dataFolder, Downlo
         {
             var file = Path.ChangeExtension(source, extension);
             if (extension == PageExtension || File.Exists(file))
-                files.Add((Path.ChangeExtension(target, extension), await download.ReadAsync(file, cancel)));
+                files.Add((Path.ChangeExtension(target, extension), (await download.FetchAsync(file, deadline)).Bytes));
         }
 
+        return (target, files);
+    }
+
+    // A page that cannot be kept whole is not kept at all: what was put in place of it is taken away again.
+    private static void Store(string page, List<(string Target, MemoryStream Bytes)> files)
+    {
+        var folder = Path.GetDirectoryName(page)!;
+        var isNewFolder = !Directory.Exists(folder);
+        var stored = new List<string>();
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            Directory.CreateDirectory(folder);
             foreach (var (path, bytes) in files)
+            {
                 Replace(path, bytes);
+                stored.Add(path);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            try
+            {
+                stored.ForEach(File.Delete);
+                if (isNewFolder && Directory.Exists(folder) && !Directory.EnumerateFileSystemEntries(folder).Any())
+                    Directory.Delete(folder);
+            }
+            catch (Exception cleaning) when (cleaning is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"A page that could not be kept was left in part at {folder}: {cleaning.Message}");
+            }
+
             throw new DownloadException(error.Message) { Failure = DownloadFailure.NotStored };
         }
-
-        var html = files[^1].Bytes;
-        html.Position = 0;
-        return (target, html);
     }
 
     // Written under a new name and moved over the old file, so that a full disk leaves no half page, and whatever

@@ -30,18 +30,34 @@ internal sealed class PageReader
         "ul", "ol", "li", "h1", "h2", "h3", "h4", "h5", "h6",
     ];
 
+    private static readonly (Dictionary<char, char>, char) Raised = (Pairs("0123456789+-−=()niabcdefghjklmoprstuvwxyz",
+        "⁰¹²³⁴⁵⁶⁷⁸⁹⁺⁻⁻⁼⁽⁾ⁿⁱᵃᵇᶜᵈᵉᶠᵍʰʲᵏˡᵐᵒᵖʳˢᵗᵘᵛʷˣʸᶻ"), '^');
+
+    private static readonly (Dictionary<char, char>, char) Lowered =
+        (Pairs("0123456789+-−=()aeoxəhklmnpstiruvj", "₀₁₂₃₄₅₆₇₈₉₊₋₋₌₍₎ₐₑₒₓₔₕₖₗₘₙₚₛₜᵢᵣᵤᵥⱼ"), '_');
+
     private readonly List<PageBlock> blocks = [];
     private readonly StringBuilder text = new();
     private readonly Tally tally;
+    private readonly IReadOnlySet<IElement> styledAway;
     private string marker = "";
 
-    private PageReader(Tally tally) => this.tally = tally;
+    // How many times the text has been taken into a block, so that a run can tell whether it is still in one piece.
+    private int ends;
 
-    public static List<PageBlock> Read(IElement root) => Read(root, new Tally(), depth: 0);
-
-    private static List<PageBlock> Read(IElement root, Tally tally, int depth)
+    private PageReader(Tally tally, IReadOnlySet<IElement> styledAway)
     {
-        var reader = new PageReader(tally);
+        this.tally = tally;
+        this.styledAway = styledAway;
+    }
+
+    /// <param name="styledAway">The elements that the page's styles hide.</param>
+    public static List<PageBlock> Read(IElement root, IReadOnlySet<IElement> styledAway) =>
+        Read(root, new Tally(), styledAway, depth: 0);
+
+    private static List<PageBlock> Read(IElement root, Tally tally, IReadOnlySet<IElement> styledAway, int depth)
+    {
+        var reader = new PageReader(tally, styledAway);
         var plain = new PageBlock("");
         reader.ReadChildren(root, plain, depth);
         reader.EndBlock(plain);
@@ -58,11 +74,8 @@ internal sealed class PageReader
         {
             if (child is IText run)
                 text.Append(run.Data);
-            if (child is not IElement element || Unreadable.Contains(element.LocalName)
-                || element.HasAttribute("hidden"))
-            {
+            if (child is not IElement element || IsHidden(element))
                 continue;
-            }
 
             if (element.LocalName is "pre" or "tr")
             {
@@ -78,13 +91,53 @@ internal sealed class PageReader
                 ReadChildren(element, inner, depth + 1);
                 EndBlock(inner);
             }
+            else if (element.LocalName is "sup" or "sub")
+            {
+                var (start, endsBefore) = (text.Length, ends);
+                ReadChildren(element, style, depth + 1);
+                if (ends == endsBefore)
+                    Shift(start, element.LocalName == "sup" ? Raised : Lowered);
+            }
             else
             {
+                // A picture is not shown, so it is read as the words that stand for it.
+                if (element.LocalName == "img")
+                    text.Append(element.GetAttribute("alt"));
                 ReadChildren(element, style, depth + 1);
             }
         }
         if (parent.LocalName is "ul" or "ol")
             marker = "";
+    }
+
+    /// <summary>
+    /// What a browser does not show: what is marked hidden, kept to be shown later, or styled away by the page.
+    /// </summary>
+    private bool IsHidden(IElement element) => Unreadable.Contains(element.LocalName)
+        || element.HasAttribute("hidden")
+        || (element.LocalName == "dialog" && !element.HasAttribute("open"))
+        || styledAway.Contains(element);
+
+    /// <summary>
+    /// Sets the text since that point as a superscript or subscript, in the letters that the alphabet has for that, so
+    /// that 2⁸ does not read as 28. Where some letter has none, the text is marked in the way of plain writing, as in
+    /// 2^(n+q) or log_Q; a note in brackets, such as [1], reads as it stands.
+    /// </summary>
+    private void Shift(int start, (Dictionary<char, char> Letters, char Mark) shift)
+    {
+        var run = text.ToString(start, text.Length - start);
+        var word = run.Trim();
+        if (word.Length == 0 || word is ['[', .., ']'])
+            return;
+
+        // Small letters stand close together, as the raised text of a browser does.
+        var inLetters = word.Where(letter => !char.IsWhiteSpace(letter))
+            .Select(letter => shift.Letters.GetValueOrDefault(letter)).ToArray();
+        var lead = run[..run.IndexOf(word[0])];
+        var marked = word.All(char.IsLetterOrDigit) ? word : $"({word})";
+        var shifted = $"{lead}{(inLetters.Contains(default) ? $"{shift.Mark}{marked}" : new string(inLetters))}"
+            + run[(lead.Length + word.Length)..];
+        text.Remove(start, run.Length).Append(shifted);
     }
 
     private static PageBlock StyleWithin(IElement element, PageBlock outer) => element.LocalName switch
@@ -122,8 +175,8 @@ internal sealed class PageReader
 
     private PageBlock? Row(IElement row, PageBlock style, int depth)
     {
-        var cells = row.Children.OfType<IHtmlTableCellElement>().Where(cell => !cell.HasAttribute("hidden")).ToList();
-        var contents = cells.Select(cell => Read(cell, tally, depth)).ToList();
+        var cells = row.Children.OfType<IHtmlTableCellElement>().Where(cell => !IsHidden(cell)).ToList();
+        var contents = cells.Select(cell => Read(cell, tally, styledAway, depth)).ToList();
         if (contents.All(blocks => blocks.Count == 0))
             return null;
 
@@ -149,6 +202,7 @@ internal sealed class PageReader
     {
         var words = text.ToString().Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
         text.Clear();
+        ends++;
         if (words.Length > 0)
             Add(style with { Text = string.Join(' ', words) });
     }
@@ -162,6 +216,9 @@ internal sealed class PageReader
         blocks.Add(block with { Marker = marker });
         marker = "";
     }
+
+    private static Dictionary<char, char> Pairs(string plain, string shifted) =>
+        plain.Zip(shifted).ToDictionary(pair => pair.First, pair => pair.Second);
 
     // The blocks of a page so far, counted across the cells of its tables as well.
     private sealed class Tally

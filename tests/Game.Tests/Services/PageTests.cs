@@ -65,6 +65,21 @@ public sealed class PageTests
     }
 
     [Fact]
+    public void APageThatCannotBeLaidOutIsToldLikeAnyOtherFailure()
+    {
+        // A block without its text is one that no line breaking can get through.
+        var page = new WebPage("https://example.com/", "Broken", [new PageBlock("Fine"), new PageBlock(null!)]);
+        using var game = AtConsent(new ServiceSettings(), () => page);
+
+        game.Click("Terms of Use").WaitForOutside(() => game.Shows("The page could not be loaded"));
+
+        Assert.Equal(("The game could not lay this page out to show it here.", "Page"), NoticeOf(game));
+        Assert.False(game.All<PageView>().Single().Loading.IsActive);
+        Assert.False(game.IsShown("Article"));
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("CallOnError[", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AFailedPageWithoutTheBandCanStillBeLeft()
     {
         using var game = AtConsent(new ServiceSettings());

@@ -5,7 +5,8 @@ using System.Text;
 namespace Vorlakia.Platform.Tests;
 
 /// <summary>
-/// Answers every request on the loopback interface with the given bytes, and keeps each line open after its answer.
+/// Answers every request on the loopback interface with the given bytes, or those for its path, and keeps each line
+/// open after its answer.
 /// </summary>
 internal sealed class LoopbackWebServer : IDisposable
 {
@@ -16,17 +17,44 @@ internal sealed class LoopbackWebServer : IDisposable
 
     /// <param name="hearsRequests">False to answer as soon as a line is opened, whatever comes over it.</param>
     public LoopbackWebServer(string rawAnswer, bool hearsRequests = true)
+        : this(Encoding.UTF8.GetBytes(rawAnswer), hearsRequests)
+    {
+    }
+
+    public LoopbackWebServer(byte[] rawAnswer, bool hearsRequests = true)
+        : this(_ => rawAnswer, hearsRequests)
+    {
+    }
+
+    private LoopbackWebServer(Func<string, byte[]> answerTo, bool hearsRequests)
     {
         this.hearsRequests = hearsRequests;
         listener.Start();
         Url = $"http://{listener.LocalEndpoint}/";
-        _ = AcceptAsync(Encoding.UTF8.GetBytes(rawAnswer));
+        _ = AcceptAsync(answerTo);
     }
 
     public string Url { get; }
 
     public static LoopbackWebServer Answering(string status, string body, string headers = "") =>
-        new($"HTTP/1.1 {status}\r\n{headers}Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
+        Answering(status, Encoding.UTF8.GetBytes(body), headers);
+
+    public static LoopbackWebServer Answering(string status, byte[] body, string headers = "") =>
+        new(Answer(status, body, headers));
+
+    /// <summary>
+    /// A server that has a document at each of those paths, stalls in the answer for each of the stalling ones, and
+    /// has nothing anywhere else.
+    /// </summary>
+    public static LoopbackWebServer Serving(IReadOnlyDictionary<string, string> documents, params string[] stalling) =>
+        new(
+            path => documents.TryGetValue(path, out var body) ? Answer("200 OK", Encoding.UTF8.GetBytes(body))
+                : stalling.Contains(path) ? "HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n#"u8.ToArray()
+                : Answer("404 Not Found", []),
+            hearsRequests: true);
+
+    private static byte[] Answer(string status, byte[] body, string headers = "") =>
+        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{headers}Content-Length: {body.Length}\r\n\r\n"), .. body];
 
     /// <summary>A server that speaks plain HTTP to every caller, even one that wants a secure connection.</summary>
     public static LoopbackWebServer Plain() =>
@@ -42,7 +70,7 @@ internal sealed class LoopbackWebServer : IDisposable
             clients.ForEach(client => client.Dispose());
     }
 
-    private async Task AcceptAsync(byte[] answer)
+    private async Task AcceptAsync(Func<string, byte[]> answerTo)
     {
         try
         {
@@ -51,7 +79,9 @@ internal sealed class LoopbackWebServer : IDisposable
                 var client = await listener.AcceptTcpClientAsync();
                 lock (clients)
                     clients.Add(client);
-                _ = hearsRequests ? AnswerAsync(client, answer) : client.GetStream().WriteAsync(answer).AsTask();
+                _ = hearsRequests
+                    ? AnswerAsync(client, answerTo)
+                    : client.GetStream().WriteAsync(answerTo("")).AsTask();
             }
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
@@ -59,18 +89,18 @@ internal sealed class LoopbackWebServer : IDisposable
         }
     }
 
-    private static async Task AnswerAsync(TcpClient client, byte[] answer)
+    private static async Task AnswerAsync(TcpClient client, Func<string, byte[]> answerTo)
     {
         try
         {
             var stream = client.GetStream();
             var request = new StreamReader(stream);
-            while (await request.ReadLineAsync() is not null)
+            while (await request.ReadLineAsync() is { } line)
             {
                 while (await request.ReadLineAsync() is { Length: > 0 })
                 {
                 }
-                await stream.WriteAsync(answer);
+                await stream.WriteAsync(answerTo(line.Split(' ') is [_, var path, ..] ? path : "/"));
             }
         }
         catch (Exception error) when (error is IOException or ObjectDisposedException)

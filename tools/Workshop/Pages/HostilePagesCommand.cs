@@ -30,10 +30,26 @@ internal static class HostilePagesCommand
         ["/blocks"] = () => Answer("200 OK", Blocks(19_000)),
         ["/marks"] = () => Answer("200 OK", Marks(200_000)),
         ["/layout"] = () => Answer("200 OK", LayoutTable()),
+        ["/latin1"] = () => Latin1Answer(),
+        ["/meaning"] = () => Answer("200 OK", MeaningPage),
+        ["/meaning.css"] = () => Answer("200 OK", "#help-popup { position: fixed; display: none }", type: "text/css"),
     };
 
     /// <summary>The pages that a page viewer must set and scroll without holding up a frame.</summary>
     public static readonly string[] Heavy = ["/paragraph", "/row", "/columns", "/blocks", "/marks"];
+
+    // A page that a browser shows with raised and lowered text, a picture's words, and none of its hidden parts.
+    private const string MeaningPage = """
+        <title>Marks</title><link rel="stylesheet" href="/meaning.css">
+        <div id="help-popup"><h2>Keyboard shortcuts</h2><p>Press ? to show this help</div>
+        <h1>Marks that carry meaning</h1>
+        <p>A u8 holds numbers from 0 to 2<sup>8</sup> − 1, and an i8 from −(2<sup>n − 1</sup>) to 2<sup>7</sup> − 1.
+        Water is H<sub>2</sub>O, the 1<sup>st</sup> of May, a note<sup>[1]</sup>, and e<sup>i π</sup> stays e^(i π).
+        <p>Here is the crab: <img src="ferris.png" alt="Ferris, the crab, waving">. A rule:<img src="rule.png" alt="">.
+        <p hidden>Hidden by its attribute.</p><div style="display: none"><p>Hidden by its style.</div>
+        <template><p>Kept for later by a template.</template>
+        <p>Nothing else follows.
+        """;
 
     public static Command Create()
     {
@@ -120,9 +136,17 @@ internal static class HostilePagesCommand
         }
     }
 
-    private static byte[] Answer(string status, string body, string headers = "") => Encoding.UTF8.GetBytes(
-        $"HTTP/1.1 {status}\r\n{headers}Content-Type: text/html; charset=utf-8\r\n" +
-        $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
+    private static byte[] Answer(string status, string body, string headers = "", string type = "text/html") =>
+        Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\n{headers}Content-Type: {type}; charset=utf-8\r\n" +
+            $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
+
+    // An old page in Latin-1 that names no character set, neither in its answer nor in itself.
+    private static byte[] Latin1Answer()
+    {
+        var body = Encoding.Latin1.GetBytes(
+            "<title>Latin-1</title><h1>Pokorný, café</h1><p>Señora Müller's crème brûlée costs 5 £ in Århus.");
+        return [.. Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n"), .. body];
+    }
 
     /// <summary>One paragraph of that many bytes, of words that differ so that no two lines are alike.</summary>
     public static string Paragraph(int bytes)

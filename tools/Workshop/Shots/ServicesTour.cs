@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Vorlakia.Driver;
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Scenes;
@@ -14,6 +16,7 @@ internal sealed class ServicesTour : Tour
     protected override void Walk()
     {
         Pages();
+        ServedPages();
         Ads();
         Rating();
     }
@@ -27,6 +30,29 @@ internal sealed class ServicesTour : Tour
         Shoot(game, "page");
         game.Click("Close").Click("Terms of Use");
         Shoot(game.WaitForOutside(() => game.Shows("The page could not be loaded")), "page-failed");
+    }
+
+    // Pages from a server on the loopback interface: one with raised and lowered text, a picture's words and hidden
+    // parts, and an old one that names no character set.
+    private void ServedPages()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var stop = new CancellationTokenSource();
+        var serving = HostilePagesCommand.ServeAsync(listener, stop.Token);
+        var root = $"http://{listener.LocalEndpoint}";
+        var settings = new ServiceSettings { TermsUrl = $"{root}/meaning", PrivacyUrl = $"{root}/latin1" };
+        using (var game = GameDriver.Launch(new GameSetup { TutorialDone = false, Settings = settings }).Wait(6))
+        {
+            game.Click("Terms of Use").WaitForOutside(() => game.Shows("Nothing else follows."));
+            Shoot(game, "page-meaning");
+            game.Click("Close").Click("Privacy Policy");
+            game.WaitForOutside(() => game.Texts.Any(text => text.Contains("Århus")));
+            Shoot(game, "page-latin1");
+        }
+
+        stop.Cancel();
+        serving.Wait();
     }
 
     private void Ads()

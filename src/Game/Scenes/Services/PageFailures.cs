@@ -25,6 +25,7 @@ public static class PageFailures
         [DownloadFailure.BadAnswer] = ("The page's server sent an answer that the game could not read.", Network),
         [DownloadFailure.Empty] = ("This page has no text to show here.", Files),
         [DownloadFailure.TooComplex] = ("This page is built in too complex a way to show here.", Files),
+        [DownloadFailure.NotLaidOut] = ("The game could not lay this page out to show it here.", Files),
     };
 
     public static (string Words, string Picture) Of(DownloadException error)

@@ -8,12 +8,21 @@ public static class PageTypesetter
 {
     public const float TextWidth = 1160;
 
-    /// <summary>Shows the page on the sheet, and then hides the busy indicator.</summary>
-    public static IEnumerator<Wait> Typeset(WebPage page, PageSheet sheet, GameObject busy)
+    /// <summary>Shows the page on the sheet, and then hides the busy indicator; or says why it cannot.</summary>
+    public static IEnumerator<Wait> Typeset(WebPage page, PageSheet sheet, GameObject busy, Action<Exception> failed)
     {
         var laying = Task.Run(() => PageLayout.Of(page.Blocks, TextWidth, sheet.Closing), sheet.Closing);
         while (!laying.IsCompleted)
             yield return Wait.NextFrame;
+
+        if (laying.IsCanceled)
+            yield break;
+
+        if (laying.Exception?.InnerException is { } error)
+        {
+            failed(error);
+            yield break;
+        }
 
         sheet.Show(laying.Result);
         busy.SetActive(false);

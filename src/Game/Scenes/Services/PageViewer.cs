@@ -54,8 +54,14 @@ public static class PageViewer
         var scroller = Scroller(Axis.Vertical, TextWidth + 40, WindowHeight, content, out var view);
         var sheet = content.Add(new PageSheet { View = view });
         busy.SetActive(true);
-        owner.StartRoutine(PageTypesetter.Typeset(page, sheet, busy));
-        return Sheet("Article", scroller, ScrollBar(view, WindowHeight - 40).Pinned(Anchors.Right, -44));
+        var article = Sheet("Article", scroller, ScrollBar(view, WindowHeight - 40).Pinned(Anchors.Right, -44));
+        owner.StartRoutine(PageTypesetter.Typeset(page, sheet, busy, error =>
+        {
+            Log.Error("The page could not be laid out", error);
+            article.Destroy();
+            owner.Fail(new DownloadException(error.Message) { Failure = DownloadFailure.NotLaidOut });
+        }));
+        return article;
     }
 
     private static GameObject Failure(GameObject frame, string url, DownloadException error, Action close)
