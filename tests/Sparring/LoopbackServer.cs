@@ -9,13 +9,15 @@ public sealed class LoopbackServer : IDisposable
     private DuelServer server;
 
     /// <param name="connectionsPerAddress">For a crowd that all comes from this machine's one address.</param>
-    public LoopbackServer(TimeSpan? longWait = null, int? connectionsPerAddress = null)
+    /// <param name="maxConnections">For a server that a small crowd fills.</param>
+    public LoopbackServer(TimeSpan? longWait = null, int? connectionsPerAddress = null, int? maxConnections = null)
     {
         options = new ServerOptions { Port = 0, DataDirectory = Directory.CreateTempSubdirectory("duels").FullName };
         options = options with
         {
             LongWait = longWait ?? options.LongWait,
             ConnectionsPerAddress = connectionsPerAddress ?? options.ConnectionsPerAddress,
+            MaxConnections = maxConnections ?? options.MaxConnections,
         };
         server = new DuelServer(options);
     }

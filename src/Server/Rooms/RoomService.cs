@@ -1,10 +1,13 @@
+using System.Net;
 using LiteNetLib;
 using Microsoft.Data.Sqlite;
 
 namespace Vorlakia.Server;
 
 /// <summary>Checks logins, seats players in their rooms, passes their messages on and rates their duels.</summary>
-internal sealed class RoomService(RoomDirectory rooms, RatingStore ratings, ServerOptions options)
+/// <param name="searches">Whether somebody at that address is at the matchmaker.</param>
+internal sealed class RoomService(
+    RoomDirectory rooms, RatingStore ratings, ServerOptions options, Func<IPAddress, bool> searches)
     : Service<Member>(Transport.RoomKey, options)
 {
     // The challenge waits for the client's first word, so that a request from a forged address draws next to nothing.
@@ -26,6 +29,14 @@ internal sealed class RoomService(RoomDirectory rooms, RatingStore ratings, Serv
     }
 
     protected override void Forget(Member member) => member.Room?.Leave(member);
+
+    // Until its login it has a deadline; then it searches, or plays in a duel that has not been settled.
+    protected override bool IsBusy(Member member) => member switch
+    {
+        { UserId: null } => true,
+        { Room: { } room } => !room.IsSettled,
+        _ => searches(member.Peer.Address),
+    };
 
     private bool Handle(Member member, RoomMessage? message)
     {

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Net;
+
+namespace Vorlakia.Server.Tests;
+
+/// <summary>Many addresses, or many networks, that try to take up a server that a small crowd fills.</summary>
+public sealed class CrowdTests() : ServerTest(maxConnections: Capacity)
+{
+    private const int Capacity = 64;
+    private const int FewPerNetwork = 32;
+
+    // A player who comes once the crowd has stopped coming is let in after no more than this.
+    private static readonly TimeSpan BackIn = TimeSpan.FromSeconds(15);
+
+    public static TheoryData<bool> Ports => [true, false];
+
+    [Theory]
+    [MemberData(nameof(Ports))]
+    public void OneNetworkHoldsOnlyAFewConnections(bool rooms)
+    {
+        var (port, key) = rooms
+            ? (Server.Address.RoomPort, Transport.RoomKey)
+            : (Server.Address.Port, Transport.MatchmakingKey);
+        var network = Strangers.Spread(40, perNetwork: 40);
+        using var swarm = Polled(new Swarm(new(IPAddress.Loopback, port), key, 120, from: network), swarm => swarm.Poll());
+        Until(() => swarm.IsSettled);
+
+        Assert.InRange(swarm.Connected, 1, FewPerNetwork);
+        StartDuel();
+    }
+
+    [Fact]
+    public void LoggedInStrangersWhoNeitherSearchNorPlayAreClosedWhilePlayersFightOn()
+    {
+        var (master, guest) = StartDuel();
+        var crowd = new Swarm(
+            new(IPAddress.Loopback, Server.Address.RoomPort),
+            Transport.RoomKey,
+            Capacity,
+            first: new RoomMessage.Hello().Encode(),
+            answer: Swarm.LoggingIn(PlayerIdentity.Create()),
+            from: Strangers.Spread(Capacity));
+        using var swarm = Polled(crowd, swarm => swarm.Poll());
+        Until(() => swarm.IsSettled);
+        Assert.False(LogsIn(), "The server has room to spare.");
+
+        master.Kill(1);
+        Until(() => guest.OpponentScore == 1);
+        var waited = Stopwatch.StartNew();
+        while (!LogsIn())
+            Assert.True(waited.Elapsed < BackIn, $"Kept out for {waited.Elapsed.TotalSeconds:F1} s.");
+        Assert.False(master.Failure is not null || guest.Failure is not null);
+        guest.Kill(2);
+        Until(() => master.OpponentScore == 2);
+    }
+
+    private bool LogsIn()
+    {
+        var newcomer = Add(new Duelist("Newcomer")).LogIn(Server.Address);
+        Until(() => newcomer.Room.InLobby || newcomer.Failure is not null);
+        return newcomer.Failure is null;
+    }
+}
