@@ -8,7 +8,9 @@ public sealed class LoopbackServer : IDisposable
     private readonly ServerOptions options;
     private DuelServer server;
 
-    /// <param name="connectionsPerAddress">For a crowd that all comes from this machine's one address.</param>
+    /// <param name="connectionsPerAddress">
+    /// For a crowd that all comes from this machine's one address, and so from one network too.
+    /// </param>
     /// <param name="maxConnections">For a server that a small crowd fills.</param>
     public LoopbackServer(TimeSpan? longWait = null, int? connectionsPerAddress = null, int? maxConnections = null)
     {
@@ -17,6 +19,7 @@ public sealed class LoopbackServer : IDisposable
         {
             LongWait = longWait ?? options.LongWait,
             ConnectionsPerAddress = connectionsPerAddress ?? options.ConnectionsPerAddress,
+            ConnectionsPerNetwork = Math.Max(options.ConnectionsPerNetwork, connectionsPerAddress ?? 0),
             MaxConnections = maxConnections ?? options.MaxConnections,
         };
         server = new DuelServer(options);
