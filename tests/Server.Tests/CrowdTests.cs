@@ -3,10 +3,10 @@ using System.Net;
 
 namespace Vorlakia.Server.Tests;
 
-/// <summary>Many addresses, or many networks, that try to take up a server that a small crowd fills.</summary>
-public sealed class CrowdTests() : ServerTest(maxConnections: Capacity)
+/// <summary>Many addresses, or many networks, that try to take up the whole server.</summary>
+public sealed class CrowdTests : ServerTest
 {
-    private const int Capacity = 64;
+    private const int FewPerAddress = 8;
     private const int FewPerNetwork = 32;
 
     // A player who comes once the crowd has stopped coming is let in after no more than this.
@@ -33,15 +33,19 @@ public sealed class CrowdTests() : ServerTest(maxConnections: Capacity)
     public void LoggedInStrangersWhoNeitherSearchNorPlayAreClosedWhilePlayersFightOn()
     {
         var (master, guest) = StartDuel();
+
+        // More than the server holds, a few from each address, each address in a network of its own.
         var crowd = new Swarm(
             new(IPAddress.Loopback, Server.Address.RoomPort),
             Transport.RoomKey,
-            Capacity,
+            520 * FewPerAddress,
             first: new RoomMessage.Hello().Encode(),
             answer: Swarm.LoggingIn(PlayerIdentity.Create()),
-            from: Strangers.Spread(Capacity));
+            from: Strangers.Spread(520));
         using var swarm = Polled(crowd, swarm => swarm.Poll());
-        Until(() => swarm.IsSettled);
+
+        // Each has heard its challenge and its welcome.
+        Until(() => swarm.IsSettled && swarm.HeardAtLeast(2) == swarm.Connected);
         Assert.False(LogsIn(), "The server has room to spare.");
 
         master.Kill(1);

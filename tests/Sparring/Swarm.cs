@@ -68,7 +68,10 @@ public sealed class Swarm : IDisposable
     public bool IsSettled => members.All(member => member.WasConnected || member.WasClosed);
 
     /// <summary>How many heard a message from the server.</summary>
-    public int Answered => members.Count(member => member.Heard > 0);
+    public int Answered => HeardAtLeast(1);
+
+    /// <summary>How many heard so many messages from the server, or more.</summary>
+    public int HeardAtLeast(int messages) => members.Count(member => member.Heard >= messages);
 
     /// <summary>Answers the room port's challenge with a login of that player.</summary>
     public static Func<byte[], byte[]?> LoggingIn(PlayerIdentity identity) => heard =>
