@@ -12,6 +12,9 @@ public sealed class CrowdTests : ServerTest
     // A player who comes once the crowd has stopped coming is let in after no more than this.
     private static readonly TimeSpan BackIn = TimeSpan.FromSeconds(15);
 
+    // Longer than a login is kept for nothing.
+    private static readonly TimeSpan Idle = TimeSpan.FromSeconds(12);
+
     public static TheoryData<bool> Ports => [true, false];
 
     [Theory]
@@ -56,6 +59,35 @@ public sealed class CrowdTests : ServerTest
         Assert.False(master.Failure is not null || guest.Failure is not null);
         guest.Kill(2);
         Until(() => master.OpponentScore == 2);
+    }
+
+    [Fact]
+    public void ASearchThatTakesLongerThanTheBoundKeepsItsLogin()
+    {
+        var early = Add(new Duelist("Ana")).Search(Server.Address);
+        Until(() => early.Room.InLobby);
+        var waited = Stopwatch.StartNew();
+        Until(() => waited.Elapsed > Idle);
+
+        Assert.Null(early.Failure);
+        var late = Add(new Duelist("Bo")).Search(Server.Address);
+        Until(() => early.IsFighting && late.IsFighting);
+    }
+
+    [Fact]
+    public void SeatsInADuelThatNeverBeginsAreGivenUp()
+    {
+        using var first = Polled(new Liar("Mallory").Search(Server.Address), liar => liar.Poll());
+        using var second = Polled(new Liar("Trudy").Search(Server.Address), liar => liar.Poll());
+        Until(() => first.Match is not null && second.Match is not null);
+        first.Join();
+        second.Join();
+        Until(() => first.InRoom && second.InRoom);
+
+        var waited = Stopwatch.StartNew();
+        Until(() => first.ClosedWith is not null && second.ClosedWith is not null);
+        Assert.InRange(waited.Elapsed, TimeSpan.Zero, BackIn);
+        Assert.Equal((CloseReason.Idle, CloseReason.Idle), (first.ClosedWith, second.ClosedWith));
     }
 
     private bool LogsIn()

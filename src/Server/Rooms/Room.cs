@@ -26,7 +26,8 @@ internal sealed class Room
     /// <summary>When the first of the two left.</summary>
     private double? desertedAt;
 
-    public bool IsSettled => settled;
+    /// <summary>From the countdown until the duel is settled.</summary>
+    public bool IsUnderWay => fightFrom is not null && !settled;
 
     /// <summary>Seats a member and tells it what it missed; otherwise gives the reason why not.</summary>
     public string? Join(Member member)

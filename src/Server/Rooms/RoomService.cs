@@ -30,11 +30,12 @@ internal sealed class RoomService(
 
     protected override void Forget(Member member) => member.Room?.Leave(member);
 
-    // Until its login it has a deadline; then it searches, or plays in a duel that has not been settled.
+    // Until its login it has a deadline; then it searches, or it plays in a duel whose countdown has been called. The
+    // grace covers the moves in between: from the match to the seat, and from the seat to the countdown.
     protected override bool IsBusy(Member member) => member switch
     {
         { UserId: null } => true,
-        { Room: { } room } => !room.IsSettled,
+        { Room: { } room } => room.IsUnderWay,
         _ => searches(member.Peer.Address),
     };
 
