@@ -130,6 +130,8 @@ public sealed class Link
             // The same request again, now with the proof that this end receives at its address.
             peer = manager.Connect(server!, Admission.Request(key, ticket));
             ticket = null;
+            if (peer is null)
+                Report(new LinkEvent.Disconnected(CloseReason.Unreachable));
         }
 
         if (threaded)

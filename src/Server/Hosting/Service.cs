@@ -6,8 +6,9 @@ using LiteNetLib;
 namespace Vorlakia.Server;
 
 /// <summary>
-/// One port of the server. It lets in clients with the right key, only a few from each address, and drops those whose
-/// messages are too big, too many, too late or not understood, without the others noticing.
+/// One port of the server. It lets in clients with the right key that show they receive at their address, only a few
+/// from each address and each network, and drops those whose messages are too big, too many, too late or not
+/// understood, and those who are about nothing for long, without the others noticing.
 /// </summary>
 internal abstract class Service<TClient>
     where TClient : Client
