@@ -25,7 +25,8 @@ public sealed class CrowdTests : ServerTest
             ? (Server.Address.RoomPort, Transport.RoomKey)
             : (Server.Address.Port, Transport.MatchmakingKey);
         var network = Strangers.Spread(40, perNetwork: 40);
-        using var swarm = Polled(new Swarm(new(IPAddress.Loopback, port), key, 120, from: network), swarm => swarm.Poll());
+        var crowd = new Swarm(new(IPAddress.Loopback, port), key, 120, from: network);
+        using var swarm = Polled(crowd, swarm => swarm.Poll());
         Until(() => swarm.IsSettled);
 
         Assert.InRange(swarm.Connected, 1, FewPerNetwork);

@@ -3,7 +3,7 @@ using LiteNetLib;
 
 namespace Vorlakia.Server.Tests;
 
-/// <summary>What the ticket that lets a client in is good for, in the hands of someone who wants to misuse it.</summary>
+/// <summary>What the ticket that lets a client in is good for, in the hands of one who would misuse it.</summary>
 public sealed class TicketTests : ServerTest
 {
     // Longer than any ticket is good for.

@@ -3,7 +3,9 @@ using System.Net.Sockets;
 
 namespace Vorlakia.Server;
 
-/// <summary>The network that an address belongs to, as far as one owner usually holds it: an IPv4 /24, an IPv6 /64.</summary>
+/// <summary>
+/// The network that an address belongs to, as much of it as one owner usually holds: an IPv4 /24, an IPv6 /64.
+/// </summary>
 public static class NetworkPrefix
 {
     public static IPAddress Of(IPAddress address)
