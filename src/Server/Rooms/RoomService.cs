@@ -32,12 +32,8 @@ internal sealed class RoomService(
 
     // Until its login it has a deadline; then it searches, or it plays in a duel whose countdown has been called. The
     // grace covers the moves in between: from the match to the seat, and from the seat to the countdown.
-    protected override bool IsBusy(Member member) => member switch
-    {
-        { UserId: null } => true,
-        { Room: { } room } => room.IsUnderWay,
-        _ => searches(member.Peer.Address),
-    };
+    protected override bool IsBusy(Member member) =>
+        member.UserId is null || member.Room?.IsUnderWay == true || searches(member.Peer.Address);
 
     private bool Handle(Member member, RoomMessage? message)
     {
