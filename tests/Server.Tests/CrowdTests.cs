@@ -3,9 +3,10 @@ using System.Net;
 
 namespace Vorlakia.Server.Tests;
 
-/// <summary>Many addresses, or many networks, that try to take up the whole server.</summary>
-public sealed class CrowdTests : ServerTest
+/// <summary>Many addresses, or many networks, that try to take up a server that a small crowd fills.</summary>
+public sealed class CrowdTests() : ServerTest(maxConnections: Capacity)
 {
+    private const int Capacity = 256;
     private const int FewPerAddress = 8;
     private const int FewPerNetwork = 32;
 
@@ -42,10 +43,10 @@ public sealed class CrowdTests : ServerTest
         var crowd = new Swarm(
             new(IPAddress.Loopback, Server.Address.RoomPort),
             Transport.RoomKey,
-            520 * FewPerAddress,
+            40 * FewPerAddress,
             first: new RoomMessage.Hello().Encode(),
             answer: Swarm.LoggingIn(PlayerIdentity.Create()),
-            from: Strangers.Spread(520));
+            from: Strangers.Spread(40));
         using var swarm = Polled(crowd, swarm => swarm.Poll());
 
         // Each has heard its challenge and its welcome.

@@ -3,14 +3,14 @@ using System.Runtime.CompilerServices;
 namespace Vorlakia.Server.Tests;
 
 /// <summary>A real server on loopback, and clients that are polled while a test waits.</summary>
-public abstract class ServerTest(TimeSpan? longWait = null) : IDisposable
+public abstract class ServerTest(TimeSpan? longWait = null, int? maxConnections = null) : IDisposable
 {
     private readonly List<Duelist> duelists = [];
     private readonly List<Link> links = [];
     private readonly List<Liar> liars = [];
     private readonly List<Action> pollers = [];
 
-    protected LoopbackServer Server { get; } = new(longWait);
+    protected LoopbackServer Server { get; } = new(longWait, maxConnections: maxConnections);
 
     public void Dispose()
     {

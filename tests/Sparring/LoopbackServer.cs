@@ -11,7 +11,8 @@ public sealed class LoopbackServer : IDisposable
     /// <param name="connectionsPerAddress">
     /// For a crowd that all comes from this machine's one address, and so from one network too.
     /// </param>
-    public LoopbackServer(TimeSpan? longWait = null, int? connectionsPerAddress = null)
+    /// <param name="maxConnections">For a server that a small crowd fills.</param>
+    public LoopbackServer(TimeSpan? longWait = null, int? connectionsPerAddress = null, int? maxConnections = null)
     {
         options = new ServerOptions { Port = 0, DataDirectory = Directory.CreateTempSubdirectory("duels").FullName };
         options = options with
@@ -19,6 +20,7 @@ public sealed class LoopbackServer : IDisposable
             LongWait = longWait ?? options.LongWait,
             ConnectionsPerAddress = connectionsPerAddress ?? options.ConnectionsPerAddress,
             ConnectionsPerNetwork = Math.Max(options.ConnectionsPerNetwork, connectionsPerAddress ?? 0),
+            MaxConnections = maxConnections ?? options.MaxConnections,
         };
         server = new DuelServer(options);
     }
