@@ -21,7 +21,7 @@ public sealed class DuelServer : IDisposable
         ratings = new RatingStore(options.DataDirectory);
         var directory = new RoomDirectory();
         matchmaker = new Matchmaker(directory, options);
-        rooms = new RoomService(directory, ratings, options);
+        rooms = new RoomService(directory, ratings, options, matchmaker.Holds);
         if (!Bind(options))
         {
             ratings.Dispose();

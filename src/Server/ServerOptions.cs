@@ -30,5 +30,11 @@ public sealed record ServerOptions
     /// <summary>How long the one who still stands may fight on at most, before the duel is settled.</summary>
     public TimeSpan SurvivorLimit { get; init; } = TimeSpan.FromMinutes(10);
 
+    /// <summary>How many connections one network may hold on each port: an IPv4 /24, an IPv6 /64.</summary>
+    public int ConnectionsPerNetwork { get; init; } = 32;
+
+    /// <summary>How many connections each port holds in all.</summary>
+    public int MaxConnections { get; init; } = 4096;
+
     public Action<string> Log { get; init; } = _ => { };
 }

@@ -36,8 +36,11 @@ public sealed class FloodTests : ServerTest
             Assert.InRange(single.Received.Bytes, 1, 2 * single.Sent);
         }
 
-        // As many as would have filled the server before anyone answered.
-        using var burst = new SilentKnocks(port, key, 4200);
+        // As many as would have filled the server before anyone answered, from as many addresses as that takes.
+        using var burst = new SilentKnocks(port, key, 4200, Strangers.Spread(525));
+        var newcomer = Add(new Duelist("Newcomer")).LogIn(Server.Address);
+        Until(() => newcomer.Room.InLobby || newcomer.Failure is not null);
+        Assert.Null(newcomer.Failure);
         StartDuel();
         Assert.InRange(burst.Received.Bytes, 1, 2 * burst.Sent);
     }

@@ -7,9 +7,17 @@ public abstract class ServerTest : IDisposable
 {
     private readonly List<Link> links = [];
 
-    protected ServerTest(TimeSpan? longWait = null, TimeSpan? survivorSilence = null, TimeSpan? survivorLimit = null)
+    protected ServerTest(
+        TimeSpan? longWait = null,
+        int? maxConnections = null,
+        TimeSpan? survivorSilence = null,
+        TimeSpan? survivorLimit = null)
     {
-        Server = new(longWait, survivorSilence: survivorSilence, survivorLimit: survivorLimit);
+        Server = new(
+            longWait,
+            maxConnections: maxConnections,
+            survivorSilence: survivorSilence,
+            survivorLimit: survivorLimit);
         Arena = new(Server);
     }
 

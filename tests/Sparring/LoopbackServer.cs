@@ -8,12 +8,16 @@ public sealed class LoopbackServer : IDisposable
     private readonly ServerOptions options;
     private DuelServer server;
 
-    /// <param name="connectionsPerAddress">For a crowd that all comes from this machine's one address.</param>
+    /// <param name="connectionsPerAddress">
+    /// For a crowd that all comes from this machine's one address, and so from one network too.
+    /// </param>
+    /// <param name="maxConnections">For a server that a small crowd fills.</param>
     /// <param name="survivorSilence">How long one who still stands may go without scoring.</param>
     /// <param name="survivorLimit">How long one who still stands may fight on.</param>
     public LoopbackServer(
         TimeSpan? longWait = null,
         int? connectionsPerAddress = null,
+        int? maxConnections = null,
         TimeSpan? survivorSilence = null,
         TimeSpan? survivorLimit = null)
     {
@@ -24,6 +28,8 @@ public sealed class LoopbackServer : IDisposable
             ConnectionsPerAddress = connectionsPerAddress ?? options.ConnectionsPerAddress,
             SurvivorSilence = survivorSilence ?? options.SurvivorSilence,
             SurvivorLimit = survivorLimit ?? options.SurvivorLimit,
+            ConnectionsPerNetwork = Math.Max(options.ConnectionsPerNetwork, connectionsPerAddress ?? 0),
+            MaxConnections = maxConnections ?? options.MaxConnections,
         };
         server = new DuelServer(options);
     }

@@ -13,12 +13,13 @@ public sealed class SilentKnocks : IDisposable
     private readonly List<Task> listening = [];
     private int datagrams, bytes;
 
-    public SilentKnocks(IPEndPoint server, string key, int count)
+    /// <param name="from">The addresses that the sockets take in turn, if not <see cref="Swarm.Address"/>.</param>
+    public SilentKnocks(IPEndPoint server, string key, int count, IReadOnlyList<IPAddress>? from = null)
     {
         Request = Capture(server, key);
         for (var index = 0; index < count; index++)
         {
-            var socket = new UdpClient(new IPEndPoint(Swarm.Address, 0));
+            var socket = new UdpClient(new IPEndPoint(from?[index % from.Count] ?? Swarm.Address, 0));
             sockets.Add(socket);
             listening.Add(Listen(socket));
             socket.Send(Request, server);

@@ -4,9 +4,9 @@ using LiteNetLib;
 namespace Vorlakia.Sparring;
 
 /// <summary>
-/// Many connections to one port of the server, all from one address of this machine that the honest clients do not
-/// use, each from a socket of its own. Each sends one message once it is connected, and then stays silent. It only acts
-/// while it is polled.
+/// Many connections to one port of the server, from addresses of this machine that the honest clients do not use, each
+/// from a socket of its own. Each sends one message once it is connected, answers what it is told to, and otherwise
+/// stays silent. It only acts while it is polled.
 /// </summary>
 public sealed class Swarm : IDisposable
 {
@@ -16,7 +16,15 @@ public sealed class Swarm : IDisposable
     private readonly List<Member> members = [];
 
     /// <param name="first">What each connection says once it is in, if anything.</param>
-    public Swarm(IPEndPoint server, string key, int size, byte[]? first = null)
+    /// <param name="answer">What a connection says to a message that it hears, if anything.</param>
+    /// <param name="from">The addresses that the connections take in turn, if not <see cref="Address"/>.</param>
+    public Swarm(
+        IPEndPoint server,
+        string key,
+        int size,
+        byte[]? first = null,
+        Func<byte[], byte[]?>? answer = null,
+        IReadOnlyList<IPAddress>? from = null)
     {
         for (var count = 0; count < size; count++)
         {
@@ -28,11 +36,23 @@ public sealed class Swarm : IDisposable
                 if (first is not null)
                     peer.Send(first, DeliveryMethod.ReliableOrdered);
             };
-            listener.NetworkReceiveEvent += (_, _, _, _) => member.Heard++;
-            listener.PeerDisconnectedEvent += (_, _) => member.WasClosed = true;
+            listener.NetworkReceiveEvent += (peer, data, _, _) =>
+            {
+                member.Heard++;
+                if (answer?.Invoke(data.GetRemainingBytes()) is { } reply)
+                    peer.Send(reply, DeliveryMethod.ReliableOrdered);
+            };
+            listener.PeerDisconnectedEvent += (_, refusal) =>
+            {
+                // Like any client, it asks again with the ticket that it was given, once.
+                if (Admission.TicketIn(refusal) is { } ticket && !member.HadTicket)
+                    member.HadTicket = member.Manager.Connect(server, Admission.Request(key, ticket)) is not null;
+                else
+                    member.WasClosed = true;
+            };
             member.Manager.IPv6Enabled = false;
-            member.Manager.StartInManualMode(Address, IPAddress.IPv6Loopback, 0);
-            member.Manager.Connect(server, key);
+            member.Manager.StartInManualMode(from?[count % from.Count] ?? Address, IPAddress.IPv6Loopback, 0);
+            member.Manager.Connect(server, Admission.Request(key, ticket: null));
             members.Add(member);
         }
     }
@@ -48,7 +68,18 @@ public sealed class Swarm : IDisposable
     public bool IsSettled => members.All(member => member.WasConnected || member.WasClosed);
 
     /// <summary>How many heard a message from the server.</summary>
-    public int Answered => members.Count(member => member.Heard > 0);
+    public int Answered => HeardAtLeast(1);
+
+    /// <summary>How many heard so many messages from the server, or more.</summary>
+    public int HeardAtLeast(int messages) => members.Count(member => member.Heard >= messages);
+
+    /// <summary>Answers the room port's challenge with a login of that player.</summary>
+    public static Func<byte[], byte[]?> LoggingIn(PlayerIdentity identity) => heard =>
+        RoomMessage.Decode(heard) is RoomMessage.Challenge challenge
+            ? new RoomMessage.Login(
+                RoomClient.GameVersion, identity.UserId, "Squatter", identity.PublicKey, identity.Sign(challenge.Nonce))
+                .Encode()
+            : null;
 
     public void Poll()
     {
@@ -71,6 +102,8 @@ public sealed class Swarm : IDisposable
         public bool WasConnected { get; set; }
 
         public bool WasClosed { get; set; }
+
+        public bool HadTicket { get; set; }
 
         public int Heard { get; set; }
 

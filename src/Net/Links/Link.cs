@@ -16,6 +16,9 @@ public sealed class Link
     private static readonly TimeSpan Linger = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan LingerStep = TimeSpan.FromMilliseconds(20);
 
+    // A server hands out a new ticket when the last came too late, as after its restart; more than that is a fault.
+    private const int MostTickets = 3;
+
     private readonly Queue<LinkEvent> events = new();
     private readonly NetManager manager;
     private readonly int port;
@@ -23,6 +26,9 @@ public sealed class Link
     private readonly bool threaded;
     private Task<IPAddress[]>? lookup;
     private NetPeer? peer;
+    private IPEndPoint? server;
+    private byte[]? ticket;
+    private int tickets;
     private long lastPump = Stopwatch.GetTimestamp();
     private bool closed;
 
@@ -36,7 +42,14 @@ public sealed class Link
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += request => request.RejectForce();
         listener.PeerConnectedEvent += _ => Report(new LinkEvent.Connected());
-        listener.PeerDisconnectedEvent += (_, info) => Report(new LinkEvent.Disconnected(ReasonOf(info)));
+        listener.PeerDisconnectedEvent += (_, info) =>
+        {
+            var given = Admission.TicketIn(info);
+            if (given is not null && ++tickets <= MostTickets)
+                ticket = given;
+            else
+                Report(new LinkEvent.Disconnected(given is null ? ReasonOf(info) : CloseReason.Unreachable));
+        };
         listener.NetworkReceiveEvent += (_, data, _, _) => Report(new LinkEvent.Received(data.GetRemainingBytes()));
         manager = Transport.CreateManager(listener);
         lookup = Resolve(host);
@@ -112,6 +125,15 @@ public sealed class Link
     private void Exchange()
     {
         manager.PollEvents();
+        if (ticket is not null && !closed)
+        {
+            // The same request again, now with the proof that this end receives at its address.
+            peer = manager.Connect(server!, Admission.Request(key, ticket));
+            ticket = null;
+            if (peer is null)
+                Report(new LinkEvent.Disconnected(CloseReason.Unreachable));
+        }
+
         if (threaded)
             return;
 
@@ -124,10 +146,14 @@ public sealed class Link
     {
         var address = addresses.MinBy(candidate => candidate.AddressFamily != AddressFamily.InterNetwork);
         manager.IPv6Enabled = address?.AddressFamily == AddressFamily.InterNetworkV6;
-        if (address is not null && (threaded ? manager.Start() : manager.StartInManualMode(0)))
-            peer = manager.Connect(new IPEndPoint(address, port), key);
-        else
+        if (address is null || !(threaded ? manager.Start() : manager.StartInManualMode(0)))
+        {
             Report(new LinkEvent.Disconnected(CloseReason.Unreachable));
+            return;
+        }
+
+        server = new IPEndPoint(address, port);
+        peer = manager.Connect(server, Admission.Request(key, ticket: null));
     }
 
     private static async Task<IPAddress[]> Resolve(string host)

@@ -5,10 +5,12 @@ namespace Vorlakia.Server;
 /// <summary>One connection to a <see cref="Service{TClient}"/>, with the limits that it must keep.</summary>
 internal abstract class Client(NetPeer peer)
 {
+    /// <summary>How long a client may take over its next move, or be about nothing.</summary>
+    public const double GraceSeconds = 10;
+
     // A duel sends a handful of messages a second; the burst covers what piles up during a network stall.
     private const double MessagesPerSecond = 50;
     private const double MessageBurst = 200;
-    private const double GraceSeconds = 15;
 
     private double allowance = MessageBurst;
     private double lastMessageAt = ServerClock.Now;
@@ -22,6 +24,9 @@ internal abstract class Client(NetPeer peer)
 
     /// <summary>When the client is closed unless it has moved on, and with which reason.</summary>
     public (double At, string Reason)? Deadline { get; set; } = Grace();
+
+    /// <summary>When the client was last about what it came for.</summary>
+    public double BusyAt { get; set; } = ServerClock.Now;
 
     /// <summary>The deadline for a client that should make its next move at once.</summary>
     public static (double, string) Grace() => (ServerClock.Now + GraceSeconds, CloseReason.Idle);

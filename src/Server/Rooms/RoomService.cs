@@ -1,10 +1,13 @@
+using System.Net;
 using LiteNetLib;
 using Microsoft.Data.Sqlite;
 
 namespace Vorlakia.Server;
 
 /// <summary>Checks logins, seats players in their rooms, passes their messages on and rates their duels.</summary>
-internal sealed class RoomService(RoomDirectory rooms, RatingStore ratings, ServerOptions options)
+/// <param name="searches">Whether somebody at that address is at the matchmaker.</param>
+internal sealed class RoomService(
+    RoomDirectory rooms, RatingStore ratings, ServerOptions options, Func<IPAddress, bool> searches)
     : Service<Member>(Transport.RoomKey, options)
 {
     // Rooms whose countdown has been called and which have yet to settle.
@@ -49,6 +52,11 @@ internal sealed class RoomService(RoomDirectory rooms, RatingStore ratings, Serv
         room.Leave(member);
         ConcludeIfDue(room);
     }
+
+    // Until its login it has a deadline; then it searches, or it plays in a duel whose countdown has been called. The
+    // grace covers the moves in between: from the match to the seat, and from the seat to the countdown.
+    protected override bool IsBusy(Member member) =>
+        member.UserId is null || member.Room?.IsUnderWay == true || searches(member.Peer.Address);
 
     private bool Handle(Member member, RoomMessage? message)
     {
