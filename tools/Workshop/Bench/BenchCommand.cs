@@ -24,6 +24,7 @@ internal static class BenchCommand
         var command = new Command("bench", "Measure the game's speed. Needs a display and a Release build.")
         {
             only, SceneTrial.FirstVisitsCommand(),
+            FrameParts.Create(), FrameCapture.Create(), FrameCapture.CompareCommand(),
         };
         command.SetAction(parsed =>
         {
@@ -40,7 +41,7 @@ internal static class BenchCommand
         return command;
     }
 
-    private static void RunHere(Action<string> trial)
+    public static void RunHere(Action<string> trial)
     {
         var dataFolder = Directory.CreateTempSubdirectory("vorlakia-").FullName;
         try
