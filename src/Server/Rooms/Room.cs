@@ -4,7 +4,7 @@ namespace Vorlakia.Server;
 /// The two seats of one duel. A seat is taken once and for good, so that a player who walks out is still rated. A duel
 /// counts only once it has been fought: both seated and ready, the master's countdown called, and its seconds run.
 /// </summary>
-internal sealed class Room
+internal sealed partial class Room
 {
     private const int Seats = 2;
     private const double CountdownSeconds = 3;
@@ -30,6 +30,8 @@ internal sealed class Room
     public string? Join(Member member)
     {
         var first = seated.FirstOrDefault();
+        if (calledOff)
+            return "the duel was called off";
         if (seated.Count == Seats)
             return "the room is full";
         if (first is not null && first.Room != this)
@@ -48,9 +50,6 @@ internal sealed class Room
         return null;
     }
 
-    /// <summary>Whether the seat of that team has been taken.</summary>
-    public bool IsTaken(bool isTeam1) => seated.Any(member => member.IsTeam1 == isTeam1);
-
     public void Leave(Member member)
     {
         desertedAt ??= ServerClock.Now;
@@ -59,7 +58,11 @@ internal sealed class Room
         master?.Send(new RoomMessage.OpponentLeft());
     }
 
-    public void Relay(Member sender, RoomMessage message) => OpponentOf(sender)?.Send(message);
+    public void Relay(Member sender, RoomMessage message)
+    {
+        if (!calledOff)
+            OpponentOf(sender)?.Send(message);
+    }
 
     public void HandOverMaster(Member sender)
     {

@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using System.Net;
+
+namespace Vorlakia.Server.Tests;
+
+/// <summary>Matched players who never come to their duels, against honest players who want one.</summary>
+public sealed class NoShowTests : ServerTest
+{
+    // A game takes its seat, loads its duel and says that it is ready; past this the opponent is not coming.
+    private const double FewSeconds = 9;
+
+    private static readonly IPAddress LiarAddress = IPAddress.Parse("127.0.0.2");
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASeatTakenAndNeverReadiedSendsThePlayerBackToSearchingFirstInLine(bool liarIsMaster)
+    {
+        var liar = Polled(new Liar("Mallory", LiarAddress), liar => liar.Poll()).Search(Server.Address);
+        Until(() => liar.IsLoggedIn);
+        var honest = Add(new Duelist("Bo") { Joins = false }).Search(Server.Address);
+        Until(() => liar.Match is not null && honest.Match is not null);
+        if (liarIsMaster)
+        {
+            liar.Join();
+            Until(() => liar.InRoom);
+            honest.Join(honest.Match!);
+        }
+        else
+        {
+            honest.Join(honest.Match!);
+            Until(() => honest.Room.InRoom);
+            liar.Join();
+        }
+
+        Until(() => honest.Room.Opponent is not null);
+        var waited = Stopwatch.StartNew();
+        Until(() => honest.Room.IsDeserted);
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0, FewSeconds);
+        Assert.Null(liar.ClosedWith);
+        Assert.Null(honest.CountdownStart);
+
+        // The liar's address now waits behind everyone, however long it has waited and whatever it asks.
+        using var again = Polled(
+            new Ghosts(Server.Address, silent: false, priority: 9) { AddressOf = _ => LiarAddress },
+            ghosts => ghosts.Poll());
+        again.Haunt();
+        Until(() => again.Asked == 1);
+        var other = Add(new Duelist("Cy", from: IPAddress.Parse("127.0.0.3"))).Search(Server.Address);
+        var back = Add(new Duelist("Bo", honest.Identity)).Search(Server.Address);
+        Until(() => back.CountdownStart is not null && other.CountdownStart is not null);
+        Assert.Equal(back.Match!.RoomName, other.Match!.RoomName);
+        Assert.DoesNotContain(other.Match.RoomName, again.Rooms);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void GhostSeekersCostAnHonestPairNoMoreThanASeatOrTwo(bool silent, bool sharedNetwork)
+    {
+        using var ghosts = Polled(
+            new Ghosts(Server.Address, silent) { AddressOf = sharedNetwork ? Ghosts.OneNetwork : Ghosts.FreshNetwork },
+            ghosts => ghosts.Poll());
+        var haunting = Stopwatch.StartNew();
+        var hauntings = 0;
+        Polled(ghosts, ghosts =>
+        {
+            // Two a second, from the start to the end.
+            while (hauntings <= haunting.Elapsed.TotalSeconds * 2)
+            {
+                ghosts.Haunt();
+                hauntings++;
+            }
+        });
+        Until(() => haunting.Elapsed > TimeSpan.FromSeconds(3));
+
+        var searching = Stopwatch.StartNew();
+        var ana = Polled(new Player(this, "Ana", IPAddress.Parse("127.0.0.4")), player => player.Poll());
+        var bo = Polled(new Player(this, "Bo", IPAddress.Parse("127.0.0.5")), player => player.Poll());
+        Until(() => ana.Current.CountdownStart is not null && bo.Current.CountdownStart is not null);
+
+        Assert.Equal(ana.Current.Match!.RoomName, bo.Current.Match!.RoomName);
+        Assert.InRange(ana.StoodUp, 0, 1);
+        Assert.InRange(bo.StoodUp, 0, 1);
+        Assert.InRange(searching.Elapsed.TotalSeconds, 0, FewSeconds);
+        Assert.True(ghosts.Count >= 6, $"Only {ghosts.Count} ghosts came");
+    }
+
+    /// <summary>An honest player who searches again whenever the opponent does not come.</summary>
+    private sealed class Player
+    {
+        private readonly NoShowTests test;
+        private readonly string name;
+        private readonly IPAddress from;
+        private readonly PlayerIdentity identity = PlayerIdentity.Create();
+
+        public Player(NoShowTests test, string name, IPAddress from)
+        {
+            (this.test, this.name, this.from) = (test, name, from);
+            Current = Search();
+        }
+
+        public Duelist Current { get; private set; }
+
+        public int StoodUp { get; private set; }
+
+        public void Poll()
+        {
+            if (!Current.Room.IsDeserted || Current.CountdownStart is not null)
+                return;
+
+            StoodUp++;
+            Current.Dispose();
+            Current = Search();
+        }
+
+        private Duelist Search() => test.Add(new Duelist(name, identity, from: from)).Search(test.Server.Address);
+    }
+}
