@@ -1,0 +1,34 @@
+using System.Diagnostics;
+using Vorlakia.Game.Core;
+using Vorlakia.Game.Duel;
+using State = Vorlakia.Game.Duel.DuelManager.State;
+
+namespace Vorlakia.Game.Tests;
+
+/// <summary>An opponent who takes the seat and never gets ready, as master or as guest.</summary>
+public sealed class NoShowTests : IDisposable
+{
+    private readonly DuelDriver duel = new();
+
+    private GameDriver Game => duel.Game;
+
+    public void Dispose() => duel.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOpponentWhoSitsAndNeverGetsReadySendsThePlayerBackToSearchingWithinSeconds(bool asMaster)
+    {
+        duel.Search().Meet(asMaster, opponentPlays: false);
+        var ghost = duel.Opponent;
+        var waited = Stopwatch.StartNew();
+
+        duel.Until(() => MatchmakingManager.instance.currentStatus == MatchmakingManager.Status.SearchingGame);
+
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0, 10);
+        Assert.Equal(Screens.BuildIndex(Screens.Home), SceneManager.ActiveIndex);
+        Assert.True(ghost.Room.IsConnected);
+        duel.Meet().Until(State.Game);
+        Assert.Equal("Iron Heron", Game.The<DuelHud>().names[1].Text);
+    }
+}
