@@ -87,6 +87,47 @@ public sealed class NoShowTests : ServerTest
         Assert.True(ghosts.Count >= 6, $"Only {ghosts.Count} ghosts came");
     }
 
+    [Fact]
+    public void ASeatTakenOppositeAGhostOfOnesOwnDoesNotOutrankAPlayerWhoPlayed()
+    {
+        var (ana, cy) = (IPAddress.Parse("127.0.0.4"), IPAddress.Parse("127.0.0.6"));
+        var first = Played(ana, cy);
+
+        // The liar's own ghost never comes, so the liar has sat in a room in time, and never been ready.
+        var address = IPAddress.Parse("127.0.0.7");
+        var liar = Polled(new Liar("Mallory", address), liar => liar.Poll()).Search(Server.Address);
+        Until(() => liar.IsLoggedIn);
+        using var ghost = Polled(new Ghosts(Server.Address, silent: true), ghosts => ghosts.Poll());
+        ghost.Haunt();
+        Until(() => liar.Match is not null);
+        liar.Join();
+        Until(() => liar.HasHeard<RoomMessage.OpponentLeft>());
+
+        var again = Polled(new Liar("Mallory", address), liar => liar.Poll()).Search(Server.Address);
+        Until(() => again.IsLoggedIn);
+        var waited = Stopwatch.StartNew();
+        var anaAgain = Add(new Duelist("Ana", first.Master.Identity, from: ana)).Search(Server.Address);
+        Until(() => again.Match is not null);
+        again.Join();
+        var cyAgain = Add(new Duelist("Cy", first.Guest.Identity, from: cy)).Search(Server.Address);
+
+        Until(() => anaAgain.CountdownStart is not null && cyAgain.CountdownStart is not null);
+        Assert.Equal(anaAgain.Match!.RoomName, cyAgain.Match!.RoomName);
+        Assert.False(anaAgain.Room.IsDeserted);
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0, FewSeconds);
+    }
+
+    /// <summary>Two players who have come to a duel from these addresses, and left it.</summary>
+    private (Duelist Master, Duelist Guest) Played(IPAddress master, IPAddress guest)
+    {
+        var first = Add(new Duelist("Ana", from: master)).Search(Server.Address);
+        var second = Add(new Duelist("Cy", from: guest)).Search(Server.Address);
+        Until(() => first.CountdownStart is not null && second.CountdownStart is not null);
+        first.Dispose();
+        second.Dispose();
+        return (first, second);
+    }
+
     /// <summary>An honest player who searches again whenever the opponent does not come.</summary>
     private sealed class Player
     {

@@ -6,8 +6,13 @@ namespace Vorlakia.Server;
 /// <summary>How a seeker's address has kept its matches lately, best first.</summary>
 internal enum Standing
 {
-    /// <summary>Took a seat in time, and was not stood up since: it can be reached, and it plays.</summary>
-    Shown,
+    /// <summary>Sat in the room ready to fight, in time: it can be reached, and it plays.</summary>
+    Played,
+
+    /// <summary>Took its seat in time, but was stood up before it had to be ready.</summary>
+    /// <remarks>Anyone can earn this by being paired with a seeker of its own that never comes.</remarks>
+    Seated,
+
     Unknown,
 
     /// <summary>Stood somebody up, or comes from a network that has been doing so.</summary>
@@ -15,9 +20,9 @@ internal enum Standing
 }
 
 /// <summary>
-/// Remembers which addresses took the seats that they were given and which did not. A no-show also counts against its
-/// network (an IPv4 /24, an IPv6 /64), since whoever owns one address of it can usually use the rest; only a show of
-/// its own clears an address.
+/// Remembers which addresses came to the duels that they were given, and which did not. A no-show also counts against
+/// its network (an IPv4 /24, an IPv6 /64), since whoever owns one address of it can usually use the rest; only having
+/// played from it lately clears an address of that.
 /// </summary>
 internal sealed class Attendance
 {
@@ -25,13 +30,12 @@ internal sealed class Attendance
     private const double NoShowSeconds = 60;
 
     // Long enough for a player to look for another duel after this one.
-    private const double ShowSeconds = 600;
+    private const double PlayedSeconds = 600;
 
     // One no-show may be an honest player who closed the game; more from one network are somebody's habit.
     private const int NetworkNoShows = 2;
 
-    private readonly Dictionary<IPAddress, double> shows = [];
-    private readonly Dictionary<IPAddress, double> noShows = [];
+    private readonly Dictionary<IPAddress, (Standing Standing, double Until)> marks = [];
     private readonly Dictionary<IPAddress, int> noShowsByNetwork = [];
     private readonly Queue<(IPAddress Address, double Until)> expiries = new();
     private readonly Queue<(IPAddress Network, double Until)> networkExpiries = new();
@@ -39,23 +43,24 @@ internal sealed class Attendance
     public Standing Of(IPAddress address)
     {
         Expire();
-        if (shows.ContainsKey(address))
-            return Standing.Shown;
-        return noShows.ContainsKey(address) || noShowsByNetwork.GetValueOrDefault(NetworkOf(address)) >= NetworkNoShows
+        var standing = marks.TryGetValue(address, out var mark) ? mark.Standing : Standing.Unknown;
+        return standing != Standing.Played && noShowsByNetwork.GetValueOrDefault(NetworkOf(address)) >= NetworkNoShows
             ? Standing.NoShow
-            : Standing.Unknown;
+            : standing;
     }
 
-    public void Show(IPAddress address)
+    /// <param name="ready">Whether it was ready to fight, or had only taken its seat.</param>
+    public void Show(IPAddress address, bool ready)
     {
-        noShows.Remove(address);
-        Remember(shows, address, ShowSeconds);
+        if (ready)
+            Mark(address, Standing.Played, PlayedSeconds);
+        else if (!marks.TryGetValue(address, out var mark) || mark.Standing != Standing.Played)
+            Mark(address, Standing.Seated, NoShowSeconds);
     }
 
     public void NoShow(IPAddress address)
     {
-        shows.Remove(address);
-        Remember(noShows, address, NoShowSeconds);
+        Mark(address, Standing.NoShow, NoShowSeconds);
         var network = NetworkOf(address);
         noShowsByNetwork[network] = noShowsByNetwork.GetValueOrDefault(network) + 1;
         networkExpiries.Enqueue((network, ServerClock.Now + NoShowSeconds));
@@ -72,10 +77,10 @@ internal sealed class Attendance
         return new IPAddress(bytes);
     }
 
-    private void Remember(Dictionary<IPAddress, double> marks, IPAddress address, double seconds)
+    private void Mark(IPAddress address, Standing standing, double seconds)
     {
         var until = ServerClock.Now + seconds;
-        marks[address] = until;
+        marks[address] = (standing, until);
         expiries.Enqueue((address, until));
     }
 
@@ -84,9 +89,10 @@ internal sealed class Attendance
         var now = ServerClock.Now;
         while (expiries.TryPeek(out var next) && next.Until <= now)
         {
+            // A mark that was renewed since lasts until its own time.
             expiries.Dequeue();
-            Forget(shows, next);
-            Forget(noShows, next);
+            if (marks.TryGetValue(next.Address, out var mark) && mark.Until <= next.Until)
+                marks.Remove(next.Address);
         }
 
         while (networkExpiries.TryPeek(out var next) && next.Until <= now)
@@ -95,12 +101,5 @@ internal sealed class Attendance
             if (--noShowsByNetwork[next.Network] == 0)
                 noShowsByNetwork.Remove(next.Network);
         }
-    }
-
-    // A mark that was renewed since lasts until its own time.
-    private static void Forget(Dictionary<IPAddress, double> marks, (IPAddress Address, double Until) expired)
-    {
-        if (marks.TryGetValue(expired.Address, out var until) && until <= expired.Until)
-            marks.Remove(expired.Address);
     }
 }

@@ -51,7 +51,7 @@ internal sealed class Seating
     {
         if (room.IsCountingDown)
         {
-            Array.ForEach(seats, seat => attendance.Show(seat.Address));
+            Array.ForEach(seats, seat => attendance.Show(seat.Address, ready: true));
             return false;
         }
 
@@ -67,7 +67,7 @@ internal sealed class Seating
         var gaveUp = Held is { IsOpen: false };
         if (late.Count == 0 && !gaveUp)
         {
-            if (Held is not null && IsShown(seats[0]))
+            if (Held is not null && room.IsMaster(seats[0].IsTeam1) && IsReady(seats[0]))
                 Answer(seats[1]);
             return true;
         }
@@ -77,7 +77,7 @@ internal sealed class Seating
             if (late.Contains(seat))
                 attendance.NoShow(seat.Address);
             else if (seat.AnsweredAt is not null && room.IsSeated(seat.IsTeam1))
-                attendance.Show(seat.Address);
+                attendance.Show(seat.Address, IsReady(seat));
         }
 
         if (Held is { } held)
@@ -98,13 +98,14 @@ internal sealed class Seating
             return now >= answeredAt + SeatSeconds;
         if (!room.IsMaster(seat.IsTeam1))
             return !room.IsReady(seat.IsTeam1) && now >= Math.Max(answeredAt + ReadySeconds, Guest());
-        return IsShown(seat) ? now >= bothReadySince + CountdownSeconds : now >= answeredAt + ReadySeconds;
+        return IsReady(seat) ? now >= bothReadySince + CountdownSeconds : now >= answeredAt + ReadySeconds;
 
         double Guest() => (objectSince ?? double.PositiveInfinity) + GuestReadySeconds;
     }
 
-    /// <summary>Whether the master sits ready in the room, with the duel's object made.</summary>
-    private bool IsShown(Seat seat) => room.IsMaster(seat.IsTeam1) && room.HasObject && room.IsReady(seat.IsTeam1);
+    /// <summary>Whether the player sits ready in the room; a master also needs to have made the duel's object.</summary>
+    private bool IsReady(Seat seat) =>
+        room.IsReady(seat.IsTeam1) && (room.HasObject || !room.IsMaster(seat.IsTeam1));
 
     private void Answer(Seat seat)
     {
