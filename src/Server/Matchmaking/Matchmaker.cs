@@ -41,8 +41,9 @@ internal sealed class Matchmaker(RoomDirectory rooms, ServerOptions options)
     protected override void Forget(Seeker seeker) => waiting.Remove(seeker);
 
     /// <summary>
-    /// Pairs the first two in line when they stand alike. Otherwise the better one is held while the other is tried,
-    /// one trial at a time for each standing, so that two players who are both being tried meet once they are free.
+    /// Pairs the first two in line when they stand alike. Otherwise the better one is held while the other is tried.
+    /// Those who have shown up lately have one trial at a time between them, and so have the others of each standing,
+    /// so that two players who are both being tried against seekers who never come meet once they are free.
     /// </summary>
     private void Pair()
     {
@@ -51,13 +52,13 @@ internal sealed class Matchmaker(RoomDirectory rooms, ServerOptions options)
             .OrderBy(entry => entry.Standing)
             .ToList();
         var trying = seatings.Where(seating => seating.Held is not null)
-            .Select(seating => attendance.Of(seating.Held!.Peer.Address))
+            .Select(seating => TrialKind(attendance.Of(seating.Held!.Peer.Address)))
             .ToHashSet();
         for (var index = 0; index + 1 < line.Count; index++)
         {
             var (first, standing) = line[index];
             var (second, secondStanding) = line[index + 1];
-            if (standing != secondStanding && !trying.Add(standing))
+            if (standing != secondStanding && !trying.Add(TrialKind(standing)))
                 continue;
 
             // The one who is tried first is the first to sit, and the master.
@@ -69,4 +70,6 @@ internal sealed class Matchmaker(RoomDirectory rooms, ServerOptions options)
 
         waiting.RemoveAll(seeker => seeker.IsAnswered);
     }
+
+    private static Standing TrialKind(Standing standing) => standing < Standing.Unknown ? Standing.Played : standing;
 }
