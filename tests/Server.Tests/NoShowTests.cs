@@ -117,6 +117,28 @@ public sealed class NoShowTests : ServerTest
         Assert.InRange(waited.Elapsed.TotalSeconds, 0, FewSeconds);
     }
 
+    [Fact]
+    public void ASeekerTriedFirstWhoEndsTheDuelAloneDoesNotHoldTheOneWhoWaits()
+    {
+        var (ana, cy) = (IPAddress.Parse("127.0.0.4"), IPAddress.Parse("127.0.0.6"));
+        var first = Played(ana, cy);
+        var liar = Polled(new Liar("Mallory", IPAddress.Parse("127.0.0.7")), liar => liar.Poll())
+            .Search(Server.Address);
+        Until(() => liar.IsLoggedIn);
+        var anaAgain = Add(new Duelist("Ana", first.Master.Identity, from: ana)).Search(Server.Address);
+
+        Until(() => liar.Match is not null);
+        liar.Join();
+        Until(() => liar.InRoom);
+        liar.Call(DuelKeys.GameOver, liar.ServerTime);
+        liar.ClaimScore(1, 0, forward: true);
+        Until(() => liar.HasHeard<RoomMessage.Settled>());
+        var cyAgain = Add(new Duelist("Cy", first.Guest.Identity, from: cy)).Search(Server.Address);
+
+        Until(() => anaAgain.CountdownStart is not null && cyAgain.CountdownStart is not null);
+        Assert.Equal(anaAgain.Match!.RoomName, cyAgain.Match!.RoomName);
+    }
+
     /// <summary>Two players who have come to a duel from these addresses, and left it.</summary>
     private (Duelist Master, Duelist Guest) Played(IPAddress master, IPAddress guest)
     {

@@ -55,10 +55,14 @@ internal sealed class Seating
             return false;
         }
 
-        if (room.IsSettled)
-            return false;
-
         var now = ServerClock.Now;
+        if (room.IsSettled)
+        {
+            // Ended before its countdown, as one who sits alone can: the one who waits for it need not wait longer.
+            Release(longWait, now);
+            return false;
+        }
+
         if (room.HasObject)
             objectSince ??= now;
         bothReadySince = room.IsReady(isTeam1: true) && room.IsReady(isTeam1: false) ? bothReadySince ?? now : null;
@@ -80,14 +84,19 @@ internal sealed class Seating
                 attendance.Show(seat.Address, IsReady(seat));
         }
 
-        if (Held is { } held)
-        {
-            held.HeldIn = null;
-            held.Deadline = (now + longWait.TotalSeconds, CloseReason.Priority);
-        }
-
+        Release(longWait, now);
         room.CallOff();
         return false;
+    }
+
+    /// <summary>Puts the one who waits back in line, as it was.</summary>
+    private void Release(TimeSpan longWait, double now)
+    {
+        if (Held is not { } held)
+            return;
+
+        held.HeldIn = null;
+        held.Deadline = (now + longWait.TotalSeconds, CloseReason.Priority);
     }
 
     private bool IsLate(Seat seat, double now)
