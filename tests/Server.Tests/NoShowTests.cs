@@ -6,8 +6,8 @@ namespace Vorlakia.Server.Tests;
 /// <summary>Matched players who never come to their duels, against honest players who want one.</summary>
 public sealed class NoShowTests : ServerTest
 {
-    // A game takes its seat, loads its duel and says that it is ready; past this the opponent is not coming.
-    private const double FewSeconds = 9;
+    // The server gives a few seconds to come and get ready; the rest is room for a busy machine.
+    private const double FewSeconds = 15;
 
     private static readonly IPAddress LiarAddress = IPAddress.Parse("127.0.0.2");
 

@@ -112,7 +112,7 @@ internal sealed class Seating
         double Guest() => (objectSince ?? double.PositiveInfinity) + GuestReadySeconds;
     }
 
-    /// <summary>Whether the player sits ready in the room; a master also needs to have made the duel's object.</summary>
+    /// <summary>Whether the player sits ready in the room; a master must also have made the duel's object.</summary>
     private bool IsReady(Seat seat) =>
         room.IsReady(seat.IsTeam1) && (room.HasObject || !room.IsMaster(seat.IsTeam1));
 

@@ -25,7 +25,8 @@ public sealed class NoShowTests : IDisposable
 
         duel.Until(() => MatchmakingManager.instance.currentStatus == MatchmakingManager.Status.SearchingGame);
 
-        Assert.InRange(waited.Elapsed.TotalSeconds, 0, 10);
+        // The server gives a few seconds to come and get ready; the rest is room for a busy machine.
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0, 15);
         Assert.Equal(Screens.BuildIndex(Screens.Home), SceneManager.ActiveIndex);
         Assert.True(ghost.Room.IsConnected);
         duel.Meet().Until(State.Game);

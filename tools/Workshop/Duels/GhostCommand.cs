@@ -59,8 +59,9 @@ internal static class GhostCommand
         Until(() => ghost.InRoom || ghost.HasHeard<RoomMessage.JoinFailed>());
         Console.WriteLine($"{clock.Elapsed.TotalSeconds:F1} s: seated as {(ghost.IsMaster ? "master" : "guest")}");
         Until(() => ghost.HasHeard<RoomMessage.OpponentLeft>());
-        Console.WriteLine($"{clock.Elapsed.TotalSeconds:F1} s: called off, {(clock.Elapsed - answered).TotalSeconds:F1} s "
-            + $"after the answer; still connected: {ghost.ClosedWith is null}");
+        var since = clock.Elapsed - answered;
+        Console.WriteLine($"{clock.Elapsed.TotalSeconds:F1} s: called off, {since.TotalSeconds:F1} s after the answer; "
+            + $"still connected: {ghost.ClosedWith is null}");
         return 0;
 
         void Until(Func<bool> condition) => Network.Until(condition, ghost.Poll);
@@ -82,7 +83,7 @@ internal static class GhostCommand
         return 0;
     }
 
-    /// <summary>A save as the driven game has it on its home screen, and the click on Duel in a 1024×576 window.</summary>
+    /// <summary>A save as the driven game has it at home, and the click on Duel in a window of 1024×576.</summary>
     private static int Prepare(string folder)
     {
         using var game = GameDriver.On(Screens.Home, new GameSetup { Saved = { [SaveKeys.Name] = "Window" } });
