@@ -127,10 +127,11 @@ public sealed class Link
         var address = addresses.MinBy(candidate => candidate.AddressFamily != AddressFamily.InterNetwork);
         manager.IPv6Enabled = address?.AddressFamily == AddressFamily.InterNetworkV6;
         var local = from ?? IPAddress.Any;
-        if (address is not null && (threaded
-                ? manager.Start(local, IPAddress.IPv6Any, 0)
-                : manager.StartInManualMode(local, IPAddress.IPv6Any, 0)))
-            peer = manager.Connect(new IPEndPoint(address, port), key);
+        var started = address is not null && (threaded
+            ? manager.Start(local, IPAddress.IPv6Any, 0)
+            : manager.StartInManualMode(local, IPAddress.IPv6Any, 0));
+        if (started)
+            peer = manager.Connect(new IPEndPoint(address!, port), key);
         else
             Report(new LinkEvent.Disconnected(CloseReason.Unreachable));
     }
