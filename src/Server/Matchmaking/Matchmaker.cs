@@ -18,7 +18,7 @@ internal sealed class Matchmaker(RoomDirectory rooms, ServerOptions options)
     public override void Tick()
     {
         base.Tick();
-        seatings.RemoveAll(seating => !seating.Check(attendance, Options.LongWait));
+        seatings.RemoveAll(seating => !seating.Check(attendance, Options));
         waiting.RemoveAll(seeker => !seeker.IsOpen || seeker.IsAnswered);
         Pair();
     }

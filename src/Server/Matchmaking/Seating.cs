@@ -13,8 +13,8 @@ namespace Vorlakia.Server;
 /// </remarks>
 internal sealed class Seating
 {
-    // A game takes its seat as soon as it has the answer, a round trip later.
-    private const double SeatSeconds = 2;
+    // A game takes its seat as soon as it has the answer, a round trip later; on a bad line a lost message or two more.
+    private const double SeatSeconds = 3;
 
     // Then it loads the duel scene, and says that it is ready once it has a character and the duel's object.
     private const double ReadySeconds = 6;
@@ -22,8 +22,8 @@ internal sealed class Seating
     // The guest can have the object only once the master has made it.
     private const double GuestReadySeconds = 3;
 
-    // The master calls the countdown the moment it hears that the guest is ready.
-    private const double CountdownSeconds = 2;
+    // The master calls the countdown the moment it hears that the guest is ready, a round trip later.
+    private const double CountdownSeconds = 3;
 
     private readonly string name;
     private readonly Room room;
@@ -47,8 +47,9 @@ internal sealed class Seating
     public Seeker? Held => seats[1].AnsweredAt is null ? seats[1].Seeker : null;
 
     /// <summary>Takes the next step; false once the room is out of the matchmaker's hands.</summary>
-    public bool Check(Attendance attendance, TimeSpan longWait)
+    public bool Check(Attendance attendance, ServerOptions options)
     {
+        var longWait = options.LongWait;
         if (room.IsCountingDown)
         {
             Array.ForEach(seats, seat => attendance.Show(seat.Address, ready: true));
@@ -79,7 +80,10 @@ internal sealed class Seating
         foreach (var seat in seats)
         {
             if (late.Contains(seat))
+            {
                 attendance.NoShow(seat.Address);
+                options.Log($"Called off a duel: {seat.Address} did not {Failure(seat)} in time");
+            }
             else if (seat.AnsweredAt is not null && room.IsSeated(seat.IsTeam1))
                 attendance.Show(seat.Address, IsReady(seat));
         }
@@ -111,6 +115,11 @@ internal sealed class Seating
 
         double Guest() => (objectSince ?? double.PositiveInfinity) + GuestReadySeconds;
     }
+
+    private string Failure(Seat seat) =>
+        !room.IsSeated(seat.IsTeam1) ? "take its seat"
+        : !IsReady(seat) ? "get ready"
+        : "start the countdown";
 
     /// <summary>Whether the player sits ready in the room; a master must also have made the duel's object.</summary>
     private bool IsReady(Seat seat) =>
