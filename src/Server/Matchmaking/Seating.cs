@@ -85,7 +85,9 @@ internal sealed class Seating
                 options.Log($"Called off a duel: {seat.Address} did not {Failure(seat)} in time");
             }
             else if (seat.AnsweredAt is not null && room.IsSeated(seat.IsTeam1))
+            {
                 attendance.Show(seat.Address, IsReady(seat));
+            }
         }
 
         Release(longWait, now);
