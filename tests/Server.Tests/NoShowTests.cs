@@ -150,7 +150,7 @@ public sealed class NoShowTests : ServerTest
         return (first, second);
     }
 
-    /// <summary>An honest player who searches again whenever the opponent does not come.</summary>
+    /// <summary>An honest player who searches again whenever the duel is called off, as the game does.</summary>
     private sealed class Player
     {
         private readonly NoShowTests test;
@@ -170,7 +170,8 @@ public sealed class NoShowTests : ServerTest
 
         public void Poll()
         {
-            if (!Current.Room.IsDeserted || Current.CountdownStart is not null)
+            var isCalledOff = Current.Room.IsDeserted || Current.Failure == RoomMessage.JoinFailed.CalledOff;
+            if (!isCalledOff || Current.CountdownStart is not null)
                 return;
 
             StoodUp++;

@@ -31,7 +31,7 @@ internal sealed partial class Room
     {
         var first = seated.FirstOrDefault();
         if (calledOff)
-            return "the duel was called off";
+            return RoomMessage.JoinFailed.CalledOff;
         if (seated.Count == Seats)
             return "the room is full";
         if (first is not null && first.Room != this)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Vorlakia.Game.Core;
 using Vorlakia.Game.Duel;
+using Vorlakia.Sparring;
 using State = Vorlakia.Game.Duel.DuelManager.State;
 
 namespace Vorlakia.Game.Tests;
@@ -11,6 +12,8 @@ public sealed class NoShowTests : IDisposable
     private readonly DuelDriver duel = new();
 
     private GameDriver Game => duel.Game;
+
+    private static MatchmakingManager.Status Status => MatchmakingManager.instance.currentStatus;
 
     public void Dispose() => duel.Dispose();
 
@@ -31,5 +34,22 @@ public sealed class NoShowTests : IDisposable
         Assert.True(ghost.Room.IsConnected);
         duel.Meet().Until(State.Game);
         Assert.Equal("Iron Heron", Game.The<DuelHud>().names[1].Text);
+    }
+
+    [Fact]
+    public void AGameThatComesTooLateToItsSeatSearchesAgainWithoutAFuss()
+    {
+        duel.Search();
+        using var opponent = new Duelist("Quick");
+        opponent.Search(duel.Server.Address);
+
+        // The game stands still, as on a machine that stalls, until its seat has been given up.
+        Network.Until(() => opponent.Room.IsDeserted, opponent.Poll);
+        duel.Until(() => Status == MatchmakingManager.Status.StartingGame)
+            .Until(() => Status != MatchmakingManager.Status.StartingGame)
+            .Until(() => Status == MatchmakingManager.Status.SearchingGame);
+
+        Assert.False(Game.IsShown("SearchFailed"));
+        duel.Meet().Until(State.Game);
     }
 }
