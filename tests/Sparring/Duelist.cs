@@ -4,7 +4,9 @@ namespace Vorlakia.Sparring;
 /// A player without a game: it searches, joins and follows the rules of a duel by itself, while a script says when it
 /// scores and falls. It only acts while it is polled.
 /// </summary>
-public sealed class Duelist(string name, PlayerIdentity? identity = null, bool threaded = true)
+/// <param name="from">The loopback address that it speaks from, which the server takes for another machine.</param>
+public sealed class Duelist(
+    string name, PlayerIdentity? identity = null, bool threaded = true, System.Net.IPAddress? from = null)
     : IRoomListener, IDisposable
 {
     private RoomClient? room;
@@ -15,7 +17,7 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
 
     public PlayerIdentity Identity { get; } = identity ?? PlayerIdentity.Create();
 
-    public RoomClient Room => room ??= new RoomClient(this, threaded);
+    public RoomClient Room => room ??= new RoomClient(this, threaded, from);
 
     /// <summary>Published at login: an outfit, or values that no honest game would send.</summary>
     public PropertyTable Profile { get; init; } = [];
@@ -149,7 +151,7 @@ public sealed class Duelist(string name, PlayerIdentity? identity = null, bool t
     void IRoomListener.OnJoinedLobby()
     {
         if (searchesAtLogin)
-            search = new Seeking(server, threaded);
+            search = new Seeking(server, threaded, from);
     }
 
     void IRoomListener.OnJoinedRoom() => Failure = null;

@@ -4,7 +4,8 @@ namespace Vorlakia.Sparring;
 /// A client written from the protocol alone, which says whatever it is told to: it logs in, searches and takes its
 /// seat like anyone, and from then on sends raw messages. It only acts while it is polled.
 /// </summary>
-public sealed class Liar(string name) : IDisposable
+/// <param name="from">The loopback address that it speaks from, which the server takes for another machine.</param>
+public sealed class Liar(string name, System.Net.IPAddress? from = null) : IDisposable
 {
     private readonly PlayerIdentity identity = PlayerIdentity.Create();
     private ServerAddress server;
@@ -35,7 +36,7 @@ public sealed class Liar(string name) : IDisposable
     public Liar Search(ServerAddress address)
     {
         server = address;
-        room = new Link(address.Host, address.RoomPort, Transport.RoomKey);
+        room = new Link(address.Host, address.RoomPort, Transport.RoomKey, from: from);
         return this;
     }
 
@@ -102,7 +103,7 @@ public sealed class Liar(string name) : IDisposable
                 Say(new RoomMessage.Lobby());
                 break;
             case RoomMessage.Lobby:
-                search = new Seeking(server);
+                search = new Seeking(server, from: from);
                 break;
             case RoomMessage.RoomJoined joined:
                 (InRoom, IsMaster) = (true, joined.IsMaster);

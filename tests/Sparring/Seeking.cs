@@ -4,9 +4,10 @@ namespace Vorlakia.Sparring;
 /// One search at the matchmaker, as every player makes it: it asks once connected, comes back with a higher priority
 /// when the server asks it to, and is over with the answer or any other close.
 /// </summary>
-internal sealed class Seeking(ServerAddress server, bool threaded = true) : IDisposable
+/// <param name="from">The loopback address that it speaks from, which the server takes for another machine.</param>
+internal sealed class Seeking(ServerAddress server, bool threaded = true, System.Net.IPAddress? from = null) : IDisposable
 {
-    private Link? link = new(server.Host, server.Port, Transport.MatchmakingKey, threaded);
+    private Link? link = new(server.Host, server.Port, Transport.MatchmakingKey, threaded, from);
     private int priority;
 
     public bool IsOver => link is null;
@@ -24,7 +25,7 @@ internal sealed class Seeking(ServerAddress server, bool threaded = true) : IDis
                 return null;
             case LinkEvent.Disconnected { Reason: CloseReason.Priority }:
                 priority++;
-                link = new Link(server.Host, server.Port, Transport.MatchmakingKey, threaded);
+                link = new Link(server.Host, server.Port, Transport.MatchmakingKey, threaded, from);
                 return null;
             default:
                 Dispose();

@@ -8,6 +8,7 @@ var workshop = new RootCommand("Developer tools for Vorlakia. Never shipped.")
     BenchCommand.Create(),
     CheatCommand.Create(),
     GearCommand.Create(),
+    GhostCommand.Create(),
     HostilePagesCommand.Create(),
     KillCommand.Create(),
     LoadCommand.Create(),

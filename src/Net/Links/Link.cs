@@ -24,6 +24,7 @@ public sealed class Link
     private readonly int port;
     private readonly string key;
     private readonly bool threaded;
+    private readonly IPAddress? from;
     private Task<IPAddress[]>? lookup;
     private NetPeer? peer;
     private IPEndPoint? server;
@@ -36,9 +37,10 @@ public sealed class Link
     /// Whether the link has a network thread, which keeps it alive through long frames. Without one it only works while
     /// it is polled, and a single thread can drive a thousand.
     /// </param>
-    public Link(string host, int port, string key, bool threaded = true)
+    /// <param name="from">The IPv4 address of this machine to send from, if not any.</param>
+    public Link(string host, int port, string key, bool threaded = true, IPAddress? from = null)
     {
-        (this.port, this.key, this.threaded) = (port, key, threaded);
+        (this.port, this.key, this.threaded, this.from) = (port, key, threaded, from);
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += request => request.RejectForce();
         listener.PeerConnectedEvent += _ => Report(new LinkEvent.Connected());
@@ -146,13 +148,17 @@ public sealed class Link
     {
         var address = addresses.MinBy(candidate => candidate.AddressFamily != AddressFamily.InterNetwork);
         manager.IPv6Enabled = address?.AddressFamily == AddressFamily.InterNetworkV6;
-        if (address is null || !(threaded ? manager.Start() : manager.StartInManualMode(0)))
+        var local = from ?? IPAddress.Any;
+        var started = address is not null && (threaded
+            ? manager.Start(local, IPAddress.IPv6Any, 0)
+            : manager.StartInManualMode(local, IPAddress.IPv6Any, 0));
+        if (!started)
         {
             Report(new LinkEvent.Disconnected(CloseReason.Unreachable));
             return;
         }
 
-        server = new IPEndPoint(address, port);
+        server = new IPEndPoint(address!, port);
         peer = manager.Connect(server, Admission.Request(key, ticket: null));
     }
 

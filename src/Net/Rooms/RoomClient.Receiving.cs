@@ -42,7 +42,7 @@ public sealed partial class RoomClient
                 listener.OnJoinedLobby();
                 break;
             case RoomMessage.RoomJoined joined:
-                (InLobby, InRoom, IsMasterClient) = (false, true, joined.IsMaster);
+                (InLobby, InRoom, IsMasterClient, IsDeserted) = (false, true, joined.IsMaster, false);
                 listener.OnJoinedRoom();
                 break;
             case RoomMessage.JoinFailed failed:
@@ -52,7 +52,7 @@ public sealed partial class RoomClient
                 Opponent = new RoomPlayer { NickName = opponent.NickName, Properties = opponent.Properties };
                 break;
             case RoomMessage.OpponentLeft:
-                (Opponent, IsMasterClient) = (null, true);
+                (Opponent, IsMasterClient, IsDeserted) = (null, true, true);
                 break;
             case RoomMessage.PlayerProperties properties:
                 Opponent?.Properties.Merge(properties.Changes);

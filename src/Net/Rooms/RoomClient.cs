@@ -5,7 +5,9 @@ namespace Vorlakia.Net;
 /// once; what others change arrives in <see cref="Poll"/>.
 /// </summary>
 /// <param name="threaded">See <see cref="Link"/>.</param>
-public sealed partial class RoomClient(IRoomListener listener, bool threaded = true)
+/// <param name="from">See <see cref="Link"/>.</param>
+public sealed partial class RoomClient(
+    IRoomListener listener, bool threaded = true, System.Net.IPAddress? from = null)
 {
     public const string GameVersion = "1.0";
     public const int MaxNameLength = 24;
@@ -30,6 +32,10 @@ public sealed partial class RoomClient(IRoomListener listener, bool threaded = t
 
     public RoomPlayer? Opponent { get; private set; }
 
+    /// <summary>Whether the server has said, since the room was joined, that the opponent has gone or won't come.
+    /// </summary>
+    public bool IsDeserted { get; private set; }
+
     /// <summary>The server's time in seconds, the same on both clients. It runs on after a disconnect.</summary>
     public double Time => clock.Now;
 
@@ -40,7 +46,7 @@ public sealed partial class RoomClient(IRoomListener listener, bool threaded = t
         clock = new SyncedClock();
         var name = userName[..Math.Min(userName.Length, MaxNameLength)];
         answerChallenge = nonce => new(GameVersion, identity.UserId, name, identity.PublicKey, identity.Sign(nonce));
-        link = new Link(server.Host, server.RoomPort, Transport.RoomKey, threaded);
+        link = new Link(server.Host, server.RoomPort, Transport.RoomKey, threaded, from);
     }
 
     /// <summary>Leaves the room and the service. What was sent before still reaches the server.</summary>
@@ -49,7 +55,7 @@ public sealed partial class RoomClient(IRoomListener listener, bool threaded = t
         link?.Close(farewell: new RoomMessage.Leave().Encode());
         link = null;
         Opponent = null;
-        IsConnected = InLobby = InRoom = IsMasterClient = false;
+        IsConnected = InLobby = InRoom = IsMasterClient = IsDeserted = false;
         IsMessageQueueRunning = true;
     }
 

@@ -17,7 +17,11 @@ public abstract partial record RoomMessage
 
     public sealed record RoomJoined(bool IsMaster) : RoomMessage;
 
-    public sealed record JoinFailed(string Reason) : RoomMessage;
+    public sealed record JoinFailed(string Reason) : RoomMessage
+    {
+        /// <summary>The seat was given up because it was not taken in time.</summary>
+        public const string CalledOff = "the duel was called off";
+    }
 
     public sealed record OpponentJoined(string NickName, PropertyTable Properties) : RoomMessage;
 

@@ -1,51 +1,26 @@
-using System.Net;
 using LiteNetLib;
 
 namespace Vorlakia.Server;
 
 /// <summary>
-/// Pairs those who have waited longest, and sends each pair to a room of its own. An address from which somebody was
-/// given a seat and never took it is paired only with others like it for a while, so that seekers who never mean to
-/// play cannot keep taking the players' matches.
+/// Pairs those who have waited longest, and sends each pair to a room of its own. Those who have come to their duels
+/// lately go first, and those who have not go last, so that seekers who never mean to play cannot keep the players
+/// apart, wherever they come from.
 /// </summary>
 internal sealed class Matchmaker(RoomDirectory rooms, ServerOptions options)
     : Service<Seeker>(Transport.MatchmakingKey, options)
 {
-    // A game takes its seat as soon as it has the answer, a moment later.
-    private const double SeatSeconds = 4;
-
-    // Longer than a search that comes back, so that the next search of one who stood a player up is kept apart too.
-    private const double NoShowSeconds = 60;
-
+    // By priority, then arrival.
     private readonly List<Seeker> waiting = [];
-    private readonly Queue<(Room Room, IPAddress Team1, IPAddress Team2, double CheckAt)> seating = new();
-    private readonly Dictionary<IPAddress, double> noShows = [];
+    private readonly List<Seating> seatings = [];
+    private readonly Attendance attendance = new();
 
     public override void Tick()
     {
         base.Tick();
-        CheckSeats();
-        waiting.RemoveAll(seeker => !seeker.IsOpen);
-
-        // The first still unpaired of those who took their seats so far, and of those who did not.
-        Seeker?[] unpaired = [null, null];
-        foreach (var seeker in waiting.ToList())
-        {
-            var kind = IsNoShow(seeker.Peer.Address) ? 1 : 0;
-            if (unpaired[kind] is not { } first)
-            {
-                unpaired[kind] = seeker;
-                continue;
-            }
-
-            unpaired[kind] = null;
-            waiting.Remove(first);
-            waiting.Remove(seeker);
-            var (name, room) = rooms.Issue();
-            first.Answer(new RoomAnswer(name, IsTeam1: true));
-            seeker.Answer(new RoomAnswer(name, IsTeam1: false));
-            seating.Enqueue((room, first.Peer.Address, seeker.Peer.Address, ServerClock.Now + SeatSeconds));
-        }
+        seatings.RemoveAll(seating => !seating.Check(attendance, Options));
+        waiting.RemoveAll(seeker => !seeker.IsOpen || seeker.IsAnswered);
+        Pair();
     }
 
     protected override Seeker Greet(NetPeer peer) => new(peer);
@@ -65,24 +40,36 @@ internal sealed class Matchmaker(RoomDirectory rooms, ServerOptions options)
 
     protected override void Forget(Seeker seeker) => waiting.Remove(seeker);
 
-    private void CheckSeats()
+    /// <summary>
+    /// Pairs the first two in line when they stand alike. Otherwise the better one is held while the other is tried.
+    /// Those who have shown up lately have one trial at a time between them, and so have the others of each standing,
+    /// so that two players who are both being tried against seekers who never come meet once they are free.
+    /// </summary>
+    private void Pair()
     {
-        var now = ServerClock.Now;
-        while (seating.TryPeek(out var issued) && issued.CheckAt <= now)
+        var line = waiting.Where(seeker => seeker is { IsOpen: true, IsAnswered: false, HeldIn: null })
+            .Select(seeker => (Seeker: seeker, Standing: attendance.Of(seeker.Peer.Address)))
+            .OrderBy(entry => entry.Standing)
+            .ToList();
+        var trying = seatings.Where(seating => seating.Held is not null)
+            .Select(seating => TrialKind(attendance.Of(seating.Held!.Peer.Address)))
+            .ToHashSet();
+        for (var index = 0; index + 1 < line.Count; index++)
         {
-            seating.Dequeue();
-            if (!issued.Room.IsTaken(isTeam1: true))
-                noShows[issued.Team1] = now + NoShowSeconds;
-            if (!issued.Room.IsTaken(isTeam1: false))
-                noShows[issued.Team2] = now + NoShowSeconds;
+            var (first, standing) = line[index];
+            var (second, secondStanding) = line[index + 1];
+            if (standing != secondStanding && !trying.Add(TrialKind(standing)))
+                continue;
+
+            // The one who is tried first is the first to sit, and the master.
+            var (name, room) = rooms.Issue();
+            var held = standing != secondStanding;
+            seatings.Add(new Seating(name, room, held ? second : first, held ? first : second, held));
+            index++;
         }
 
-        foreach (var (address, until) in noShows)
-        {
-            if (until <= now)
-                noShows.Remove(address);
-        }
+        waiting.RemoveAll(seeker => seeker.IsAnswered);
     }
 
-    private bool IsNoShow(IPAddress address) => noShows.ContainsKey(address);
+    private static Standing TrialKind(Standing standing) => standing < Standing.Unknown ? Standing.Played : standing;
 }

@@ -5,7 +5,7 @@ namespace Vorlakia.Server;
 /// counts only once it has been fought: both seated and ready, the master's countdown called, and its seconds run. Once
 /// the countdown has been called the room settles by itself, whatever the players say or keep quiet about.
 /// </summary>
-internal sealed class Room
+internal sealed partial class Room
 {
     private const int Seats = 2;
 
@@ -42,6 +42,8 @@ internal sealed class Room
     public string? Join(Member member)
     {
         var first = seated.FirstOrDefault();
+        if (calledOff)
+            return RoomMessage.JoinFailed.CalledOff;
         if (seated.Count == Seats)
             return "the room is full";
         if (first is not null && first.Room != this)
@@ -60,9 +62,6 @@ internal sealed class Room
         return null;
     }
 
-    /// <summary>Whether the seat of that team has been taken.</summary>
-    public bool IsTaken(bool isTeam1) => seated.Any(member => member.IsTeam1 == isTeam1);
-
     public void Leave(Member member)
     {
         var now = ServerClock.Now;
@@ -74,7 +73,11 @@ internal sealed class Room
         master?.Send(new RoomMessage.OpponentLeft());
     }
 
-    public void Relay(Member sender, RoomMessage message) => OpponentOf(sender)?.Send(message);
+    public void Relay(Member sender, RoomMessage message)
+    {
+        if (!calledOff)
+            OpponentOf(sender)?.Send(message);
+    }
 
     /// <summary>Notes a fall: one who is no longer ready once the countdown has been called stays fallen.</summary>
     public void Changed(Member member)

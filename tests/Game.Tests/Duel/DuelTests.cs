@@ -231,18 +231,6 @@ public sealed class DuelTests : IDisposable
     }
 
     [Fact]
-    public void AnOpponentWhoComesLateAndLeavesUnreadyDoesNotKeepThePlayerWaiting()
-    {
-        duel.Search().Meet(opponentPlays: false, late: true);
-        Assert.Equal(State.WaitingForPlayers, Game.Wait(12).All<DuelManager>().Single().currentState);
-
-        duel.Opponent.Dispose();
-        duel.Until(() => MatchmakingManager.instance.Room.Opponent is null);
-
-        Game.WaitForScene(Screens.Home);
-    }
-
-    [Fact]
     public void AnOpponentWhoNeverComesSendsThePlayerBackToSearchingAndToAnother()
     {
         // Three silent seekers: two are paired with each other, and the third waits for the player.

@@ -62,6 +62,10 @@ public sealed partial class DuelHud : Component
         var state = duel?.currentState ?? State.Initializing;
         switch (state)
         {
+            // The server has called the duel off: the opponent left, or never came and said it was ready.
+            case State.Initializing or State.WaitingForPlayers when MatchmakingManager.instance.Room.IsDeserted:
+                LookForAnother();
+                break;
             case State.Initializing or State.WaitingForPlayers when !HasOpponent && !exiting:
                 exiting = true;
                 CallLater(nameof(DelayedPlayerNotFound), NotFoundSeconds, DelayedPlayerNotFound);
@@ -117,9 +121,14 @@ public sealed partial class DuelHud : Component
     {
         // An opponent who is here now may still leave before the countdown, so the check can start again.
         exiting = !HasOpponent;
-        if (!exiting)
-            return;
+        if (exiting)
+            LookForAnother();
+    }
 
+    private void LookForAnother()
+    {
+        CancelCalls(nameof(DelayedPlayerNotFound));
+        exiting = true;
         MatchmakingManager.instance.Disconnect();
         MatchmakingManager.instance.searchesAgain = true;
         App.Notify("Your opponent did not come. Looking for another one.");

@@ -52,7 +52,14 @@ public sealed partial class MatchmakingManager : IRoomListener
         SceneLoader.instance.LoadScene(Screens.Duel);
     }
 
-    public void OnJoinRoomFailed(string reason) => Fail(SearchFailures.JoinFailed(reason));
+    public void OnJoinRoomFailed(string reason)
+    {
+        // Too late for that seat, but the player still wants a duel.
+        if (reason == RoomMessage.JoinFailed.CalledOff)
+            SearchForGames();
+        else
+            Fail(SearchFailures.JoinFailed(reason));
+    }
 
     public void OnDisconnected(string reason) => Fail(SearchFailures.Closed(reason));
 
