@@ -5,7 +5,8 @@ namespace Vorlakia.Sparring;
 /// when the server asks it to, and is over with the answer or any other close.
 /// </summary>
 /// <param name="from">The loopback address that it speaks from, which the server takes for another machine.</param>
-internal sealed class Seeking(ServerAddress server, bool threaded = true, System.Net.IPAddress? from = null) : IDisposable
+internal sealed class Seeking(ServerAddress server, bool threaded = true, System.Net.IPAddress? from = null)
+    : IDisposable
 {
     private Link? link = new(server.Host, server.Port, Transport.MatchmakingKey, threaded, from);
     private int priority;
