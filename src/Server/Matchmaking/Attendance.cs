@@ -43,9 +43,8 @@ internal sealed class Attendance
     {
         Expire();
         var standing = marks.TryGetValue(address, out var mark) ? mark.Standing : Standing.Unknown;
-        return standing != Standing.Played && noShowsByNetwork.GetValueOrDefault(NetworkPrefix.Of(address)) >= NetworkNoShows
-            ? Standing.NoShow
-            : standing;
+        var networkNoShows = noShowsByNetwork.GetValueOrDefault(NetworkPrefix.Of(address));
+        return standing != Standing.Played && networkNoShows >= NetworkNoShows ? Standing.NoShow : standing;
     }
 
     /// <param name="ready">Whether it was ready to fight, or had only taken its seat.</param>
