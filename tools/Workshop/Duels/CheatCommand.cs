@@ -12,8 +12,6 @@ namespace Vorlakia.Workshop;
 /// </summary>
 internal static class CheatCommand
 {
-    private static readonly TimeSpan NoShowWait = TimeSpan.FromSeconds(5);
-
     public static Command Create()
     {
         var spar = new Option<string?>("--spar") { Description = "HOST:PORT of a server on which to be an opponent." };
@@ -56,7 +54,7 @@ internal static class CheatCommand
             ("4096 live connections from one address", server => Crowd(server, 4096)),
             ("4200 connect requests never answered", server => SilentRequests(server, 4200)),
             ("one connect request never answered", server => SilentRequests(server, 1)),
-            ("silent seekers, one always waiting", SilentSeekers),
+            (SeekerAttacks.SilentSeekers.Name, Judging(SeekerAttacks.SilentSeekers)),
         ];
 
         using var server = new LoopbackServer();
@@ -108,50 +106,6 @@ internal static class CheatCommand
 
         static string Reflected(SilentKnocks knocks) =>
             $"{knocks.Received.Datagrams} datagrams of {knocks.Received.Bytes} bytes back for {knocks.Sent} bytes";
-    }
-
-    private static string SilentSeekers(LoopbackServer server)
-    {
-        // One silent seeker always waits: as soon as one is paired, the next of them asks.
-        const int Ghosts = 21;
-        var request = new SearchRequest(25, 5, 0).Encode();
-        var ghosts = new List<Swarm>();
-        using var scene = new Arena(server);
-        scene.Polled(ghosts, _ =>
-        {
-            if (ghosts is [] or [.., { Answered: 1 }] && ghosts.Count < Ghosts)
-                ghosts.Add(new Swarm(MatchmakingPort(server), Transport.MatchmakingKey, 1, request));
-            ghosts.ForEach(ghost => ghost.Poll());
-        });
-
-        // Each honest player searches, and searches again when the opponent has not come, as the game does.
-        var players = new[] { scene.Add(new Duelist("Ana")), scene.Add(new Duelist("Bo")) };
-        var since = players.Select(_ => Stopwatch.StartNew()).ToArray();
-        var searches = 0;
-        foreach (var player in players)
-            player.Search(server.Address);
-        scene.Until(() =>
-        {
-            for (var index = 0; index < players.Length; index++)
-            {
-                if (players[index] is not { Room.InRoom: true, Room.Opponent: null } stoodUp)
-                {
-                    since[index].Restart();
-                }
-                else if (since[index].Elapsed > NoShowWait)
-                {
-                    stoodUp.Dispose();
-                    players[index] = scene.Add(new Duelist(index == 0 ? "Ana" : "Bo", stoodUp.Identity));
-                    players[index].Search(server.Address);
-                    searches++;
-                }
-            }
-
-            return players.All(player => player.IsFighting);
-        });
-        ghosts.ForEach(ghost => ghost.Dispose());
-        var paired = ghosts.Count(ghost => ghost.Answered == 1);
-        return $"{ghosts.Count} asked and {paired} were paired; the players met after {searches} searches again";
     }
 
     /// <summary>Two newcomers fight while something else goes on, and the duel is rated as it should be.</summary>
