@@ -4,6 +4,7 @@ using System.Net;
 namespace Vorlakia.Server.Tests;
 
 /// <summary>Many addresses, or many networks, that try to take up a server that a small crowd fills.</summary>
+[Collection(Crowds.Name)]
 public sealed class CrowdTests() : ServerTest(maxConnections: Capacity)
 {
     private const int Capacity = 256;

@@ -4,6 +4,7 @@ using System.Net;
 namespace Vorlakia.Server.Tests;
 
 /// <summary>Matched players who never come to their duels, against honest players who want one.</summary>
+[Collection(Crowds.Name)]
 public sealed class NoShowTests : ServerTest
 {
     // The server gives a few seconds to come and get ready; the rest is room for a busy machine.

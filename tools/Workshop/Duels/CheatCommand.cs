@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Net;
 using Vorlakia.Net;
 using Vorlakia.Sparring;
 
@@ -48,22 +47,20 @@ internal static class CheatCommand
 
     private static int Attack()
     {
-        (string Name, Func<LoopbackServer, string> Try)[] attacks =
+        Attack[] attacks =
         [
-            .. DuelCheats.All.Select(cheat => (cheat.Name, Judging(cheat.Attack))),
-            ("4096 live connections from one address", server => Crowd(server, 4096)),
-            ("4200 connect requests never answered", server => SilentRequests(server, 4200)),
-            ("one connect request never answered", server => SilentRequests(server, 1)),
-            (SeekerAttacks.SilentSeekers.Name, Judging(SeekerAttacks.SilentSeekers)),
+            .. DuelCheats.All.Select(cheat => cheat.Attack),
+            FloodAttacks.OneAddressCrowd(4096),
+            FloodAttacks.SilentRequests(4200, addresses: 525),
+            FloodAttacks.SilentRequests(1),
+            SeekerAttacks.SilentSeekers,
         ];
 
         using var server = new LoopbackServer();
-        foreach (var (name, attack) in attacks)
-            Console.WriteLine($"{name}: {attack(server)}");
+        foreach (var attack in attacks)
+            Console.WriteLine($"{attack.Name}: {Judge(server, attack)}");
         return 0;
     }
-
-    private static Func<LoopbackServer, string> Judging(Attack attack) => server => Judge(server, attack);
 
     private static string Judge(LoopbackServer server, Attack attack)
     {
@@ -76,55 +73,6 @@ internal static class CheatCommand
         {
             return $"BROKE THROUGH: {stuck.Message}";
         }
-    }
-
-    private static string Crowd(LoopbackServer server, int size)
-    {
-        using var rooms = new Swarm(RoomPort(server), Transport.RoomKey, size);
-        using var matchmaking = new Swarm(MatchmakingPort(server), Transport.MatchmakingKey, size);
-        Network.Until(() => rooms.IsSettled && matchmaking.IsSettled, () =>
-        {
-            rooms.Poll();
-            matchmaking.Poll();
-        });
-
-        var login = HonestDuel(server, () =>
-        {
-            rooms.Poll();
-            matchmaking.Poll();
-        });
-        return $"let in {rooms.Connected} on the room port and {matchmaking.Connected} on matchmaking; {login}";
-    }
-
-    private static string SilentRequests(LoopbackServer server, int count)
-    {
-        using var rooms = new SilentKnocks(RoomPort(server), Transport.RoomKey, count);
-        using var matchmaking = new SilentKnocks(MatchmakingPort(server), Transport.MatchmakingKey, count);
-        var login = HonestDuel(server, () => { });
-        Thread.Sleep(Transport.Timeout + TimeSpan.FromSeconds(1));
-        return $"{Reflected(rooms)} on the room port, {Reflected(matchmaking)} on matchmaking; {login}";
-
-        static string Reflected(SilentKnocks knocks) =>
-            $"{knocks.Received.Datagrams} datagrams of {knocks.Received.Bytes} bytes back for {knocks.Sent} bytes";
-    }
-
-    /// <summary>Two newcomers fight while something else goes on, and the duel is rated as it should be.</summary>
-    private static string HonestDuel(LoopbackServer server, Action meanwhile)
-    {
-        using var scene = new Arena(server);
-        scene.Polled(meanwhile, poll => poll());
-        var watch = Stopwatch.StartNew();
-        var (first, second) = (scene.Add(new Duelist("Ana")), scene.Add(new Duelist("Bo")));
-        first.Search(server.Address);
-        second.Search(server.Address);
-        scene.Until(() => first.IsFighting && second.IsFighting);
-        var start = watch.Elapsed.TotalSeconds;
-        first.Kill(2);
-        first.Fall();
-        second.Fall();
-        var winner = SkillCalculator.Update(SkillRating.Initial, SkillRating.Initial, DuelOutcome.Win);
-        scene.Until(() => server.StoredRating(first.Identity.UserId) == winner);
-        return $"an honest duel began fighting {start:F1} s after its search and was rated";
     }
 
     private static int Spar(string address, float multiplier, int fallAfter)
@@ -180,8 +128,4 @@ internal static class CheatCommand
         Console.WriteLine(DuelCheats.Settlement(liar));
         return 0;
     }
-
-    private static IPEndPoint RoomPort(LoopbackServer server) => new(IPAddress.Loopback, server.Address.RoomPort);
-
-    private static IPEndPoint MatchmakingPort(LoopbackServer server) => new(IPAddress.Loopback, server.Address.Port);
 }
