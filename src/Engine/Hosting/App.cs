@@ -6,6 +6,7 @@ public static class App
     private const int DefaultFrameRate = 60;
 
     private static readonly Queue<string> Notices = new();
+    private static readonly HashSet<string> Withdrawn = [];
     private static RuntimeOptions? options;
     private static bool isQuitForced;
 
@@ -40,10 +41,23 @@ public static class App
     public static void Notify(string notice)
     {
         Log.Warning(notice);
+        Withdrawn.Remove(notice);
         Notices.Enqueue(notice);
     }
 
     public static string? TakeNotice() => Notices.TryDequeue(out var notice) ? notice : null;
+
+    /// <summary>Takes back a notice that no longer holds, whether it still waits or is on the screen.</summary>
+    public static void Withdraw(string notice)
+    {
+        var kept = Notices.Where(waiting => waiting != notice).ToList();
+        Notices.Clear();
+        kept.ForEach(Notices.Enqueue);
+        Withdrawn.Add(notice);
+    }
+
+    /// <summary>Whether a notice that was taken to be shown has been taken back since.</summary>
+    public static bool IsWithdrawn(string notice) => Withdrawn.Contains(notice);
 
     internal static void Reset(RuntimeOptions runOptions)
     {
@@ -51,5 +65,6 @@ public static class App
         TargetFrameRate = DefaultFrameRate;
         isQuitForced = IsQuitWaiting = false;
         Notices.Clear();
+        Withdrawn.Clear();
     }
 }

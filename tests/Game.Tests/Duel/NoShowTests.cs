@@ -32,7 +32,12 @@ public sealed class NoShowTests : IDisposable
         Assert.InRange(waited.Elapsed.TotalSeconds, 0, 15);
         Assert.Equal(Screens.BuildIndex(Screens.Home), SceneManager.ActiveIndex);
         Assert.True(ghost.Room.IsConnected);
-        duel.Meet().Until(State.Game);
+        Assert.True(Game.Shows(DuelHud.NoShowNotice));
+
+        // Once another opponent has come, the first one's no-show is no longer news.
+        duel.Meet().Until(State.Countdown);
+        Assert.False(Game.Step().Shows(DuelHud.NoShowNotice));
+        duel.Until(State.Game);
         Assert.Equal("Iron Heron", Game.The<DuelHud>().names[1].Text);
     }
 

@@ -9,6 +9,8 @@ namespace Vorlakia.Game.Duel;
 /// </summary>
 public sealed partial class DuelHud : Component
 {
+    public const string NoShowNotice = "Your opponent did not come. Looking for another one.";
+
     private const int Own = 0;
     private const int Other = 1;
     private const float FadePerSecond = 2;
@@ -104,6 +106,8 @@ public sealed partial class DuelHud : Component
                 var opponent = Players[Other]!;
                 ShowPlayer(Other, opponent.name, opponent.rating, opponent.hashTable!.Int(DuelKeys.Mastery));
                 CancelCalls(nameof(DelayedPlayerNotFound));
+                // Another opponent has come, so that one's no-show is old news.
+                App.Withdraw(NoShowNotice);
                 break;
             case State.Game:
                 Announce("FIGHT");
@@ -131,7 +135,7 @@ public sealed partial class DuelHud : Component
         exiting = true;
         MatchmakingManager.instance.Disconnect();
         MatchmakingManager.instance.searchesAgain = true;
-        App.Notify("Your opponent did not come. Looking for another one.");
+        App.Notify(NoShowNotice);
         SceneLoader.instance.LoadScene(Screens.Home);
     }
 

@@ -21,6 +21,7 @@ public sealed class NoticeBoard : Component
     public required Label TroubleLine;
 
     private SaveProblem? shownTrouble;
+    private Routine? hiding;
 
     public static GameObject Build()
     {
@@ -36,12 +37,18 @@ public sealed class NoticeBoard : Component
     protected override void OnUpdate()
     {
         ShowTrouble(PreferenceStore.Trouble);
+        if (Plate.IsActive && App.IsWithdrawn(Line.Text))
+        {
+            hiding?.Stop();
+            Plate.SetActive(false);
+        }
+
         if (Plate.IsActive || App.TakeNotice() is not { } notice)
             return;
 
         Line.Text = notice;
         Plate.SetActive(true);
-        RunDelay(Wait.RealSeconds(ShowSeconds), () => Plate.SetActive(false));
+        hiding = RunDelay(Wait.RealSeconds(ShowSeconds), () => Plate.SetActive(false));
     }
 
     private static GameObject Bar(string name, Color color, out Label line, Look look) =>
