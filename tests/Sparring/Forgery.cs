@@ -15,7 +15,7 @@ public sealed class Forgery : IDisposable
 
     private readonly UdpClient victim;
     private readonly Task listening;
-    private int datagrams, bytes;
+    private readonly Tally tally = new();
 
     /// <param name="first">What the honest client says once it is in.</param>
     /// <param name="victim">The address that is forged.</param>
@@ -23,7 +23,7 @@ public sealed class Forgery : IDisposable
     {
         var (requests, message) = Capture(server, key, first);
         this.victim = new UdpClient(new IPEndPoint(victim, 0));
-        listening = Listen();
+        listening = tally.Listen(this.victim);
         foreach (var request in requests)
             Send(request, server);
         Thread.Sleep(AnswerTime);
@@ -32,7 +32,7 @@ public sealed class Forgery : IDisposable
 
     public int Sent { get; private set; }
 
-    public (int Datagrams, int Bytes) Received => (datagrams, bytes);
+    public (int Datagrams, int Bytes) Received => tally.Received;
 
     public void Dispose()
     {
@@ -90,22 +90,5 @@ public sealed class Forgery : IDisposable
         byte[]? Message() => letIn is { } from ? caught.Skip(from).FirstOrDefault(CarriesFirst) : null;
 
         bool CarriesFirst(byte[] datagram) => datagram.AsSpan().EndsWith(first);
-    }
-
-    private async Task Listen()
-    {
-        while (true)
-        {
-            try
-            {
-                var datagram = await victim.ReceiveAsync().ConfigureAwait(false);
-                Interlocked.Increment(ref datagrams);
-                Interlocked.Add(ref bytes, datagram.Buffer.Length);
-            }
-            catch (Exception closed) when (closed is ObjectDisposedException or SocketException)
-            {
-                return;
-            }
-        }
     }
 }

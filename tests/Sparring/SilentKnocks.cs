@@ -11,7 +11,7 @@ public sealed class SilentKnocks : IDisposable
 {
     private readonly List<UdpClient> sockets = [];
     private readonly List<Task> listening = [];
-    private int datagrams, bytes;
+    private readonly Tally tally = new();
 
     /// <param name="from">The addresses that the sockets take in turn, if not <see cref="Swarm.Address"/>.</param>
     public SilentKnocks(IPEndPoint server, string key, int count, IReadOnlyList<IPAddress>? from = null)
@@ -21,7 +21,7 @@ public sealed class SilentKnocks : IDisposable
         {
             var socket = new UdpClient(new IPEndPoint(from?[index % from.Count] ?? Swarm.Address, 0));
             sockets.Add(socket);
-            listening.Add(Listen(socket));
+            listening.Add(tally.Listen(socket));
             socket.Send(Request, server);
         }
     }
@@ -31,7 +31,7 @@ public sealed class SilentKnocks : IDisposable
 
     public int Sent => Request.Length * sockets.Count;
 
-    public (int Datagrams, int Bytes) Received => (datagrams, bytes);
+    public (int Datagrams, int Bytes) Received => tally.Received;
 
     public void Dispose()
     {
@@ -57,23 +57,6 @@ public sealed class SilentKnocks : IDisposable
         finally
         {
             client.Stop();
-        }
-    }
-
-    private async Task Listen(UdpClient socket)
-    {
-        while (true)
-        {
-            try
-            {
-                var datagram = await socket.ReceiveAsync().ConfigureAwait(false);
-                Interlocked.Increment(ref datagrams);
-                Interlocked.Add(ref bytes, datagram.Buffer.Length);
-            }
-            catch (Exception closed) when (closed is ObjectDisposedException or SocketException)
-            {
-                return;
-            }
         }
     }
 }
