@@ -60,21 +60,8 @@ public sealed class NoShowTests : ServerTest
     [InlineData(true, true)]
     public void GhostSeekersCostAnHonestPairNoMoreThanASeatOrTwo(bool silent, bool sharedNetwork)
     {
-        using var ghosts = Polled(
-            new Ghosts(Server.Address, silent) { AddressOf = sharedNetwork ? Ghosts.OneNetwork : Ghosts.FreshNetwork },
-            ghosts => ghosts.Poll());
-        var haunting = Stopwatch.StartNew();
-        var hauntings = 0;
-        Polled(ghosts, ghosts =>
-        {
-            // Two a second, from the start to the end.
-            while (hauntings <= haunting.Elapsed.TotalSeconds * 2)
-            {
-                ghosts.Haunt();
-                hauntings++;
-            }
-        });
-        Until(() => haunting.Elapsed > TimeSpan.FromSeconds(3));
+        using var ghosts = Haunting(silent, sharedNetwork ? Ghosts.OneNetwork : Ghosts.FreshNetwork);
+        Until(() => ghosts.Count > 6);
 
         var searching = Stopwatch.StartNew();
         var ana = Polled(new Player(this, "Ana", IPAddress.Parse("127.0.0.4")), player => player.Poll());
@@ -85,7 +72,26 @@ public sealed class NoShowTests : ServerTest
         Assert.InRange(ana.StoodUp, 0, 1);
         Assert.InRange(bo.StoodUp, 0, 1);
         Assert.InRange(searching.Elapsed.TotalSeconds, 0, FewSeconds);
-        Assert.True(ghosts.Count >= 6, $"Only {ghosts.Count} ghosts came");
+    }
+
+    [Fact]
+    public void AmongGhostsAPlayerWhoHasPlayedAndANewcomerMeetOnceEitherIsFree()
+    {
+        // Each of the two stands apart from the ghosts, and apart from the other: while one is tried against a ghost,
+        // the other must wait for it rather than be tried in turn, or their trials take turns for ever.
+        var bo = IPAddress.Parse("127.0.0.5");
+        Played(bo, IPAddress.Parse("127.0.0.6"));
+        using var ghosts = Haunting(silent: true, Ghosts.OneNetwork);
+        Until(() => ghosts.Count > 6);
+
+        var searching = Stopwatch.StartNew();
+        var boAgain = Polled(new Player(this, "Bo", bo), player => player.Poll());
+        Until(() => searching.Elapsed > TimeSpan.FromSeconds(1));
+        var ana = Polled(new Player(this, "Ana", IPAddress.Parse("127.0.0.4")), player => player.Poll());
+        Until(() => ana.Current.CountdownStart is not null && boAgain.Current.CountdownStart is not null);
+
+        Assert.Equal(ana.Current.Match!.RoomName, boAgain.Current.Match!.RoomName);
+        Assert.InRange(searching.Elapsed.TotalSeconds, 0, FewSeconds);
     }
 
     [Fact]
@@ -138,6 +144,19 @@ public sealed class NoShowTests : ServerTest
 
         Until(() => anaAgain.CountdownStart is not null && cyAgain.CountdownStart is not null);
         Assert.Equal(anaAgain.Match!.RoomName, cyAgain.Match!.RoomName);
+    }
+
+    /// <summary>Ghosts that come two a second from now on, until they are disposed of.</summary>
+    private Ghosts Haunting(bool silent, Func<int, IPAddress> addressOf)
+    {
+        var ghosts = Polled(new Ghosts(Server.Address, silent) { AddressOf = addressOf }, ghosts => ghosts.Poll());
+        var haunting = Stopwatch.StartNew();
+        Polled(ghosts, ghosts =>
+        {
+            while (ghosts.Count <= haunting.Elapsed.TotalSeconds * 2)
+                ghosts.Haunt();
+        });
+        return ghosts;
     }
 
     /// <summary>Two players who have come to a duel from these addresses, and left it.</summary>

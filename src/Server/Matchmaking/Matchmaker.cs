@@ -42,8 +42,8 @@ internal sealed class Matchmaker(RoomDirectory rooms, ServerOptions options)
 
     /// <summary>
     /// Pairs the first two in line when they stand alike. Otherwise the better one is held while the other is tried.
-    /// Those who have shown up lately have one trial at a time between them, and so have the others of each standing,
-    /// so that two players who are both being tried against seekers who never come meet once they are free.
+    /// One seeker at a time is held so, whatever its standing, so that two players who stand apart from each other and
+    /// from seekers who never come do not take turns being tried against those, but meet once the one tried is free.
     /// </summary>
     private void Pair()
     {
@@ -51,25 +51,22 @@ internal sealed class Matchmaker(RoomDirectory rooms, ServerOptions options)
             .Select(seeker => (Seeker: seeker, Standing: attendance.Of(seeker.Peer.Address)))
             .OrderBy(entry => entry.Standing)
             .ToList();
-        var trying = seatings.Where(seating => seating.Held is not null)
-            .Select(seating => TrialKind(attendance.Of(seating.Held!.Peer.Address)))
-            .ToHashSet();
+        var trying = seatings.Any(seating => seating.Held is not null);
         for (var index = 0; index + 1 < line.Count; index++)
         {
             var (first, standing) = line[index];
             var (second, secondStanding) = line[index + 1];
-            if (standing != secondStanding && !trying.Add(TrialKind(standing)))
+            var held = standing != secondStanding;
+            if (held && trying)
                 continue;
 
             // The one who is tried first is the first to sit, and the master.
             var (name, room) = rooms.Issue();
-            var held = standing != secondStanding;
             seatings.Add(new Seating(name, room, held ? second : first, held ? first : second, held));
+            trying |= held;
             index++;
         }
 
         waiting.RemoveAll(seeker => seeker.IsAnswered);
     }
-
-    private static Standing TrialKind(Standing standing) => standing < Standing.Unknown ? Standing.Played : standing;
 }
