@@ -18,7 +18,11 @@ public sealed class CountdownTests
         duel.Search().Meet(asMaster).Until(() =>
         {
             if (duel.Game.All<DuelHud>().SingleOrDefault() is { } hud)
-                frames.Add((MatchmakingManager.instance.Room.Time, hud.countdownText.Text, SceneLoader.instance.covering));
+            {
+                var at = MatchmakingManager.instance.Room.Time;
+                frames.Add((at, hud.countdownText.Text, SceneLoader.instance.covering));
+            }
+
             return duel.State == State.Game;
         });
 
