@@ -190,8 +190,7 @@ public sealed class NoShowTests : ServerTest
 
         public void Poll()
         {
-            var isCalledOff = Current.Room.IsDeserted || Current.Failure == RoomMessage.JoinFailed.CalledOff;
-            if (!isCalledOff || Current.CountdownStart is not null)
+            if (!Current.IsCalledOff)
                 return;
 
             StoodUp++;

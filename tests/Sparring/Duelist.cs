@@ -54,6 +54,11 @@ public sealed class Duelist(
     /// <summary>Why the join failed or the connection ended.</summary>
     public string? Failure { get; private set; }
 
+    /// <summary>Whether the server called the duel off before its countdown, as it does when one of the two is late.
+    /// </summary>
+    public bool IsCalledOff =>
+        CountdownStart is null && (Room.IsDeserted || Failure == RoomMessage.JoinFailed.CalledOff);
+
     public event Action<int>? OpponentScored;
 
     public Duelist LogIn(ServerAddress address)

@@ -83,14 +83,30 @@ public sealed class Arena(LoopbackServer server) : IDisposable
     }
 
     /// <summary>Two players whose countdown has run out.</summary>
+    /// <remarks>
+    /// The guest joins only once the master sits, so that the roles are sure. On a poor line and a busy machine that
+    /// can take longer than the seat is kept, and the server calls the duel off; the two then search again, as games
+    /// do.
+    /// </remarks>
     public (Duelist Master, Duelist Guest) StartDuel(ServerAddress? via = null, PlayerIdentity? identity = null)
     {
-        var (master, guest) = Match(via, identity);
-        master.Join(master.Match!);
-        Until(() => master.Room.InRoom);
-        guest.Join(guest.Match!);
-        Until(() => master.IsFighting && guest.IsFighting);
-        return (master, guest);
+        for (var attempt = 1; ; attempt++)
+        {
+            var (master, guest) = Match(via, identity);
+            master.Join(master.Match!);
+            Until(() => master.Room.InRoom || master.IsCalledOff);
+            if (master.Room.InRoom)
+                guest.Join(guest.Match!);
+            Until(() => (master.IsFighting && guest.IsFighting) || master.IsCalledOff || guest.IsCalledOff);
+            if (master.IsFighting && guest.IsFighting)
+                return (master, guest);
+            if (attempt == 3)
+                throw new TimeoutException("The duel was called off three times");
+
+            master.Dispose();
+            guest.Dispose();
+            identity = master.Identity;
+        }
     }
 
     public void Dispose()
