@@ -29,7 +29,9 @@ public sealed class Link
     private NetPeer? peer;
     private IPEndPoint? server;
     private byte[]? ticket;
+    private bool redial;
     private int tickets;
+    private bool heard;
     private long lastPump = Stopwatch.GetTimestamp();
     private bool closed;
 
@@ -47,12 +49,16 @@ public sealed class Link
         listener.PeerDisconnectedEvent += (_, info) =>
         {
             var given = Admission.TicketIn(info);
-            if (given is not null && ++tickets <= MostTickets)
-                ticket = given;
+            if ((given is not null || IsForgottenOnArrival(info)) && ++tickets <= MostTickets)
+                (ticket, redial) = (given ?? ticket, true);
             else
                 Report(new LinkEvent.Disconnected(given is null ? ReasonOf(info) : CloseReason.Unreachable));
         };
-        listener.NetworkReceiveEvent += (_, data, _, _) => Report(new LinkEvent.Received(data.GetRemainingBytes()));
+        listener.NetworkReceiveEvent += (_, data, _, _) =>
+        {
+            heard = true;
+            Report(new LinkEvent.Received(data.GetRemainingBytes()));
+        };
         manager = Transport.CreateManager(listener);
         lookup = Resolve(host);
     }
@@ -127,11 +133,11 @@ public sealed class Link
     private void Exchange()
     {
         manager.PollEvents();
-        if (ticket is not null && !closed)
+        if (redial && !closed)
         {
             // The same request again, now with the proof that this end receives at its address.
             peer = manager.Connect(server!, Admission.Request(key, ticket));
-            ticket = null;
+            redial = false;
             if (peer is null)
                 Report(new LinkEvent.Disconnected(CloseReason.Unreachable));
         }
@@ -173,6 +179,12 @@ public sealed class Link
             return [];
         }
     }
+
+    /// <summary>
+    /// Whether the server lost this end just as it let it in, before it had said a word, as a busy server has been seen
+    /// to do; it then says that it knows no such peer. Asking again is all it takes.
+    /// </summary>
+    private bool IsForgottenOnArrival(DisconnectInfo info) => info.Reason == DisconnectReason.PeerNotFound && !heard;
 
     private static string ReasonOf(DisconnectInfo info) => info switch
     {
