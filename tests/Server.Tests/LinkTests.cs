@@ -6,19 +6,23 @@ namespace Vorlakia.Server.Tests;
 public sealed class LinkTests
 {
     [Fact]
-    public void ALinkThatTheServerLosesAsItLetsItInAsksAgain()
+    public void ALinkThatTheServerLosesAsItLetsItInAsksAgainAndSaysAgainWhatItSaid()
     {
         using var first = new Doorman();
         var link = new Link("127.0.0.1", first.Port, Transport.MatchmakingKey);
         try
         {
             Assert.IsType<LinkEvent.Connected>(Next(link, first));
+            link.Send([1, 2, 3]);
 
             // The server forgets the link before it has said a word, and the next to listen there knows nothing of it.
+            Network.Until(() => first.Heard.Count == 1, first.Manager.PollEvents);
             first.Forget();
             using var second = new Doorman(first.Port);
-            Assert.IsType<LinkEvent.Connected>(Next(link, second));
-            Assert.Equal(1, second.Manager.ConnectedPeersCount);
+            Network.Until(() => second.Heard.Count == 1 || link.TryReceive(out _), second.Manager.PollEvents);
+
+            Assert.Equal([1, 2, 3], second.Heard.Single());
+            Assert.False(link.TryReceive(out var next), $"The owner was told of {next}");
         }
         finally
         {
@@ -40,11 +44,14 @@ public sealed class LinkTests
         {
             var listener = new EventBasedNetListener();
             listener.ConnectionRequestEvent += request => request.Accept();
+            listener.NetworkReceiveEvent += (_, data, _, _) => Heard.Add(data.GetRemainingBytes());
             Manager = new NetManager(listener);
             Assert.True(Manager.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, port));
         }
 
         public NetManager Manager { get; }
+
+        public List<byte[]> Heard { get; } = [];
 
         public int Port => Manager.LocalPort;
 

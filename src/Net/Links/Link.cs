@@ -32,6 +32,10 @@ public sealed class Link
     private bool redial;
     private int tickets;
     private bool heard;
+    private bool wasConnected;
+
+    // What was sent before the server first said a word, to send again if the server lost this end meanwhile.
+    private readonly List<(byte[] Message, DeliveryMethod Delivery)> unheard = [];
     private long lastPump = Stopwatch.GetTimestamp();
     private bool closed;
 
@@ -45,7 +49,14 @@ public sealed class Link
         (this.port, this.key, this.threaded, this.from) = (port, key, threaded, from);
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += request => request.RejectForce();
-        listener.PeerConnectedEvent += _ => Report(new LinkEvent.Connected());
+        listener.PeerConnectedEvent += connected =>
+        {
+            if (wasConnected)
+                unheard.ForEach(sent => connected.Send(sent.Message, sent.Delivery));
+            else
+                Report(new LinkEvent.Connected());
+            wasConnected = true;
+        };
         listener.PeerDisconnectedEvent += (_, info) =>
         {
             var given = Admission.TicketIn(info);
@@ -57,6 +68,7 @@ public sealed class Link
         listener.NetworkReceiveEvent += (_, data, _, _) =>
         {
             heard = true;
+            unheard.Clear();
             Report(new LinkEvent.Received(data.GetRemainingBytes()));
         };
         manager = Transport.CreateManager(listener);
@@ -74,8 +86,11 @@ public sealed class Link
 
     public void Send(byte[] message, bool reliable = true)
     {
+        var delivery = reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable;
+        if (!heard && wasConnected)
+            unheard.Add((message, delivery));
         if (IsConnected)
-            peer!.Send(message, reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+            peer!.Send(message, delivery);
     }
 
     /// <summary>Closes with "bye". The link then reports that one last event, and nothing else.</summary>
@@ -182,7 +197,8 @@ public sealed class Link
 
     /// <summary>
     /// Whether the server lost this end just as it let it in, before it had said a word, as a busy server has been seen
-    /// to do; it then says that it knows no such peer. Asking again is all it takes.
+    /// to do; it then says that it knows no such peer. Asking again, and sending again what it never heard, is all it
+    /// takes, and the owner need not know.
     /// </summary>
     private bool IsForgottenOnArrival(DisconnectInfo info) => info.Reason == DisconnectReason.PeerNotFound && !heard;
 
