@@ -75,12 +75,15 @@ public sealed class DuelTests : ServerTest
         var isTeam1 = cheat.Match!.IsTeam1;
         var lie = new PropertyTable { [DuelKeys.ScoreOf(isTeam1)] = 3, [DuelKeys.ScoreOf(!isTeam1)] = 1 };
 
+        // Kept, since the cheat leaves once the duel is settled, and that can be told in the same breath.
+        var cheatAsSeen = honest.Room.Opponent!;
         cheat.Room.SetRoomProperties(lie, forward: true);
         cheat.Room.SetRoomProperties(lie, forward: true);
         cheat.Room.SetPlayerProperties(new() { ["mu"] = 99f, ["done"] = true });
 
-        Until(() => honest.Room.Opponent!.Properties.ContainsKey("done"));
-        Assert.Equal(25f, honest.Room.Opponent!.Properties.Float("mu"));
+        Until(() => cheatAsSeen.Properties.ContainsKey("done"));
+        Assert.Equal(25f, cheatAsSeen.Properties.Float("mu"));
+        Until(() => Server.StoredRating(honest.Identity.UserId) != SkillRating.Initial);
         Assert.Equal(Winner, Server.StoredRating(honest.Identity.UserId));
         Assert.Equal(Loser, Server.StoredRating(cheat.Identity.UserId));
     }
