@@ -73,7 +73,11 @@ public sealed class DrawingTests : EngineTest
     {
         var far = Resources.Sprite("Graphics/Backdrops/Shrine/Far");
         if (hasScenery)
-            Stage.World.Add(new GameObject("scenery").With(new SpriteRenderer { Sprite = far }).With(Noting("scenery")));
+        {
+            Stage.World.Add(new GameObject("scenery")
+                .With(new SpriteRenderer { Sprite = far }).With(Noting("scenery")));
+        }
+
         Stage.World.Add(new GameObject("figures").With(Noting("figures")));
 
         // A layer has to wait for all behind it, which is the one other reason to submit.
