@@ -15,6 +15,9 @@ public sealed partial class Painter
     private Action? submitOnce;
     private bool isDrawingInFront;
 
+    /// <summary>The world's trees have drawn a picture of the scenery in this frame.</summary>
+    private bool hasDrawnScenery;
+
     /// <summary>Graphics that are not drawn, so that a snapshot can tell what each one adds.</summary>
     internal IReadOnlySet<Graphic>? LeftOut { get; set; }
 
@@ -31,6 +34,7 @@ public sealed partial class Painter
         PaintBorders(toPixels);
         Transform = toPixels;
         PushClip(new Rect(Vector2.Zero, Stage.CanvasSize));
+        hasDrawnScenery = false;
         PaintTree(Stage.World, Camera.WorldToCanvas * toPixels);
         PaintTree(Stage.Canvas, toPixels);
         Pop();
@@ -39,8 +43,9 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Lets the device fill in the backdrop while the rest of the frame is being described. A layer has to wait for
-    /// all that lies behind it, so the frame's first is the place for this, and after it there is nothing to gain.
+    /// Lets the device fill in the backdrop while the rest of the frame is being described: once the world's scenery is
+    /// drawn, or at the frame's first layer if that comes sooner. A layer has to wait for all that lies behind it, so
+    /// after the first there is nothing to gain.
     /// </summary>
     private void SubmitWhatIsBehind()
     {
@@ -117,7 +122,12 @@ public sealed partial class Painter
         if (node.ClipsChildren)
             PushClip(node.Bounds);
         foreach (var child in node.Children)
+        {
             Paint(child, toPixels, alpha);
+            if (hasDrawnScenery && submitOnce is not null && node == Stage.World)
+                SubmitWhatIsBehind();
+        }
+
         if (node.ClipsChildren)
             Pop();
     }

@@ -34,6 +34,7 @@ public sealed partial class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Matrix3x2 placement, Color tint, Blend blend = Blend.Normal)
     {
         var toPixels = placement * Transform;
+        hasDrawnScenery |= sprite.IsScenery;
         if (IsOutOfView(sprite.Bounds, toPixels) || PixelsOf(sprite, ScaleOf(toPixels)) is not { } raster)
             return;
 

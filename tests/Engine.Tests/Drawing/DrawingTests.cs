@@ -66,6 +66,31 @@ public sealed class DrawingTests : EngineTest
         float WidthOf(string line) => new GameObject("line").With(new Label { Text = line, Style = unbounded }).Size.X;
     }
 
+    [Theory]
+    [InlineData(false, "figures submit hud")]
+    [InlineData(true, "scenery submit figures hud")]
+    public void TheDeviceStartsOnTheSceneryBeforeTheFiguresAreDescribed(bool hasScenery, string order)
+    {
+        var far = Resources.Sprite("Graphics/Backdrops/Shrine/Far");
+        if (hasScenery)
+        {
+            Stage.World.Add(new GameObject("scenery")
+                .With(new SpriteRenderer { Sprite = far }).With(Noting("scenery")));
+        }
+
+        Stage.World.Add(new GameObject("figures").With(Noting("figures")));
+
+        // A layer has to wait for all behind it, which is the one other reason to submit.
+        Stage.Canvas.Add(new GameObject("hud").With(new Noted(Diary, "hud") { Alpha = 0.5f }));
+        using var picture = Snapshot.Take(Runtime, 192, 108);
+        using var canvas = new SKCanvas(picture);
+        Diary.Clear();
+
+        Runtime.Draw(canvas, new Viewport(192, 108), () => Diary.Add("submit"));
+
+        Assert.Equal(order, string.Join(' ', Diary));
+    }
+
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
@@ -93,5 +118,20 @@ public sealed class DrawingTests : EngineTest
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private Noted Noting(string name) => new(Diary, name);
+
+    /// <summary>Notes its turn, and pushes a fade when it is not opaque.</summary>
+    private sealed class Noted(List<string> diary, string name) : Graphic
+    {
+        protected override void Draw(Painter painter)
+        {
+            if (Alpha < 1)
+                painter.PushFade(new Rect(Vector2.Zero, new Vector2(10)), Alpha);
+            diary.Add(name);
+            if (Alpha < 1)
+                painter.Pop();
+        }
     }
 }

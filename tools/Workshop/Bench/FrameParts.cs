@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
 using Vorlakia.Driver;
+using Vorlakia.Game.Combat;
 using Vorlakia.Game.Scenes;
 
 namespace Vorlakia.Workshop;
@@ -23,6 +24,8 @@ internal static class FrameParts
         ("without the enemies", () => Veil([.. Fighter.Spawner.Object.Children])),
         ("without the cast shadows", () => Disable(Stage.AllObjects.Select(node => node.Get<CastShadows>()))),
         ("without the hero", () => Veil([Fighter.Hero.Object])),
+        ("without the fading fallen", () => Veil([.. Fallen(fading: true)])),
+        ("without the still fallen", () => Veil([.. Fallen(fading: false)])),
         ("only backdrop and figures",
             () => Veil([Stage.Canvas, .. AllBut("Backdrops", "Shadows", "Spawner", HeroTree)])),
         ("only backdrop and enemies", () => Veil([Stage.Canvas, .. AllBut("Backdrops", "Spawner")])),
@@ -46,6 +49,7 @@ internal static class FrameParts
         Fighter.Spawner.Pause();
         var crowd = new Crowding();
         var (wall, thread) = (new Dictionary<string, List<double>>(), new Dictionary<string, List<double>>());
+        var (still, fading) = (0, 0);
         for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
         {
             crowd.Keep(Enemies, attacking: true);
@@ -53,6 +57,8 @@ internal static class FrameParts
             rig.Frame();
             if (frame < WarmUpFrames)
                 continue;
+
+            (still, fading) = (still + Fallen(fading: false).Count(), fading + Fallen(fading: true).Count());
 
             // In a turning order, so that none always follows the same one.
             (string Name, Func<IDisposable?> Hide)[] variants = [.. Variants, .. perTree ? EachTree() : []];
@@ -70,6 +76,8 @@ internal static class FrameParts
         var whole = wall[Whole].Median();
         Figures.Explain($"{Enemies} enemies, their fallen and the hero; medians of {Frames} frames, in ms of the wall "
             + "clock and of the drawing thread's processor:");
+        Figures.Explain($"the fallen in a frame: {(double)still / Frames:0.0} lying, "
+            + $"{(double)fading / Frames:0.0} fading");
         foreach (var (name, times) in wall)
         {
             var saved = name == Whole ? "" : $", {whole - times.Median(),6:0.00} less than the whole";
@@ -83,7 +91,20 @@ internal static class FrameParts
             yield return ("without world's " + tree.Name, () => Veil([tree]));
         foreach (var tree in Stage.Canvas.Children.ToArray())
             yield return ("without canvas's " + tree.Name, () => Veil([tree]));
+        foreach (var part in Fighter.Spawner.corpses.Children.ToArray().SelectMany(corpse => corpse.Children.ToArray())
+            .DistinctBy(part => part.Name))
+        {
+            yield return ("without the fallen's " + part.Name, () => Veil([.. PartsOfTheFallen(part.Name)]));
+        }
     }
+
+    /// <summary>The dead that are fading away, or those that lie there still in full.</summary>
+    private static IEnumerable<GameObject> Fallen(bool fading) => Fighter.Spawner.corpses.Children.ToArray()
+        .Where(node => node.Get<Npc>() is { } npc && (npc.anim.Skeleton.Tint.A < 1) == fading);
+
+    private static IEnumerable<GameObject> PartsOfTheFallen(string name) =>
+        Fighter.Spawner.corpses.Children.ToArray().SelectMany(corpse => corpse.Children.ToArray())
+            .Where(part => part.Name == name);
 
     private static string HeroTree => Fighter.Hero.Object.Name;
 
