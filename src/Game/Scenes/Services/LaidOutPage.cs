@@ -6,9 +6,9 @@ internal sealed class LaidOutPage
     // The lowest that any mark up to each one reaches, so that the first in a stretch of the page can be looked up.
     private readonly float[] reach;
 
-    public LaidOutPage(PageMark[] marks, float width, float height)
+    public LaidOutPage(PageMark[] marks, string text, float width, float height)
     {
-        (Marks, Width, Height) = (marks, width, height);
+        (Marks, Text, Width, Height) = (marks, text, width, height);
         reach = new float[marks.Length];
         for (var i = 0; i < marks.Length; i++)
             reach[i] = MathF.Max(i > 0 ? reach[i - 1] : float.NegativeInfinity, marks[i].Bottom);
@@ -17,9 +17,14 @@ internal sealed class LaidOutPage
     /// <summary>In order of their tops.</summary>
     public PageMark[] Marks { get; }
 
+    /// <summary>The texts of all the marks, one after another.</summary>
+    public string Text { get; }
+
     public float Width { get; }
 
     public float Height { get; }
+
+    public string TextOf(in PageMark mark) => Text.Substring(mark.TextStart, mark.TextLength);
 
     /// <summary>Where to look for the marks that reach below a height: none before this one does.</summary>
     public int FirstBelow(float top)

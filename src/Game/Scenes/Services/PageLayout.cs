@@ -15,6 +15,11 @@ internal sealed class PageLayout : IDisposable
     private const float RuleHeight = 2;
     private const int LinesPerLabel = 12;
 
+    // What laying out makes, with room to spare: some for each letter, more for each block and cell. A long text is
+    // copied a few times over.
+    private const int BytesPerLetter = 16, BytesPerPiece = 768, LargeBytesPerLetter = 8;
+    private const long LeastHold = 8 << 20;
+
     /// <summary>
     /// No column is made wider than this share of its table for its longest word: a longer word is broken.
     /// </summary>
@@ -41,6 +46,9 @@ internal sealed class PageLayout : IDisposable
 
     private readonly List<PageMark> marks = [];
 
+    // The text of every mark, one after another.
+    private readonly StringBuilder texts = new();
+
     // A measure for each style that a page is set in, and for each width that it is wrapped at.
     private readonly Dictionary<(TextStyle Style, float Width), TextMeasure> measures = [];
 
@@ -50,9 +58,16 @@ internal sealed class PageLayout : IDisposable
 
     public static LaidOutPage Of(IReadOnlyList<PageBlock> blocks, float width, CancellationToken cancel = default)
     {
+        // Breaking lines makes a great deal that dies at once, while the page's blocks are alive: the collector is
+        // held off meanwhile, so that the next collection finds only the laid out page to keep.
+        var letters = blocks.Sum(block => (long)block.Text.Length);
+        var pieces = blocks.Sum(block => 1L + block.CellBlocks.Sum(cell => cell.Count));
+        var large = (letters * LargeBytesPerLetter) + LeastHold;
+        using var hold = CollectorHold.Take((letters * BytesPerLetter) + (pieces * BytesPerPiece) + large, large);
         using var layout = new PageLayout(cancel);
         var bottom = layout.Flow(blocks, new Place(0, width, 0, InCell: false, InHeader: false));
-        return new LaidOutPage([.. layout.marks.OrderBy(mark => mark.Top)], width, bottom + BlockGap);
+        return new LaidOutPage(
+            [.. layout.marks.OrderBy(mark => mark.Top)], layout.texts.ToString(), width, bottom + BlockGap);
     }
 
     public void Dispose()
@@ -114,8 +129,7 @@ internal sealed class PageLayout : IDisposable
         if (block.Marker.Length > 0)
         {
             var markerWidth = Measure(style).WidthOf(block.Marker);
-            marks.Add(new PageMark(left - MarkerGap - markerWidth, top, markerWidth, lineHeight, block.Marker, style,
-                Theme.Gold));
+            Add(left - MarkerGap - markerWidth, top, markerWidth, lineHeight, [block.Marker], style, Theme.Gold);
         }
 
         for (var first = 0; first < lines.Count; first += LinesPerLabel)
@@ -126,12 +140,11 @@ internal sealed class PageLayout : IDisposable
             {
                 var above = first == 0 ? CodeMargin : 0;
                 var below = first + count == lines.Count ? CodeMargin : 0;
-                marks.Add(new PageMark(place.Left + indent, top - above, place.Width - indent, height + above + below,
-                    "", null, Theme.Ink.WithAlpha(0.45f)));
+                Add(place.Left + indent, top - above, place.Width - indent, height + above + below, [], null,
+                    Theme.Ink.WithAlpha(0.45f));
             }
 
-            marks.Add(new PageMark(left, top, width, height,
-                string.Join('\n', lines.Skip(first).Take(count)), style, color));
+            Add(left, top, width, height, lines.Skip(first).Take(count), style, color);
             top += height;
         }
 
@@ -163,7 +176,7 @@ internal sealed class PageLayout : IDisposable
         {
             top += BlockGap;
             var isHeader = rows[row].Kind == PageBlockKind.HeaderRow;
-            marks.Add(new PageMark(left, top - (BlockGap / 2), tableWidth, RuleHeight, "", null, RuleColor));
+            Add(left, top - (BlockGap / 2), tableWidth, RuleHeight, [], null, RuleColor);
             foreach (var band in bands)
             {
                 var (x, bottom) = (left, top);
@@ -184,6 +197,15 @@ internal sealed class PageLayout : IDisposable
         }
 
         return top;
+    }
+
+    /// <param name="lines">What it reads, a line each.</param>
+    private void Add(
+        float x, float top, float width, float height, IEnumerable<string> lines, TextStyle? style, Color color)
+    {
+        var start = texts.Length;
+        texts.AppendJoin('\n', lines);
+        marks.Add(new PageMark(x, top, width, height, start, texts.Length - start, style, color));
     }
 
     // Runs of columns that fit side by side, each with the widths of its columns.
