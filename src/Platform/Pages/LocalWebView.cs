@@ -39,7 +39,7 @@ public sealed class LocalWebView(string contentFolder, string dataFolder, Downlo
     private async Task<WebPage> ParseAsync(
         Downloaded html, string url, CancellationToken deadline, string? source = null)
     {
-        using var document = PageDocument.Parse(PageEncoding.Decode(html.Bytes, html.Charset));
+        using var document = PageDocument.Parse(html);
         var sheets = new Dictionary<string, string>();
         if (document.Linked() is { Count: > 0 } linked)
         {

@@ -20,19 +20,20 @@ internal sealed class PageDocument : IDisposable
     private IDocument? document;
     private CollectorHold? hold;
 
-    private PageDocument(string html)
+    private PageDocument(ReadOnlySpan<byte> html)
     {
         largeBytes = ((long)html.Length * LargeBytesPerLetter) + LeastHold;
-        holdBytes = ((long)html.Length * BytesPerLetter) + ((long)html.AsSpan().Count('<') * BytesPerTag) + largeBytes;
+        holdBytes = ((long)html.Length * BytesPerLetter) + ((long)html.Count((byte)'<') * BytesPerTag) + largeBytes;
         hold = CollectorHold.Take(holdBytes, largeBytes);
     }
 
-    public static PageDocument Parse(string html)
+    /// <summary>Decodes the page as a browser would, and parses it.</summary>
+    public static PageDocument Parse(Downloaded html)
     {
-        var page = new PageDocument(html);
+        var page = new PageDocument(html.Bytes.TryGetBuffer(out var bytes) ? bytes : html.Bytes.ToArray());
         try
         {
-            page.document = new HtmlParser().ParseDocument(html);
+            page.document = new HtmlParser().ParseDocument(PageEncoding.Decode(html.Bytes, html.Charset));
             return page;
         }
         catch
