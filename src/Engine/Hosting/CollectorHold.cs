@@ -15,7 +15,7 @@ namespace Vorlakia.Engine;
 /// </remarks>
 public sealed class CollectorHold : IDisposable
 {
-    /// <summary>The most that a hold sets aside: work that would need more is collected as usual once past it.</summary>
+    /// <summary>The most that a hold sets aside: work that needs more is collected as usual once past it.</summary>
     public const long MostBytes = 128 << 20;
 
     private static int isHeld;
