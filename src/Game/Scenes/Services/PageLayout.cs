@@ -46,8 +46,9 @@ internal sealed class PageLayout : IDisposable
 
     private readonly List<PageMark> marks = [];
 
-    // The text of every mark, one after another.
+    // The text of every mark, one after another, and the styles that they are set in.
     private readonly StringBuilder texts = new();
+    private readonly List<TextStyle> styles = [];
 
     // A measure for each style that a page is set in, and for each width that it is wrapped at.
     private readonly Dictionary<(TextStyle Style, float Width), TextMeasure> measures = [];
@@ -67,7 +68,7 @@ internal sealed class PageLayout : IDisposable
         using var layout = new PageLayout(cancel);
         var bottom = layout.Flow(blocks, new Place(0, width, 0, InCell: false, InHeader: false));
         return new LaidOutPage(
-            [.. layout.marks.OrderBy(mark => mark.Top)], layout.texts.ToString(), width, bottom + BlockGap);
+            layout.marks, layout.marks.Count, layout.texts, [.. layout.styles], width, bottom + BlockGap);
     }
 
     public void Dispose()
@@ -205,7 +206,14 @@ internal sealed class PageLayout : IDisposable
     {
         var start = texts.Length;
         texts.AppendJoin('\n', lines);
-        marks.Add(new PageMark(x, top, width, height, start, texts.Length - start, style, color));
+        var look = style is null ? -1 : styles.IndexOf(style);
+        if (style is not null && look < 0)
+        {
+            look = styles.Count;
+            styles.Add(style);
+        }
+
+        marks.Add(new PageMark(x, top, width, height, start, texts.Length - start, look, color));
     }
 
     // Runs of columns that fit side by side, each with the widths of its columns.

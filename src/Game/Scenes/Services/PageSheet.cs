@@ -77,7 +77,7 @@ public sealed class PageSheet : Component
         }
     }
 
-    private static GameObject Make(in PageMark mark, LaidOutPage page) => (mark.Style is { } style
+    private static GameObject Make(in PageMark mark, LaidOutPage page) => (page.StyleOf(mark) is { } style
             ? Text(page.TextOf(mark), style, mark.Color)
             : Patch("Patch", mark.Color, mark.Width, mark.Height).Ordered(-1))
         .Pinned(Anchors.TopLeft, mark.X, -mark.Top);
