@@ -43,7 +43,6 @@ public sealed class LocalWebView(string contentFolder, string dataFolder, Downlo
         var sheets = new Dictionary<string, string>();
         if (document.Linked() is { Count: > 0 } linked)
         {
-            document.Wait();
             // A sheet that is slow to come is done without, as a browser does in the end, at no more than half the
             // time.
             using var sheetTime = CancellationTokenSource.CreateLinkedTokenSource(deadline);

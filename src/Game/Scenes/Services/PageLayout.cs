@@ -15,11 +15,6 @@ internal sealed class PageLayout : IDisposable
     private const float RuleHeight = 2;
     private const int LinesPerLabel = 12;
 
-    // What laying out makes, with room to spare: some for each letter, more for each block and cell. A long text is
-    // copied a few times over.
-    private const int BytesPerLetter = 16, BytesPerPiece = 768, LargeBytesPerLetter = 8;
-    private const long LeastHold = 8 << 20;
-
     /// <summary>
     /// No column is made wider than this share of its table for its longest word: a longer word is broken.
     /// </summary>
@@ -59,12 +54,6 @@ internal sealed class PageLayout : IDisposable
 
     public static LaidOutPage Of(IReadOnlyList<PageBlock> blocks, float width, CancellationToken cancel = default)
     {
-        // Breaking lines makes a great deal that dies at once, while the page's blocks are alive: the collector is
-        // held off meanwhile, so that the next collection finds only the laid out page to keep.
-        var letters = blocks.Sum(block => (long)block.Text.Length);
-        var pieces = blocks.Sum(block => 1L + block.CellBlocks.Sum(cell => cell.Count));
-        var large = (letters * LargeBytesPerLetter) + LeastHold;
-        using var hold = CollectorHold.Take((letters * BytesPerLetter) + (pieces * BytesPerPiece) + large, large);
         using var layout = new PageLayout(cancel);
         var bottom = layout.Flow(blocks, new Place(0, width, 0, InCell: false, InHeader: false));
         return new LaidOutPage(
