@@ -7,7 +7,8 @@ public sealed class Routine
     private const double Tolerance = 1e-5;
 
     private readonly Action? action;
-    private readonly IEnumerator<Wait>? steps;
+    // Let go of once the routine has ended, with all that its steps hold.
+    private IEnumerator<Wait>? steps;
     private double dueTime;
     private bool isRealTime;
     private long firstFrame;
@@ -28,7 +29,11 @@ public sealed class Routine
 
     internal bool IsDue => IsRunning && Time.Frame >= firstFrame && Lateness > -Tolerance;
 
-    public void Stop() => IsRunning = false;
+    public void Stop()
+    {
+        IsRunning = false;
+        steps = null;
+    }
 
     internal void WaitFor(Wait wait)
     {
@@ -39,24 +44,28 @@ public sealed class Routine
 
     internal void Resume()
     {
-        if (steps is null)
+        if (action is not null)
         {
             Stop();
-            action!();
+            action();
             return;
         }
 
         var goesOn = false;
         try
         {
-            goesOn = steps.MoveNext();
+            goesOn = steps?.MoveNext() ?? false;
         }
         finally
         {
-            IsRunning &= goesOn;
+            if (!goesOn)
+                Stop();
         }
 
-        WaitFor(steps.Current);
-        firstFrame = Time.Frame + 1;
+        if (steps is not null)
+        {
+            WaitFor(steps.Current);
+            firstFrame = Time.Frame + 1;
+        }
     }
 }

@@ -1,5 +1,4 @@
 using System.Text;
-using AngleSharp.Html.Parser;
 
 namespace Vorlakia.Platform;
 
@@ -40,25 +39,24 @@ public sealed class LocalWebView(string contentFolder, string dataFolder, Downlo
     private async Task<WebPage> ParseAsync(
         Downloaded html, string url, CancellationToken deadline, string? source = null)
     {
-        using var document = new HtmlParser().ParseDocument(PageEncoding.Decode(html.Bytes, html.Charset));
-        // A sheet that is slow to come is done without, as a browser does in the end, at no more than half the time.
-        using var sheetTime = CancellationTokenSource.CreateLinkedTokenSource(deadline);
-        sheetTime.CancelAfter(download.Timeout / 2);
+        using var document = PageDocument.Parse(html);
         var sheets = new Dictionary<string, string>();
-        var reads = PageStyles.Linked(document).Distinct()
-            .Select(async address =>
-                (address, await SheetAsync(new Uri(source ?? url), address, sheetTime.Token, deadline)));
-        foreach (var (address, sheet) in await Task.WhenAll(reads))
+        if (document.Linked() is { Count: > 0 } linked)
         {
-            if (sheet is not null)
-                sheets[address] = sheet;
+            // A sheet that is slow to come is done without, as a browser does in the end, at no more than half the
+            // time.
+            using var sheetTime = CancellationTokenSource.CreateLinkedTokenSource(deadline);
+            sheetTime.CancelAfter(download.Timeout / 2);
+            var reads = linked.Select(async address =>
+                (address, await SheetAsync(new Uri(source ?? url), address, sheetTime.Token, deadline)));
+            foreach (var (address, sheet) in await Task.WhenAll(reads))
+            {
+                if (sheet is not null)
+                    sheets[address] = sheet;
+            }
         }
 
-        var styledAway = PageStyles.Hidden(document, sheets, deadline);
-        var blocks = document.Body is { } body ? PageReader.Read(body, styledAway) : [];
-        return blocks.Count > 0
-            ? new WebPage(url, document.Title ?? "", blocks)
-            : throw new DownloadException("The page has no text") { Failure = DownloadFailure.Empty };
+        return document.Read(url, sheets, deadline);
     }
 
     /// <summary>

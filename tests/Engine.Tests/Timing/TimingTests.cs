@@ -38,6 +38,35 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void ARoutineThatHasEndedOrBeenStoppedLetsGoOfWhatItsStepsHeld()
+    {
+        var probe = Spawn();
+        var (ended, stopped) = (Start(probe, frames: 1).Held, Start(probe, frames: 100));
+
+        Run(0.1f);
+        stopped.Routine.Stop();
+        GC.Collect();
+
+        Assert.False(ended.IsAlive);
+        Assert.False(stopped.Held.IsAlive);
+        Assert.True(probe.Object.IsActive);
+    }
+
+    // Kept apart so that nothing on the test's own stack holds the load.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (Routine Routine, WeakReference Held) Start(Probe probe, int frames)
+    {
+        var load = new byte[1000];
+        return (probe.StartRoutine(Steps(load, frames)), new WeakReference(load));
+    }
+
+    private static IEnumerator<Wait> Steps(byte[] load, int frames)
+    {
+        for (var frame = 0; frame < frames && load.Length > 0; frame++)
+            yield return Wait.NextFrame;
+    }
+
+    [Fact]
     public void AHoldStopsGameTimeOnlyAndGivesBackTheSpeedItFound()
     {
         var (pause, offer, ran) = (Spawn(), Spawn(), "");

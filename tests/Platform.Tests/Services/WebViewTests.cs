@@ -246,6 +246,27 @@ public sealed class WebViewTests : IDisposable
     }
 
     [Theory]
+    [InlineData("<table><tr>", "<td>cell{0:D5}")]
+    [InlineData("", "<p>Line {0}")]
+    public async Task WhatOutlivesTheReadingOfAPageIsItsTextNotItsDocument(string start, string child)
+    {
+        // A young collection copies all that it finds alive, and holds up the game's frame meanwhile.
+        var html = start + string.Concat(Enumerable.Range(0, 19_000).Select(at => string.Format(child, at)));
+        using (var small = LoopbackWebServer.Answering("200 OK", start + string.Format(child, 0)))
+            await view.LoadAsync(small.Url, default);
+        using var server = LoopbackWebServer.Answering("200 OK", html);
+
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        var page = await view.LoadAsync(server.Url, default);
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        var survived = GC.GetGCMemoryInfo(GCKind.Ephemeral).PromotedBytes;
+        var kept = GC.GetTotalMemory(forceFullCollection: true) - before;
+        GC.KeepAlive(page);
+
+        Assert.InRange(survived, 0, (kept * 3 / 2) + (1 << 20));
+    }
+
+    [Theory]
     [InlineData("404 Not Found", "<p>Gone", 1, DownloadFailure.Refused)]
     [InlineData("200 OK", "<script>only()</script>", 1, DownloadFailure.Empty)]
     [InlineData("200 OK", "<div>deep", 1000, DownloadFailure.TooComplex)]

@@ -41,6 +41,10 @@ internal sealed class PageLayout : IDisposable
 
     private readonly List<PageMark> marks = [];
 
+    // The text of every mark, one after another, and the styles that they are set in.
+    private readonly StringBuilder texts = new();
+    private readonly List<TextStyle> styles = [];
+
     // A measure for each style that a page is set in, and for each width that it is wrapped at.
     private readonly Dictionary<(TextStyle Style, float Width), TextMeasure> measures = [];
 
@@ -52,7 +56,8 @@ internal sealed class PageLayout : IDisposable
     {
         using var layout = new PageLayout(cancel);
         var bottom = layout.Flow(blocks, new Place(0, width, 0, InCell: false, InHeader: false));
-        return new LaidOutPage([.. layout.marks.OrderBy(mark => mark.Top)], width, bottom + BlockGap);
+        return new LaidOutPage(
+            layout.marks, layout.marks.Count, layout.texts, [.. layout.styles], width, bottom + BlockGap);
     }
 
     public void Dispose()
@@ -114,8 +119,7 @@ internal sealed class PageLayout : IDisposable
         if (block.Marker.Length > 0)
         {
             var markerWidth = Measure(style).WidthOf(block.Marker);
-            marks.Add(new PageMark(left - MarkerGap - markerWidth, top, markerWidth, lineHeight, block.Marker, style,
-                Theme.Gold));
+            Add(left - MarkerGap - markerWidth, top, markerWidth, lineHeight, [block.Marker], style, Theme.Gold);
         }
 
         for (var first = 0; first < lines.Count; first += LinesPerLabel)
@@ -126,12 +130,11 @@ internal sealed class PageLayout : IDisposable
             {
                 var above = first == 0 ? CodeMargin : 0;
                 var below = first + count == lines.Count ? CodeMargin : 0;
-                marks.Add(new PageMark(place.Left + indent, top - above, place.Width - indent, height + above + below,
-                    "", null, Theme.Ink.WithAlpha(0.45f)));
+                Add(place.Left + indent, top - above, place.Width - indent, height + above + below, [], null,
+                    Theme.Ink.WithAlpha(0.45f));
             }
 
-            marks.Add(new PageMark(left, top, width, height,
-                string.Join('\n', lines.Skip(first).Take(count)), style, color));
+            Add(left, top, width, height, lines.Skip(first).Take(count), style, color);
             top += height;
         }
 
@@ -163,7 +166,7 @@ internal sealed class PageLayout : IDisposable
         {
             top += BlockGap;
             var isHeader = rows[row].Kind == PageBlockKind.HeaderRow;
-            marks.Add(new PageMark(left, top - (BlockGap / 2), tableWidth, RuleHeight, "", null, RuleColor));
+            Add(left, top - (BlockGap / 2), tableWidth, RuleHeight, [], null, RuleColor);
             foreach (var band in bands)
             {
                 var (x, bottom) = (left, top);
@@ -184,6 +187,22 @@ internal sealed class PageLayout : IDisposable
         }
 
         return top;
+    }
+
+    /// <param name="lines">What it reads, a line each.</param>
+    private void Add(
+        float x, float top, float width, float height, IEnumerable<string> lines, TextStyle? style, Color color)
+    {
+        var start = texts.Length;
+        texts.AppendJoin('\n', lines);
+        var look = style is null ? -1 : styles.IndexOf(style);
+        if (style is not null && look < 0)
+        {
+            look = styles.Count;
+            styles.Add(style);
+        }
+
+        marks.Add(new PageMark(x, top, width, height, start, texts.Length - start, look, color));
     }
 
     // Runs of columns that fit side by side, each with the widths of its columns.

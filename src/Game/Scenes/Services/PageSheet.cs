@@ -14,8 +14,9 @@ public sealed class PageSheet : Component
     private const float Ahead = 300;
 
     private readonly CancellationTokenSource closing = new();
-    private readonly Dictionary<PageMark, GameObject> shown = new(ReferenceEqualityComparer.Instance);
-    private readonly List<PageMark> leaving = [];
+    // By their places in the page's marks.
+    private readonly Dictionary<int, GameObject> shown = [];
+    private readonly List<int> leaving = [];
     private LaidOutPage? page;
 
     public required ScrollView View { get; init; }
@@ -44,40 +45,40 @@ public sealed class PageSheet : Component
 
         var top = View.Offset - Ahead;
         var bottom = View.Offset + View.Object.Size.Y + Ahead;
-        foreach (var (mark, node) in shown)
+        var marks = page.Marks;
+        foreach (var (at, node) in shown)
         {
-            if (mark.Bottom < top || mark.Top > bottom)
-                leaving.Add(mark);
+            if (marks[at].Bottom < top || marks[at].Top > bottom)
+                leaving.Add(at);
         }
 
-        foreach (var mark in leaving)
+        foreach (var at in leaving)
         {
-            shown.Remove(mark, out var node);
+            shown.Remove(at, out var node);
             node!.Destroy();
         }
 
         leaving.Clear();
         var letters = 0;
         IsSettled = true;
-        var marks = page.Marks;
         for (var i = page.FirstBelow(top); i < marks.Length && marks[i].Top <= bottom; i++)
         {
             var mark = marks[i];
-            if (mark.Bottom < top || shown.ContainsKey(mark))
+            if (mark.Bottom < top || shown.ContainsKey(i))
                 continue;
-            if (letters > 0 && letters + mark.Text.Length > LettersPerFrame)
+            if (letters > 0 && letters + mark.TextLength > LettersPerFrame)
             {
                 IsSettled = false;
                 break;
             }
 
-            letters += mark.Text.Length;
-            shown[mark] = Object.Add(Make(mark));
+            letters += mark.TextLength;
+            shown[i] = Object.Add(Make(mark, page));
         }
     }
 
-    private static GameObject Make(PageMark mark) => (mark.Style is { } style
-            ? Text(mark.Text, style, mark.Color)
+    private static GameObject Make(in PageMark mark, LaidOutPage page) => (page.StyleOf(mark) is { } style
+            ? Text(page.TextOf(mark), style, mark.Color)
             : Patch("Patch", mark.Color, mark.Width, mark.Height).Ordered(-1))
         .Pinned(Anchors.TopLeft, mark.X, -mark.Top);
 }
