@@ -37,12 +37,17 @@ internal static class FrameParts
     public static Command Create()
     {
         var perTree = new Option<bool>("--per-tree") { Description = "Also leave out each tree of the stage in turn." };
-        var command = new Command("parts", "Time the parts of a crowded fight's frame. Needs a display.") { perTree };
-        command.SetAction(parsed => BenchCommand.RunHere(data => Run(data, parsed.GetValue(perTree))));
+        var perKind = new Option<bool>("--per-kind") { Description = "Also leave out each kind of graphic in turn." };
+        var command = new Command("parts", "Time the parts of a crowded fight's frame. Needs a display.")
+        {
+            perTree, perKind,
+        };
+        command.SetAction(parsed => BenchCommand.RunHere(
+            data => Run(data, parsed.GetValue(perTree), parsed.GetValue(perKind))));
         return command;
     }
 
-    private static void Run(string dataFolder, bool perTree)
+    private static void Run(string dataFolder, bool perTree, bool perKind)
     {
         using var rig = new Rig(dataFolder);
         Fighter.StartRun(rig);
@@ -61,7 +66,8 @@ internal static class FrameParts
             (still, fading) = (still + Fallen(fading: false).Count(), fading + Fallen(fading: true).Count());
 
             // In a turning order, so that none always follows the same one.
-            (string Name, Func<IDisposable?> Hide)[] variants = [.. Variants, .. perTree ? EachTree() : []];
+            (string Name, Func<IDisposable?> Hide)[] variants =
+                [.. Variants, .. perTree ? EachTree() : [], .. perKind ? EachKind() : []];
             for (var turn = 0; turn < variants.Length; turn++)
             {
                 var (name, hide) = variants[(turn + frame) % variants.Length];
@@ -95,6 +101,17 @@ internal static class FrameParts
             .DistinctBy(part => part.Name))
         {
             yield return ("without the fallen's " + part.Name, () => Veil([.. PartsOfTheFallen(part.Name)]));
+        }
+    }
+
+    private static IEnumerable<(string, Func<IDisposable?>)> EachKind()
+    {
+        var kinds = Stage.AllObjects.SelectMany(node => node.Components.ToArray()).OfType<Graphic>()
+            .Select(graphic => graphic.GetType()).Distinct().OrderBy(kind => kind.Name);
+        foreach (var kind in kinds)
+        {
+            yield return ("without every " + kind.Name,
+                () => Disable(Stage.AllObjects.SelectMany(node => node.Components.ToArray()).Where(kind.IsInstanceOfType)));
         }
     }
 
