@@ -106,13 +106,9 @@ internal static class FrameParts
 
     private static IEnumerable<(string, Func<IDisposable?>)> EachKind()
     {
-        var kinds = Stage.AllObjects.SelectMany(node => node.Components.ToArray()).OfType<Graphic>()
-            .Select(graphic => graphic.GetType()).Distinct().OrderBy(kind => kind.Name);
-        foreach (var kind in kinds)
-        {
-            yield return ("without every " + kind.Name,
-                () => Disable(Stage.AllObjects.SelectMany(node => node.Components.ToArray()).Where(kind.IsInstanceOfType)));
-        }
+        var graphics = Stage.AllObjects.SelectMany(node => node.Components.ToArray()).OfType<Graphic>().ToList();
+        foreach (var kind in graphics.Select(graphic => graphic.GetType()).Distinct().OrderBy(kind => kind.Name))
+            yield return ("without every " + kind.Name, () => Disable(graphics.Where(kind.IsInstanceOfType)));
     }
 
     /// <summary>The dead that are fading away, or those that lie there still in full.</summary>
