@@ -37,8 +37,8 @@ internal static class DesktopGame
         });
         using (var window = new GameWindow(size))
         {
-            // Otherwise the first picture would wait for the device to make its program, made here while the game is
-            // still being put together.
+            // The device makes its first program, which would hold up the first picture, while the game is still being
+            // put together.
             if (!starting.IsCompleted)
                 window.Prepare();
 
