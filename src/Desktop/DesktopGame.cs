@@ -36,8 +36,13 @@ internal static class DesktopGame
             return new LocalGame(folder, settings, log);
         });
         using (var window = new GameWindow(size))
-        using (var game = starting.GetAwaiter().GetResult())
         {
+            // The device makes its first program, which would hold up the first picture, while the game is still being
+            // put together.
+            if (!starting.IsCompleted)
+                window.Prepare();
+
+            using var game = starting.GetAwaiter().GetResult();
             var version = typeof(DesktopGame).Assembly.GetName().Version?.ToString(3);
             Log.Info($"Vorlakia {version} started, drawing with {window.Renderer}");
             window.Run(game.Runtime, game.AfterFrame, game.WhileMinimised);

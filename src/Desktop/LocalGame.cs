@@ -16,7 +16,8 @@ public sealed class LocalGame : IDisposable
     /// <exception cref="LaunchException">A shipped document is broken, or the opening scene cannot be made.</exception>
     public LocalGame(DataFolder dataFolder, ServiceSettings settings, ILogger log, int? seed = null)
     {
-        save = SqliteSaveFile.Open(dataFolder);
+        // The good copy is made while the rest of the game starts. Its first write waits for the copy.
+        save = SqliteSaveFile.Open(dataFolder, copyMeanwhile: true);
         services = PlatformServices.Local(
             dataFolder.FullPath, Resources.Folder, settings, () => SetupManager.playerName);
         var options = new RuntimeOptions

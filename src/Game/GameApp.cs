@@ -5,15 +5,26 @@ namespace Vorlakia.Game;
 /// <summary>The game's front door, for the desktop host and the test driver alike.</summary>
 public static class GameApp
 {
+    private const string BorderPicture = "Graphics/Ui/Border";
+
     /// <summary>
     /// Begins, on other threads, the slow first readings that <see cref="Start"/> and the first frame need. A file that
     /// cannot be read is left for them to report.
     /// </summary>
     public static void ReadAhead()
     {
-        Action[] readings = [Documents.CheckShipped, Fonts.WarmUp];
+        Action[] readings = [Documents.CheckShipped, Fonts.WarmUp, OpenFirstPictures];
         foreach (var reading in readings)
             _ = Task.Run(reading);
+    }
+
+    /// <summary>
+    /// Opens the pictures of the first frame, which are kept once open. The first of each kind takes a while.
+    /// </summary>
+    private static void OpenFirstPictures()
+    {
+        Resources.FindSprite(OpeningScene.TitlePicture);
+        Resources.FindSprite(BorderPicture);
     }
 
     /// <summary>Starts decoding the first frame's picture. Call it on the thread of <see cref="Start"/>.</summary>
@@ -35,7 +46,7 @@ public static class GameApp
         ResetStaticState(services.Settings);
         Documents.CheckShipped();
 
-        Stage.Border = Resources.Sprite("Graphics/Ui/Border");
+        Stage.Border = Resources.Sprite(BorderPicture);
         SceneManager.Register(
             (SceneNames.Opening, OpeningScene.Build),
             (SceneNames.Home, HomeScene.Build),

@@ -47,6 +47,8 @@ internal sealed unsafe class CpuScreen : IScreen
 
     public void Finish() { }
 
+    public void Prepare() { }
+
     public void Dispose()
     {
         FreePixels();

@@ -41,6 +41,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         screen.Present();
     }
 
+    /// <summary>Readies the graphics device for the first picture, for a caller that has to wait anyway.</summary>
+    public void Prepare() => screen.Prepare();
+
     /// <summary>Waits for the graphics device, which only someone who times a frame has a reason to do.</summary>
     public void WaitUntilDrawn() => screen.Finish();
 

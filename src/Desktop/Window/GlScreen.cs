@@ -84,6 +84,22 @@ internal sealed unsafe class GlScreen : IScreen
 
     public void Finish() => glFinish();
 
+    /// <summary>
+    /// Has the device make its program for a picture, as the game draws its first one: making it takes longer than any
+    /// drawing. The picture goes to the corner of a frame that has not begun, which begins by clearing the window.
+    /// </summary>
+    public void Prepare()
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(2, 2, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        pixels.Erase(SKColors.Black);
+        using var picture = SKImage.FromBitmap(pixels);
+        using var paint = new SKPaint();
+        canvas!.SetMatrix(SKMatrix.CreateScale(1.5f, 1.5f));
+        canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.ResetMatrix();
+        Submit();
+    }
+
     public void Dispose()
     {
         surface?.Dispose();

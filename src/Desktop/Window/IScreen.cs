@@ -18,6 +18,9 @@ internal unsafe interface IScreen : IDisposable
 
     void Present();
 
+    /// <summary>Readies the device for a first picture, which would otherwise wait for it. Nothing is shown.</summary>
+    void Prepare();
+
     /// <summary>Returns when the device has done all that was presented.</summary>
     void Finish();
 }

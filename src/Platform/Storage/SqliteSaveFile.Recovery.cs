@@ -25,17 +25,24 @@ public sealed partial class SqliteSaveFile
     /// Opens the save of a folder that this game has claimed, which it never writes without the claim: a folder that
     /// has gone is made again with its claim first.
     /// </summary>
+    /// <param name="folder">The folder.</param>
+    /// <param name="copyMeanwhile">
+    /// Whether the good copy is made on another thread, for a caller with more to do before it writes: every write,
+    /// checkpoint and disposal waits for the copy, so that it still holds the save as it was found.
+    /// </param>
     /// <exception cref="IOException">The save is out of reach, which is no reason to replace it.</exception>
-    public static SqliteSaveFile Open(DataFolder folder)
+    public static SqliteSaveFile Open(DataFolder folder, bool copyMeanwhile = false)
     {
-        var save = Open(folder.FullPath);
+        var save = Open(folder.FullPath, copyMeanwhile);
         save.owner = folder;
         return save;
     }
 
     /// <summary>Opens the folder's save and copies it. A damaged one is set aside for the last such copy.</summary>
     /// <exception cref="IOException">The save is out of reach, which is no reason to replace it.</exception>
-    public static SqliteSaveFile Open(string folder)
+    public static SqliteSaveFile Open(string folder) => Open(folder, copyMeanwhile: false);
+
+    private static SqliteSaveFile Open(string folder, bool copyMeanwhile)
     {
         var path = Path.Combine(folder, FileName);
         var goodCopy = Path.Combine(folder, GoodCopyName);
@@ -54,7 +61,10 @@ public sealed partial class SqliteSaveFile
             if (OpenIfSound(path, mayBeBlank: isNew, notice: null) is not { } save)
                 return Recover(path, goodCopy, RestoredNotice);
 
-            save.CopyTo(goodCopy);
+            if (copyMeanwhile)
+                save.copying = Task.Run(() => Copy(path, goodCopy));
+            else
+                Copy(path, goodCopy);
             return save;
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
@@ -110,20 +120,29 @@ public sealed partial class SqliteSaveFile
         File.Delete(path + "-shm");
     }
 
-    private void CopyTo(string goodCopy)
+    /// <summary>Copies a save that nothing writes to until the copy is done.</summary>
+    private static void Copy(string path, string goodCopy)
     {
         var unfinished = goodCopy + ".new";
         try
         {
             File.Delete(unfinished);
-            using var copy = Command("VACUUM INTO $path", "$path");
-            copy.Parameters[0].Value = unfinished;
+            using var source = new SqliteConnection(AddressOf(path));
+            source.Open();
+            using var copy = new SqliteCommand("VACUUM INTO $path", source);
+            copy.Parameters.AddWithValue("$path", unfinished);
             copy.ExecuteNonQuery();
             File.Move(unfinished, goodCopy, overwrite: true);
         }
-        catch (Exception error) when (error is SqliteException or IOException)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             // The previous copy stands, and a full disk is reported by the first commit that meets it.
         }
+    }
+
+    private void FinishCopy()
+    {
+        copying?.Wait();
+        copying = null;
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
 
     private DataFolder? owner;
 
+    /// <summary>The good copy being made on another thread. Nothing is written to the save until it is done.</summary>
+    private Task? copying;
+
     /// <summary>Set when the file is out of reach through the present connection, but may come back.</summary>
     private bool mustReconnect;
 
@@ -58,6 +61,7 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
     /// <exception cref="SaveFileException">Nothing was written.</exception>
     public void Commit(IReadOnlyDictionary<string, object> changes)
     {
+        FinishCopy();
         try
         {
             // A removed file takes commits without a word, and then they are lost with it.
@@ -93,6 +97,7 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
     /// <summary>Folds the log into the database. This can take longer than a frame, so do it out of play.</summary>
     public void Checkpoint()
     {
+        FinishCopy();
         if (mustReconnect)
             return;
 
@@ -111,15 +116,14 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
 
     public void Dispose()
     {
+        FinishCopy();
         write?.Dispose();
         connection?.Dispose();
     }
 
     private void Connect()
     {
-        // One second is the shortest wait there is: a database that another program has locked must not hang the game.
-        var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
-        connection = new SqliteConnection(address.ToString());
+        connection = new SqliteConnection(AddressOf(path));
         write = Command("INSERT OR REPLACE INTO preferences VALUES ($key, $value)", "$key", "$value");
         connection.Open();
     }
@@ -150,6 +154,10 @@ public sealed partial class SqliteSaveFile : ISaveFile, IDisposable
             everything[key] = value;
         return everything;
     }
+
+    // One second is the shortest wait there is: a database that another program has locked must not hang the game.
+    private static string AddressOf(string path) =>
+        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString();
 
     private void Write(IReadOnlyDictionary<string, object> changes)
     {

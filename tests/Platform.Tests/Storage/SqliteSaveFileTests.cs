@@ -72,6 +72,22 @@ public sealed class SqliteSaveFileTests : IDisposable
         Assert.Equal(5L, Run().Values["jades"]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGoodCopyHoldsTheSaveAsTheStartFoundItThoughTheGameWritesAtOnce(bool copyMeanwhile)
+    {
+        Run(new() { ["souls"] = 1L });
+        using (var claim = new DataFolder(folder.Root))
+        using (var save = SqliteSaveFile.Open(claim, copyMeanwhile))
+            save.Commit(new Values { ["souls"] = 2L });
+
+        using var copy = new SqliteConnection($"Data Source={folder[SqliteSaveFile.GoodCopyName]};Pooling=false");
+        copy.Open();
+        using var query = new SqliteCommand("SELECT value FROM preferences WHERE key = 'souls'", copy);
+        Assert.Equal(1L, query.ExecuteScalar());
+    }
+
     [Fact]
     public void WithTheCopyDamagedTooANewGameBeginsAndBothAreKept()
     {
