@@ -6,8 +6,11 @@ namespace Vorlakia.Net;
 /// </summary>
 public static class DuelCountdown
 {
-    /// <summary>From the call to the first number.</summary>
-    public const double LeadSeconds = 1;
+    /// <summary>
+    /// From the call to the first number: room for the call to reach a game whose link loses it more than once on the
+    /// way, which within one second cut the three short.
+    /// </summary>
+    public const double LeadSeconds = 1.5;
 
     /// <summary>The numbers, a second each, before the fight.</summary>
     public const int Seconds = 3;
