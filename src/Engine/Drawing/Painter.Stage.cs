@@ -31,6 +31,7 @@ public sealed partial class Painter
         surfaceSize = new Vector2(viewport.Width, viewport.Height);
         var toPixels = viewport.CanvasToPixels;
         target.Clear(BorderColor);
+        batch?.DrawPrimer();
         PaintBorders(toPixels);
         Transform = toPixels;
         PushClip(new Rect(Vector2.Zero, Stage.CanvasSize));

@@ -31,6 +31,9 @@ internal sealed class SpriteAtlas(GRRecordingContext device) : IDisposable
     public SKShader Shader => shader ??=
         (texture = surface!.Snapshot()).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Raster.Smooth);
 
+    /// <summary>Whether any picture has been copied in yet; before that there is no texture to draw from.</summary>
+    public bool IsMade => surface is not null;
+
     public void BeginFrame()
     {
         if (++framesSinceClear < FewestFramesBetweenClears || !isFull)

@@ -30,6 +30,25 @@ internal sealed class SpriteBatch(GRRecordingContext device) : IDisposable
         atlas.BeginFrame();
     }
 
+    /// <summary>
+    /// Draws one clear triangle the way that every batch is drawn, at the top of a frame. Software OpenGL was seen, in
+    /// some runs of the game and not in others, to make the first batch of a frame wait until all that came before it
+    /// had been drawn, which is the whole scenery, and so to draw nothing of the frame while the figures were being
+    /// described. At the top of the frame there is nothing to wait for.
+    /// </summary>
+    public void DrawPrimer()
+    {
+        if (!atlas.IsMade)
+            return;
+
+        for (var i = 0; i < 3; i++)
+            (points[i], texels[i], colors[i], indices[i]) = (new Vector2(i & 1, i >> 1), Vector2.Zero, 0, (ushort)i);
+        count = 3;
+        indexCount = 3;
+        blend = SKBlendMode.SrcOver;
+        Flush();
+    }
+
     /// <summary>False for a picture that has to be drawn by itself.</summary>
     public bool TryAdd(Raster raster, Matrix3x2 texelsToPixels, SKColor tint, SKBlendMode blendMode)
     {
