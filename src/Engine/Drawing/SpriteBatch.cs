@@ -41,6 +41,7 @@ internal sealed class SpriteBatch(GRRecordingContext device) : IDisposable
         if (!atlas.IsMade)
             return;
 
+        Flush();
         for (var i = 0; i < 3; i++)
             (points[i], texels[i], colors[i], indices[i]) = (new Vector2(i & 1, i >> 1), Vector2.Zero, 0, (ushort)i);
         count = 3;

@@ -86,28 +86,46 @@ WRAP(22, glBindTexture, (E a, E b), (a, b))
 WRAP(23, glTexParameteri, (E a, E b, I c), (a, b, c))
 WRAP(24, glVertexAttribPointer, (E a, I b, E c, B d, I e, const void *f), (a, b, c, d, e, f))
 
-static const struct { const char *name; void *wrapper; } known[] = {
-#define KNOW(name) { #name, (void *)w_##name },
-    KNOW(glXSwapBuffers) KNOW(glFlush) KNOW(glFinish) KNOW(glClear) KNOW(glTexSubImage2D) KNOW(glTexImage2D)
-    KNOW(glTexStorage2D) KNOW(glBufferData) KNOW(glBufferSubData) KNOW(glBindFramebuffer) KNOW(glDrawArrays)
-    KNOW(glDrawElements) KNOW(glDrawRangeElements) KNOW(glDrawArraysInstanced) KNOW(glDrawElementsInstanced)
-    KNOW(glDrawArraysInstancedBaseInstance) KNOW(glDrawElementsInstancedBaseVertexBaseInstance)
-    KNOW(glReadPixels) KNOW(glBlitFramebuffer) KNOW(glCopyTexSubImage2D) KNOW(glGenerateMipmap) KNOW(glUseProgram)
-    KNOW(glBindTexture) KNOW(glTexParameteri) KNOW(glVertexAttribPointer)
+static const struct { int index; const char *name; void *wrapper; } known[] = {
+#define KNOW(i, name) { i, #name, (void *)w_##name },
+    KNOW(0, glXSwapBuffers)
+    KNOW(1, glFlush)
+    KNOW(2, glFinish)
+    KNOW(3, glClear)
+    KNOW(4, glTexSubImage2D)
+    KNOW(5, glTexImage2D)
+    KNOW(6, glTexStorage2D)
+    KNOW(7, glBufferData)
+    KNOW(8, glBufferSubData)
+    KNOW(9, glBindFramebuffer)
+    KNOW(10, glDrawArrays)
+    KNOW(11, glDrawElements)
+    KNOW(12, glDrawRangeElements)
+    KNOW(13, glDrawArraysInstanced)
+    KNOW(14, glDrawElementsInstanced)
+    KNOW(15, glDrawArraysInstancedBaseInstance)
+    KNOW(16, glDrawElementsInstancedBaseVertexBaseInstance)
+    KNOW(17, glReadPixels)
+    KNOW(18, glBlitFramebuffer)
+    KNOW(19, glCopyTexSubImage2D)
+    KNOW(20, glGenerateMipmap)
+    KNOW(21, glUseProgram)
+    KNOW(22, glBindTexture)
+    KNOW(23, glTexParameteri)
+    KNOW(24, glVertexAttribPointer)
 };
 
 static void *(*real_dlsym)(void *, const char *);
 static void *(*real_get_proc)(const char *);
 
-/* The wrapper at the same place in the table as the index that it was written with. */
 static void *wrapped(const char *name, void *real)
 {
     if (real == NULL)
         return NULL;
     for (int i = 0; i < (int)(sizeof known / sizeof known[0]); i++) {
         if (strcmp(known[i].name, name) == 0) {
-            names[i] = known[i].name;
-            reals[i] = real;
+            names[known[i].index] = known[i].name;
+            reals[known[i].index] = real;
             return known[i].wrapper;
         }
     }
