@@ -12,6 +12,14 @@ public class LineRenderer : Graphic
     private const int SmoothingPasses = 40;
     private const int HeadingSpan = 8;
 
+    /// <summary>
+    /// The strip bends at every third point of the curve: it looks just as round, and the driver sets up a third of the
+    /// triangles. The curve itself is still smoothed over all its points, so that its shape does not change.
+    /// </summary>
+    private const int CornerEvery = 3;
+
+    private const int Corners = ((Samples - 1) / CornerEvery) + 1;
+
     public List<Vector2> Points { get; } = [];
 
     public Sprite? Sprite { get; set; }
@@ -51,15 +59,17 @@ public class LineRenderer : Graphic
             return;
 
         Smooth(curve);
-        Span<Vertex> strip = stackalloc Vertex[2 * Samples];
-        for (var i = 0; i < Samples; i++)
+        Span<Vertex> strip = stackalloc Vertex[2 * Corners];
+        for (var corner = 0; corner < Corners; corner++)
         {
+            var i = corner * CornerEvery;
             var along = i / (Samples - 1f);
             var heading = curve[Math.Min(i + HeadingSpan, Samples - 1)] - curve[Math.Max(i - HeadingSpan, 0)];
             var width = float.Lerp(StartWidth, EndWidth, along) * (Mirrored ? -1 : 1);
             var up = new Vector2(-heading.Y, heading.X) * (width / MathF.Max(heading.Length(), 1e-6f));
-            strip[2 * i] = new Vertex(AboveFloor(curve[i] + (up * Balance)), new Vector2(along, 0), tint);
-            strip[(2 * i) + 1] = new Vertex(AboveFloor(curve[i] - (up * (1 - Balance))), new Vector2(along, 1), tint);
+            strip[2 * corner] = new Vertex(AboveFloor(curve[i] + (up * Balance)), new Vector2(along, 0), tint);
+            strip[(2 * corner) + 1] =
+                new Vertex(AboveFloor(curve[i] - (up * (1 - Balance))), new Vector2(along, 1), tint);
         }
 
         painter.DrawStrip(sprite, strip, unitsPerPixel);
