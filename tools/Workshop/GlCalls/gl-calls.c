@@ -8,6 +8,11 @@
  * 0.3 ms. With GL_CALLS_FROM=N it also prints every such call of the two swaps from the Nth on, with the
  * time at which it returned, so that a gap between two calls shows as well.
  *
+ * With GL_CALLS_SPLIT=1 it waits for the device at two points of every frame that is sent in two parts: at the
+ * first draw after the frame's first flush, which tells how long the device still had to draw the first part,
+ * and just before the swap, which tells how long it drew the second. The swap itself is then only the copy to
+ * the display. Waiting takes the overlap away, so the frames get longer; the three parts are what to compare.
+ *
  * The window library asks the GL library for its functions by dlsym and glXGetProcAddress; both are caught
  * here, and the functions listed below are handed back wrapped.
  */
@@ -38,9 +43,64 @@ static double now(void)
     return t.tv_sec * 1e3 + t.tv_nsec / 1e6;
 }
 
+enum { FLUSH = 1, FINISH = 2, FIRST_DRAW = 10, LAST_DRAW = 16, MOST_SAMPLES = 1 << 16 };
+
+/* GL_CALLS_SPLIT: whether the frame's first flush has come, and whether the wait after it has been taken. */
+static int split, flushed, waited;
+static double first_part[MOST_SAMPLES], second_part[MOST_SAMPLES], copies[MOST_SAMPLES];
+static long parts, copy_count;
+
+static double finish(void)
+{
+    double began = now();
+    ((void (*)(void))reals[FINISH])();
+    return now() - began;
+}
+
+/* Called before every wrapped call; it waits at the points that GL_CALLS_SPLIT names. */
+static void before(int i)
+{
+    if (!split || reals[FINISH] == NULL)
+        return;
+    if (i >= FIRST_DRAW && i <= LAST_DRAW && flushed && !waited && parts < MOST_SAMPLES) {
+        first_part[parts] = finish();
+        waited = 1;
+    } else if (i == SWAP && waited) {
+        second_part[parts++] = finish();
+    }
+}
+
+static void after(int i, double took)
+{
+    if (!split)
+        return;
+    if (i == FLUSH)
+        flushed = 1;
+    if (i == SWAP) {
+        if (waited && copy_count < MOST_SAMPLES)
+            copies[copy_count++] = took;
+        flushed = waited = 0;
+    }
+}
+
+static int by_value(const void *a, const void *b)
+{
+    double x = *(const double *)a, y = *(const double *)b;
+    return (x > y) - (x < y);
+}
+
+static double median(double *samples, long count)
+{
+    if (count == 0)
+        return 0;
+    qsort(samples, count, sizeof *samples, by_value);
+    return samples[count / 2];
+}
+
 static void note(int i, double began)
 {
     double took = now() - began;
+    after(i, took);
     if (i == SWAP)
         swaps++;
     total[i] += took;
@@ -54,6 +114,7 @@ static void note(int i, double began)
 #define WRAP(i, name, params, args)                   \
     static void w_##name params                       \
     {                                                 \
+        before(i);                                    \
         double began = now();                         \
         ((void (*) params)reals[i]) args;             \
         note(i, began);                               \
@@ -145,6 +206,7 @@ void *dlsym(void *library, const char *name)
             real_dlsym = dlvsym(RTLD_NEXT, "dlsym", "GLIBC_2.2.5");
         if (getenv("GL_CALLS_FROM") != NULL)
             from = atol(getenv("GL_CALLS_FROM"));
+        split = getenv("GL_CALLS_SPLIT") != NULL && strcmp(getenv("GL_CALLS_SPLIT"), "1") == 0;
     }
 
     void *found = real_dlsym(library, name);
@@ -158,6 +220,10 @@ void *dlsym(void *library, const char *name)
 __attribute__((destructor)) static void report(void)
 {
     fprintf(stderr, "%ld swaps\n", swaps);
+    if (split)
+        fprintf(stderr, "%ld frames in two parts; medians: first part drawn %.3f ms after the first draw was ready, "
+                        "second part %.3f ms after the last call, copy %.3f ms\n",
+                parts, median(first_part, parts), median(second_part, parts), median(copies, copy_count));
     for (int i = 0; i < MOST; i++) {
         if (calls[i] > 0)
             fprintf(stderr, "%-46s %9ld calls %9.1f ms %7ld over 0.3 ms\n", names[i], calls[i], total[i], slow[i]);
