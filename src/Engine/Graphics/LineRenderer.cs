@@ -18,7 +18,8 @@ public class LineRenderer : Graphic
     /// </summary>
     private const int CornerEvery = 3;
 
-    private const int Corners = ((Samples - 1) / CornerEvery) + 1;
+    /// <summary>The last corner lies at the curve's last point.</summary>
+    private const int Corners = ((Samples - 2) / CornerEvery) + 2;
 
     public List<Vector2> Points { get; } = [];
 
@@ -62,7 +63,7 @@ public class LineRenderer : Graphic
         Span<Vertex> strip = stackalloc Vertex[2 * Corners];
         for (var corner = 0; corner < Corners; corner++)
         {
-            var i = corner * CornerEvery;
+            var i = Math.Min(corner * CornerEvery, Samples - 1);
             var along = i / (Samples - 1f);
             var heading = curve[Math.Min(i + HeadingSpan, Samples - 1)] - curve[Math.Max(i - HeadingSpan, 0)];
             var width = float.Lerp(StartWidth, EndWidth, along) * (Mirrored ? -1 : 1);
