@@ -179,7 +179,10 @@ public sealed class DuelTests : IDisposable
     {
         duel.Search().Meet(asMaster: false).Until(State.Game).Opponent.Fall();
         duel.Until(() => MatchmakingManager.instance.Room.IsMasterClient).Score().Fall();
-        duel.Until(() => duel.StoredRating.Displayed == WinnerRating).Server.Kill();
+
+        // The game has heard the verdict, and not only the server's disk: what it sent may still be on its way.
+        duel.Until(() => DuelManager.instance?.verdict is not null && duel.StoredRating.Displayed == WinnerRating)
+            .Server.Kill();
 
         AssertResult("You win!", jades: 5, WinnerRating);
         Assert.False(Game.Shows("This duel did not count"));
