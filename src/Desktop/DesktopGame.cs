@@ -10,6 +10,8 @@ internal static class DesktopGame
     /// </summary>
     public static void GetAhead()
     {
+        SoftwareDrawing.LeaveOneProcessor();
+
         // Lambdas, so that even loading these libraries is left to the other threads.
         _ = Task.Run(() => GameApp.ReadAhead());
         _ = Task.Run(() => SqliteSaveFile.WarmUp());

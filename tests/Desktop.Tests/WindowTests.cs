@@ -88,6 +88,24 @@ public sealed class WindowTests : IDisposable
         game.WaitForLog("has been made again");
     }
 
+    /// <summary>Software OpenGL's drawing threads, one for each processor unless told otherwise.</summary>
+    [WindowFact]
+    public void SoftwareOpenGlLeavesTheGameAProcessorUnlessThePlayerSetsItsThreads()
+    {
+        using var display = new VirtualDisplay("");
+        foreach (var (setting, threads) in new[] { (null, Environment.ProcessorCount - 1), ("3", 3) })
+        {
+            var own = Directory.CreateDirectory(Path.Combine(folder, setting ?? "unset")).FullName;
+            using var game = new GameProcess(own, display, new Dictionary<string, string?>
+            {
+                ["LP_NUM_THREADS"] = setting,
+            });
+            game.WaitForLog(GameWindow.FirstFrameLine);
+            Assert.Contains("llvmpipe", game.Log);
+            Assert.Equal(threads, game.ThreadNames.Count(name => name.StartsWith("llvmpipe-", StringComparison.Ordinal)));
+        }
+    }
+
     // There is no window manager to give the box the keyboard, and the pointer is elsewhere.
     [WindowFact]
     public void SettingsThatAreAPipeAreNamedInABoxThatReturnOrEscapeCloses()

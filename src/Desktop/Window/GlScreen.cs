@@ -21,6 +21,7 @@ internal sealed unsafe class GlScreen : IScreen
 
     private GlScreen(SKSizeI size, bool vsync)
     {
+        SoftwareDrawing.LeaveOneProcessor();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);

@@ -15,6 +15,14 @@ public sealed class GameProcess : IDisposable
     private readonly string folder, logPath;
 
     public GameProcess(string dataFolder, VirtualDisplay? display, params string[] arguments)
+        : this(dataFolder, display, new Dictionary<string, string?>(), arguments)
+    {
+    }
+
+    /// <param name="environment">Variables to set, or with null to leave out, on top of the test's own.</param>
+    public GameProcess(
+        string dataFolder, VirtualDisplay? display, IReadOnlyDictionary<string, string?> environment,
+        params string[] arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Vorlakia.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. arguments])
@@ -28,6 +36,8 @@ public sealed class GameProcess : IDisposable
                 ["SDL_AUDIO_DRIVER"] = "none",
             },
         };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         logPath = Path.Combine(dataFolder, LogFile.FileName);
         folder = dataFolder;
         process = Process.Start(start)!;
@@ -86,6 +96,10 @@ public sealed class GameProcess : IDisposable
     }
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>The names of the game's threads, as the system lists them.</summary>
+    public IEnumerable<string> ThreadNames => Directory.EnumerateDirectories($"/proc/{process.Id}/task")
+        .Select(task => File.ReadAllText(Path.Combine(task, "comm")).Trim());
 
     public (int ExitCode, string Errors) WaitForExit(Action? meanwhile = null)
     {
