@@ -102,7 +102,8 @@ public sealed class WindowTests : IDisposable
             });
             game.WaitForLog(GameWindow.FirstFrameLine);
             Assert.Contains("llvmpipe", game.Log);
-            Assert.Equal(threads, game.ThreadNames.Count(name => name.StartsWith("llvmpipe-", StringComparison.Ordinal)));
+            var drawing = game.ThreadNames.Count(name => name.StartsWith("llvmpipe-", StringComparison.Ordinal));
+            Assert.Equal(threads, drawing);
         }
     }
 
