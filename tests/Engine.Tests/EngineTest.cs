@@ -41,11 +41,11 @@ public abstract class EngineTest : IDisposable
 
         protected override void OnEnable() => Note("enable");
 
-        protected override void OnSceneLoaded(int buildIndex) => Note("loaded");
+        protected internal override void OnSceneLoaded(int buildIndex) => Note("loaded");
 
-        protected override void OnStart() => Note("start");
+        protected internal override void OnStart() => Note("start");
 
-        protected override void OnUpdate() => Updated?.Invoke();
+        protected internal override void OnUpdate() => Updated?.Invoke();
 
         protected override void OnDisable() => Note("disable");
 

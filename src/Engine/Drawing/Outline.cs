@@ -5,52 +5,395 @@ using SkiaSharp;
 namespace Vorlakia.Engine;
 
 /// <summary>
-/// The shape that a picture is drawn on. A clear pixel costs as much to draw as any other, and a third or more of a
-/// splash, a glow or a limb is clear.
+/// The shapes that a picture is drawn on. A clear pixel costs as much to draw as any other, and a third or more of a
+/// splash, a glow or a limb is clear. Each shape is convex, and no two overlap, so that no pixel is drawn twice.
 /// </summary>
 internal static class Outline
 {
-    /// <summary>Below this many pixels, cutting off the corners costs more in triangles than it saves.</summary>
-    private const int SmallestOctagon = 64 * 64;
+    /// <summary>What one more triangle costs the device, in the pixels that it could have filled instead.</summary>
+    private const float PixelsPerTriangle = 150;
 
-    /// <summary>The corners, in turn, of a convex shape around all that shows of a filtered picture.</summary>
-    public static Vector2[] Around(SKBitmap bitmap)
+    /// <summary>The most corners that a shape is given. It is cut into two triangles fewer than its corners.</summary>
+    private const int MostCorners = 32;
+
+    /// <summary>A picture in more scattered parts than this is drawn on one shape, which is quicker to find.</summary>
+    private const int MostParts = 64;
+
+    /// <summary>Parts further apart than this are not drawn on one shape: the clear pixels between cost more.</summary>
+    private const float FarthestMerge = 24;
+
+    /// <summary>How far apart two shapes must stay, so that rounding never lets a pixel fall within both.</summary>
+    private const float Gap = 0.01f;
+
+    /// <summary>
+    /// Corners, and the triangles between them, three indices apiece, that cover all that shows of a filtered picture:
+    /// a sample is not clear where it lies within a pixel's width, across and down, of the centre of a pixel that is
+    /// not.
+    /// </summary>
+    public static (Vector2[] Corners, ushort[] Triangles) Around(SKBitmap bitmap)
     {
-        // How far the picture reaches along both axes and both diagonals: x, y, x + y and x - y.
-        var (min, max) = (new Vector4(float.MaxValue), new Vector4(float.MinValue));
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var (width, height) = (bitmap.Width, bitmap.Height);
-        for (var y = 0; y < height; y++)
+        var parts = Parts(bitmap);
+        if (parts.Count == 0)
+            return ([], []);
+
+        var whole = parts.Aggregate(Part.Merge);
+        if (parts.Count > MostParts)
+            parts = [whole];
+
+        // Parts whose shapes overlap, or that are cheaper drawn on one shape, become one.
+        var gains = new Dictionary<(Part, Part), float>();
+        while (parts.Count > 1 && BestMerge(parts, gains) is var (a, b))
         {
-            var row = pixels.Slice(y * width, width);
-            if (row.IndexOfAnyExcept(0u) is var first and >= 0)
+            parts[a] = Part.Merge(parts[a], parts[b]);
+            parts.RemoveAt(b);
+        }
+
+        var shapes = parts.Sum(part => part.Cost) < whole.Cost ? parts.Select(part => part.Shape) : [whole.Shape];
+        var (corners, triangles) = (new List<Vector2>(), new List<ushort>());
+        foreach (var shape in shapes)
+        {
+            var first = corners.Count;
+            for (var i = 2; i < shape.Length; i++)
+                triangles.AddRange([(ushort)first, (ushort)(first + i - 1), (ushort)(first + i)]);
+            corners.AddRange(shape);
+        }
+
+        return ([.. corners], [.. triangles]);
+    }
+
+    /// <summary>
+    /// Runs of pixels that show, gathered into parts that lie too far apart for filtering to reach from one to
+    /// another. Each part keeps the corners of the square that filtering reaches around both ends of each of its runs.
+    /// </summary>
+    private static List<Part> Parts(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var runs = new List<(int Y, int First, int Last)>();
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
+            var x = 0;
+            while (x < row.Length && row[x..].IndexOfAnyExcept(0u) is var skip and >= 0)
             {
-                Include(first + 0.5f, y + 0.5f);
-                Include(row.LastIndexOfAnyExcept(0u) + 0.5f, y + 0.5f);
+                var first = x + skip;
+                var length = row[first..].IndexOf(0u);
+                var last = length < 0 ? row.Length - 1 : first + length - 1;
+                runs.Add((y, first, last));
+                x = last + 1;
             }
         }
 
-        if (min.X > max.X)
-            return [];
-
-        var filterReach = new Vector4(1, 1, 2, 2);
-        (min, max) = (min - filterReach, max + filterReach);
-        var (left, top, right, bottom) = (min.X, min.Y, max.X, max.Y);
-        if ((right - left) * (bottom - top) < SmallestOctagon)
-            return [new(left, top), new(right, top), new(right, bottom), new(left, bottom)];
-
-        return
-        [
-            new(min.Z - top, top), new(max.W + top, top),
-            new(right, right - max.W), new(right, max.Z - right),
-            new(max.Z - bottom, bottom), new(min.W + bottom, bottom),
-            new(left, left - min.W), new(left, min.Z - left),
-        ];
-
-        void Include(float x, float y)
+        // Two runs touch when the squares around their pixels do: within two pixels of each other.
+        var group = Enumerable.Range(0, runs.Count).ToArray();
+        for (var (i, earliest) = (0, 0); i < runs.Count; i++)
         {
-            var reach = new Vector4(x, y, x + y, x - y);
-            (min, max) = (Vector4.Min(min, reach), Vector4.Max(max, reach));
+            while (runs[earliest].Y < runs[i].Y - 2)
+                earliest++;
+            for (var j = earliest; j < i; j++)
+            {
+                if (runs[j].First <= runs[i].Last + 2 && runs[i].First <= runs[j].Last + 2)
+                    Join(i, j);
+            }
+        }
+
+        return runs.Select((run, i) => (Group: Find(i), run))
+            .GroupBy(entry => entry.Group, entry => entry.run)
+            .Select(part => Part.Of([.. part]))
+            .ToList();
+
+        int Find(int i) => group[i] == i ? i : group[i] = Find(group[i]);
+
+        void Join(int i, int j) => group[Find(i)] = Find(j);
+    }
+
+    /// <summary>
+    /// The two parts that gain most by becoming one, if any do. What a pair would gain is judged by a shape around
+    /// both their shapes, which is quick to find, and kept for the next turn.
+    /// </summary>
+    private static (int A, int B)? BestMerge(List<Part> parts, Dictionary<(Part, Part), float> gains)
+    {
+        (int, int)? best = null;
+        var bestGain = 0f;
+        for (var a = 0; a < parts.Count; a++)
+        {
+            for (var b = a + 1; b < parts.Count; b++)
+            {
+                if (Apart(parts[a].Shape, parts[b].Shape) > FarthestMerge)
+                    continue;
+                if (!gains.TryGetValue((parts[a], parts[b]), out var gain))
+                    gains[(parts[a], parts[b])] = gain = Gain(parts[a], parts[b]);
+                if (gain > bestGain)
+                    (best, bestGain) = ((a, b), gain);
+            }
+        }
+
+        return best;
+    }
+
+    private static float Gain(Part a, Part b)
+    {
+        if (Overlap(a.Shape, b.Shape))
+            return float.MaxValue;
+
+        var corners = a.Shape.Concat(b.Shape).OrderBy(point => point.Y).ThenBy(point => point.X).ToList();
+        var hull = Hull(corners);
+        return a.Cost + b.Cost - (Area(hull) + (PixelsPerTriangle * (Math.Min(hull.Count, MostCorners) - 2)));
+    }
+
+    /// <summary>How far apart the boxes of two shapes lie, along the axis on which they lie furthest apart.</summary>
+    private static float Apart(Vector2[] a, Vector2[] b)
+    {
+        var (lowA, highA, lowB, highB) = (a.Aggregate(Vector2.Min), a.Aggregate(Vector2.Max),
+            b.Aggregate(Vector2.Min), b.Aggregate(Vector2.Max));
+        var gap = Vector2.Max(lowB - highA, lowA - highB);
+        return MathF.Max(gap.X, gap.Y);
+    }
+
+    /// <summary>Whether two convex shapes come nearer than <see cref="Gap"/>: no side of either parts them.</summary>
+    private static bool Overlap(Vector2[] a, Vector2[] b) => !Parted(a, b) && !Parted(b, a);
+
+    private static bool Parted(Vector2[] by, Vector2[] other)
+    {
+        for (var i = 0; i < by.Length; i++)
+        {
+            var (from, to) = (by[i], by[(i + 1) % by.Length]);
+            if (other.All(point => Cross(to - from, point - from) < -Gap * Vector2.Distance(from, to)))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static float Cost(IReadOnlyList<Vector2> shape) => Area(shape) + (PixelsPerTriangle * (shape.Count - 2));
+
+    private static float Area(IReadOnlyList<Vector2> shape)
+    {
+        var sum = 0f;
+        for (var i = 0; i < shape.Count; i++)
+            sum += Cross(shape[i], shape[(i + 1) % shape.Count]);
+        return MathF.Abs(sum) / 2;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
+
+    /// <summary>
+    /// The cheapest convex shape around some points: their hull, or the hull with fewer corners, which reaches further
+    /// out, or their box. What reaches beyond the box is cut off: beyond it lie clear pixels at best and, in an atlas,
+    /// the picture's neighbours.
+    /// </summary>
+    private static Vector2[] ShapeAround(List<Vector2> points)
+    {
+        var (low, high) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        Vector2[] box = [low, new(high.X, low.Y), high, new(low.X, high.Y)];
+        var (best, bestCost) = (box, Cost(box));
+        var shrinking = new Shrinking(Hull(points));
+        while (shrinking.Count > 3)
+        {
+            if (shrinking.Count <= MostCorners - box.Length)
+            {
+                var corners = shrinking.Corners();
+                var shape = corners.TrueForAll(corner => corner == Vector2.Clamp(corner, low, high))
+                    ? [.. corners]
+                    : Clip(corners, low, high);
+                if (Cost(shape) < bestCost)
+                    (best, bestCost) = (shape, Cost(shape));
+            }
+
+            if (!shrinking.TryDropEdge())
+                break;
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// The convex hull of points that come top to bottom, and left to right along a line, by the monotone chain: one
+    /// side top to bottom, then the other back up.
+    /// </summary>
+    private static List<Vector2> Hull(List<Vector2> sorted)
+    {
+        var hull = new List<Vector2>();
+        foreach (var chain in new[] { sorted, Enumerable.Reverse(sorted).ToList() })
+        {
+            var start = hull.Count;
+            foreach (var point in chain)
+            {
+                // Points on a straight edge are left out.
+                while (hull.Count >= start + 2 && Cross(hull[^1] - hull[^2], point - hull[^1]) <= 0)
+                    hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        return hull;
+    }
+
+    /// <summary>Cuts a convex shape down to a box, one side at a time.</summary>
+    private static Vector2[] Clip(List<Vector2> shape, Vector2 low, Vector2 high)
+    {
+        var kept = shape;
+        for (var side = 0; side < 4; side++)
+        {
+            var (axis, limit, keepsAbove) = (side % 2, side < 2 ? low : high, side < 2);
+            bool Inside(Vector2 point) => keepsAbove ? point[axis] >= limit[axis] : point[axis] <= limit[axis];
+            var input = kept;
+            kept = [];
+            for (var i = 0; i < input.Count; i++)
+            {
+                var (from, to) = (input[i], input[(i + 1) % input.Count]);
+                if (Inside(from))
+                    kept.Add(from);
+                if (Inside(from) != Inside(to))
+                    kept.Add(Vector2.Lerp(from, to, (limit[axis] - from[axis]) / (to[axis] - from[axis])));
+            }
+        }
+
+        return [.. kept.Where((point, i) => Vector2.DistanceSquared(point, kept[(i + 1) % kept.Count]) > 1e-6f)];
+    }
+
+    /// <summary>
+    /// A convex shape that loses an edge at a time, always the one whose loss adds the least area: the edges on either
+    /// side of it are drawn on until they meet.
+    /// </summary>
+    private sealed class Shrinking
+    {
+        private readonly Vector2[] corners;
+        private readonly int[] next, previous, stamps;
+        private readonly bool[] dropped;
+        private readonly PriorityQueue<(int Edge, int Stamp), float> cheapest = new();
+        private int first;
+
+        public Shrinking(List<Vector2> hull)
+        {
+            corners = [.. hull];
+            Count = corners.Length;
+            next = [.. Enumerable.Range(0, Count).Select(i => (i + 1) % Count)];
+            previous = [.. Enumerable.Range(0, Count).Select(i => (i + Count - 1) % Count)];
+            (stamps, dropped) = (new int[Count], new bool[Count]);
+            for (var edge = 0; edge < Count; edge++)
+                Weigh(edge);
+        }
+
+        public int Count { get; private set; }
+
+        public List<Vector2> Corners()
+        {
+            var list = new List<Vector2>(Count);
+            for (var (corner, i) = (first, 0); i < Count; (corner, i) = (next[corner], i + 1))
+                list.Add(corners[corner]);
+            return list;
+        }
+
+        public bool TryDropEdge()
+        {
+            while (Count > 3 && cheapest.TryDequeue(out var entry, out _))
+            {
+                var (edge, stamp) = entry;
+                if (dropped[edge] || stamp != stamps[edge] || Meeting(edge) is not { } meeting)
+                    continue;
+
+                var gone = next[edge];
+                (corners[edge], dropped[gone], next[edge], previous[next[gone]]) = (meeting, true, next[gone], edge);
+                first = first == gone ? edge : first;
+                Count--;
+                foreach (var changed in new[] { previous[previous[edge]], previous[edge], edge, next[edge] })
+                    Weigh(changed);
+                return true;
+            }
+
+            return false;
+        }
+
+        /// <summary>Where the edges on either side meet, if ahead: if they turn by less than half a circle.</summary>
+        private Vector2? Meeting(int edge)
+        {
+            var (before, from, to, after) =
+                (corners[previous[edge]], corners[edge], corners[next[edge]], corners[next[next[edge]]]);
+            var (incoming, outgoing) = (from - before, after - to);
+            var turn = Cross(incoming, outgoing);
+            return turn <= 1e-6f ? null : from + (incoming * (Cross(to - from, outgoing) / turn));
+        }
+
+        private void Weigh(int edge)
+        {
+            stamps[edge]++;
+            if (Meeting(edge) is { } meeting)
+            {
+                var added = MathF.Abs(Cross(meeting - corners[edge], corners[next[edge]] - corners[edge])) / 2;
+                cheapest.Enqueue((edge, stamps[edge]), added);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Pixels that lie near enough together to share a shape. Filtering reaches a square around each, whose top and
+    /// bottom corners lie on lines half a pixel above the pixel's row and two below that: for each such line, the part
+    /// keeps how far left and right its corners reach.
+    /// </summary>
+    private sealed class Part
+    {
+        private readonly int top;
+        private readonly float[] left, right;
+
+        private Part(int top, float[] left, float[] right)
+        {
+            (this.top, this.left, this.right) = (top, left, right);
+            Shape = ShapeAround(Corners().ToList());
+        }
+
+        public Vector2[] Shape { get; }
+
+        public float Cost => Outline.Cost(Shape);
+
+        public static Part Of(List<(int Y, int First, int Last)> runs)
+        {
+            var (top, bottom) = (runs.Min(run => run.Y), runs.Max(run => run.Y) + 2);
+            var (left, right) = (Empty(bottom - top + 1, float.MaxValue), Empty(bottom - top + 1, float.MinValue));
+            foreach (var (y, first, last) in runs)
+            {
+                foreach (var line in new[] { y - top, y + 2 - top })
+                {
+                    left[line] = MathF.Min(left[line], first - 0.5f);
+                    right[line] = MathF.Max(right[line], last + 1.5f);
+                }
+            }
+
+            return new Part(top, left, right);
+        }
+
+        public static Part Merge(Part a, Part b)
+        {
+            var top = Math.Min(a.top, b.top);
+            var lines = Math.Max(a.top + a.left.Length, b.top + b.left.Length) - top;
+            var (left, right) = (Empty(lines, float.MaxValue), Empty(lines, float.MinValue));
+            foreach (var part in new[] { a, b })
+            {
+                for (var i = 0; i < part.left.Length; i++)
+                {
+                    left[part.top - top + i] = MathF.Min(left[part.top - top + i], part.left[i]);
+                    right[part.top - top + i] = MathF.Max(right[part.top - top + i], part.right[i]);
+                }
+            }
+
+            return new Part(top, left, right);
+        }
+
+        private static float[] Empty(int lines, float value) => Enumerable.Repeat(value, lines).ToArray();
+
+        /// <summary>Top to bottom, and left to right along each line, as the hull wants them.</summary>
+        private IEnumerable<Vector2> Corners()
+        {
+            for (var i = 0; i < left.Length; i++)
+            {
+                if (left[i] > right[i])
+                    continue;
+
+                var y = top + i - 0.5f;
+                yield return new Vector2(left[i], y);
+                yield return new Vector2(right[i], y);
+            }
         }
     }
 }

@@ -20,7 +20,7 @@ internal sealed class Raster : IDisposable
         using var bitmap = sprite.IsPhoto ? Decode(sprite.File, scale) : Draw(sprite, scale, Margin);
         bitmap.SetImmutable();
         Image = SKImage.FromBitmap(bitmap);
-        Corners = Margin > 0 ? Outline.Around(bitmap) : [];
+        (Corners, Triangles) = Margin > 0 ? Outline.Around(bitmap) : ([], []);
         Bytes = bitmap.ByteCount;
         Size = new Vector2(bitmap.Width, bitmap.Height);
 
@@ -44,6 +44,9 @@ internal sealed class Raster : IDisposable
 
     /// <summary>Its <see cref="Outline"/>, if it has a margin.</summary>
     public Vector2[] Corners { get; }
+
+    /// <summary>Three indices into <see cref="Corners"/> for each triangle of its outline.</summary>
+    public ushort[] Triangles { get; }
 
     public SKImage Image { get; }
 

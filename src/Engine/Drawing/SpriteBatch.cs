@@ -59,7 +59,8 @@ internal sealed class SpriteBatch(GRRecordingContext device) : IDisposable
             return false;
 
         var corners = raster.Corners;
-        var isFull = count + corners.Length > MostVertices || indexCount + (3 * corners.Length) > MostIndices;
+        var triangles = raster.Triangles;
+        var isFull = count + corners.Length > MostVertices || indexCount + triangles.Length > MostIndices;
         if (blendMode != blend || isFull)
             Flush();
         blend = blendMode;
@@ -71,12 +72,8 @@ internal sealed class SpriteBatch(GRRecordingContext device) : IDisposable
             count++;
         }
 
-        for (var i = first + 2; i < count; i++)
-        {
-            indices[indexCount++] = (ushort)first;
-            indices[indexCount++] = (ushort)(i - 1);
-            indices[indexCount++] = (ushort)i;
-        }
+        foreach (var corner in triangles)
+            indices[indexCount++] = (ushort)(first + corner);
 
         return true;
     }

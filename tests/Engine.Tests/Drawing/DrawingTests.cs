@@ -125,7 +125,7 @@ public sealed class DrawingTests : EngineTest
     /// <summary>Notes its turn, and pushes a fade when it is not opaque.</summary>
     private sealed class Noted(List<string> diary, string name) : Graphic
     {
-        protected override void Draw(Painter painter)
+        protected internal override void Draw(Painter painter)
         {
             if (Alpha < 1)
                 painter.PushFade(new Rect(Vector2.Zero, new Vector2(10)), Alpha);

@@ -56,9 +56,9 @@ public sealed class SpriteCacheTests : EngineTest
 
     private sealed class FailingGraphic : Graphic
     {
-        protected override void Draw(Painter painter) => throw new InvalidOperationException();
+        protected internal override void Draw(Painter painter) => throw new InvalidOperationException();
 
-        protected override void Preload(Painter painter)
+        protected internal override void Preload(Painter painter)
         {
         }
     }
