@@ -120,7 +120,8 @@ public sealed class OutlineTests
         return bitmap;
     }
 
-    private static IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> Triangles((Vector2[] Corners, ushort[] Triangles) mesh)
+    private static IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> Triangles(
+        (Vector2[] Corners, ushort[] Triangles) mesh)
     {
         var (corners, indices) = mesh;
         for (var i = 0; i < indices.Length; i += 3)
@@ -130,7 +131,7 @@ public sealed class OutlineTests
     private static float Area((Vector2 A, Vector2 B, Vector2 C) triangle) =>
         Cross(triangle.B - triangle.A, triangle.C - triangle.A) / 2;
 
-    /// <summary>Whether a point lies inside a triangle by more than a margin; one below 0 lets it lie just outside.</summary>
+    /// <summary>Whether a point is inside a triangle by more than a margin, which below 0 lets it be outside.</summary>
     private static bool Holds((Vector2 A, Vector2 B, Vector2 C) triangle, Vector2 point, float margin)
     {
         var (a, b, c) = triangle;
