@@ -22,6 +22,9 @@ internal static class Outline
     /// <summary>Parts further apart than this are not drawn on one shape: the clear pixels between cost more.</summary>
     private const float FarthestMerge = 24;
 
+    /// <summary>A picture with more runs of pixels than this to a line, on average, is drawn on one shape.</summary>
+    private const int RunsPerLine = 16;
+
     /// <summary>How far apart two shapes must stay, so that rounding never lets a pixel fall within both.</summary>
     private const float Gap = 0.01f;
 
@@ -82,6 +85,11 @@ internal static class Outline
                 x = last + 1;
             }
         }
+
+        // Runs are joined by comparing each with those of the two lines above it, which in a picture of noise would
+        // take far longer than drawing it. So scattered a picture gains nothing from shapes of its own anyway.
+        if (runs.Count > RunsPerLine * bitmap.Height)
+            return runs.Count == 0 ? [] : [Part.Of(runs)];
 
         // Two runs touch when the squares around their pixels do: within two pixels of each other.
         var group = Enumerable.Range(0, runs.Count).ToArray();

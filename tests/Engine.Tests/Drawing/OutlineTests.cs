@@ -4,7 +4,7 @@ namespace Vorlakia.Engine.Tests;
 
 public sealed class OutlineTests
 {
-    public static TheoryData<string> Pictures => ["fan", "drops", "disc", "dot", "slant", "ell", "corner"];
+    public static TheoryData<string> Pictures => ["fan", "drops", "disc", "dot", "slant", "ell", "corner", "noise"];
 
     [Theory]
     [MemberData(nameof(Pictures))]
@@ -107,6 +107,14 @@ public sealed class OutlineTests
                 break;
             case "slant":
                 canvas.DrawLine(4, 90, 155, 8, paint);
+                break;
+            case "noise":
+                for (var y = 2; y < 98; y++)
+                {
+                    for (var x = 2 + (y % 2); x < 158; x += 2)
+                        bitmap.SetPixel(x, y, SKColors.White);
+                }
+
                 break;
             case "ell":
                 canvas.DrawRect(4, 4, 12, 90, paint);
