@@ -25,6 +25,20 @@ internal static class Outline
     /// <summary>A picture with more runs of pixels than this to a line, on average, is drawn on one shape.</summary>
     private const int RunsPerLine = 16;
 
+    /// <summary>
+    /// A part is tried on wedges when its own shape holds this many times the pixels that filtering reaches.
+    /// </summary>
+    private const float WorthWedges = 1.4f;
+
+    /// <summary>A part of more runs than this is not tried on wedges, which would take long to find.</summary>
+    private const int MostRunsForWedges = 4096;
+
+    /// <summary>How many wedges make a whole turn, in the tries.</summary>
+    private static readonly int[] WedgeCounts = [16, 32, 64];
+
+    /// <summary>Runs are measured in pieces of this many pixels, so that a long one reaches few wedges.</summary>
+    private const int PieceLength = 4;
+
     /// <summary>How far apart two shapes must stay, so that rounding never lets a pixel fall within both.</summary>
     private const float Gap = 0.01f;
 
@@ -51,17 +65,223 @@ internal static class Outline
             parts.RemoveAt(b);
         }
 
-        var shapes = parts.Sum(part => part.Cost) < whole.Cost ? parts.Select(part => part.Shape) : [whole.Shape];
+        var shapes = new List<Vector2[]>();
+        if (parts.Sum(part => part.Cost) <= whole.Cost)
+        {
+            // A wedge may reach a little beyond its part's shape, but never into what another part is drawn on.
+            for (var i = 0; i < parts.Count; i++)
+                shapes.AddRange(Cover(parts[i], [.. shapes, .. parts.Skip(i + 1).Select(part => part.Shape)]));
+        }
+        else
+        {
+            shapes.Add(whole.Shape);
+        }
+
         var (corners, triangles) = (new List<Vector2>(), new List<ushort>());
         foreach (var shape in shapes)
         {
-            var first = corners.Count;
-            for (var i = 2; i < shape.Length; i++)
-                triangles.AddRange([(ushort)first, (ushort)(first + i - 1), (ushort)(first + i)]);
+            Triangulate(shape, (ushort)corners.Count, triangles);
             corners.AddRange(shape);
         }
 
         return ([.. corners], [.. triangles]);
+    }
+
+    /// <summary>
+    /// Cuts a convex shape into triangles along the shortest cuts in all. The device fills every square of four pixels
+    /// that an edge of a triangle passes through in full, so the squares along a cut are filled twice: a fan from one
+    /// corner of a long limb would cut it lengthwise again and again.
+    /// </summary>
+    private static void Triangulate(Vector2[] shape, ushort first, List<ushort> triangles)
+    {
+        var n = shape.Length;
+        var (length, apex) = (new float[n, n], new int[n, n]);
+        for (var span = 2; span < n; span++)
+        {
+            for (var i = 0; i + span < n; i++)
+            {
+                var j = i + span;
+                length[i, j] = float.MaxValue;
+                for (var k = i + 1; k < j; k++)
+                {
+                    var cuts = length[i, k] + length[k, j]
+                        + (k > i + 1 ? Vector2.Distance(shape[i], shape[k]) : 0)
+                        + (j > k + 1 ? Vector2.Distance(shape[k], shape[j]) : 0);
+                    if (cuts < length[i, j])
+                        (length[i, j], apex[i, j]) = (cuts, k);
+                }
+            }
+        }
+
+        var pending = new Stack<(int, int)>();
+        pending.Push((0, n - 1));
+        while (pending.TryPop(out var side))
+        {
+            var (i, j) = side;
+            if (j - i < 2)
+                continue;
+
+            var k = apex[i, j];
+            triangles.AddRange([(ushort)(first + i), (ushort)(first + k), (ushort)(first + j)]);
+            pending.Push((i, k));
+            pending.Push((k, j));
+        }
+    }
+
+    /// <summary>
+    /// A part's own shape, or wedges around a point within it where they cost less: a splash, a burst of rays or a
+    /// ring spreads out from a point, and its hull holds mostly the clear pixels between its strokes or in its middle.
+    /// </summary>
+    private static List<Vector2[]> Cover(Part part, List<Vector2[]> others)
+    {
+        var convex = part.Shape;
+        var (best, bestCost) = (new List<Vector2[]> { convex }, Cost(convex));
+        if (part.Runs.Count > MostRunsForWedges || Area(convex) < WorthWedges * part.Filled)
+            return best;
+
+        foreach (var centre in part.Centres())
+        {
+            foreach (var count in WedgeCounts)
+            {
+                var wedges = Wedges(part, centre, count, others);
+                var cost = wedges.Sum(wedge => Cost(wedge));
+                if (cost < bestCost)
+                    (best, bestCost) = (wedges, cost);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// Wedges around a centre that cover all that filtering reaches of a part, cut to its box. Each wedge reaches from
+    /// a little inside the nearest pixel of the part that it holds to a little beyond the furthest, and neighbours
+    /// share the corners on the line between them, so that no pixel is drawn twice or left out there.
+    /// </summary>
+    private static List<Vector2[]> Wedges(Part part, Vector2 centre, int count, List<Vector2[]> others)
+    {
+        var turn = MathF.Tau / count;
+        var (far, near) = (new float[count], Enumerable.Repeat(float.MaxValue, count).ToArray());
+        var holds = new bool[count];
+        foreach (var (y, first, last) in part.Runs)
+        {
+            for (var from = first; from <= last; from += PieceLength)
+            {
+                var to = Math.Min(last, from + PieceLength - 1);
+                Reach(new Vector2(from - 0.5f, y - 0.5f), new Vector2(to + 1.5f, y + 1.5f));
+            }
+        }
+
+        var turning = MathF.Sign(SignedArea(part.Shape));
+        var (low, high) = (part.Shape.Aggregate(Vector2.Min), part.Shape.Aggregate(Vector2.Max));
+        Vector2[] box = [low, new(high.X, low.Y), high, new(low.X, high.Y)];
+        if (MathF.Sign(SignedArea(box)) != turning)
+            Array.Reverse(box);
+
+        // The chord between two corners comes nearer the centre than they are, by the cosine of half the turn.
+        var (outer, inner) = (new Vector2[count], new Vector2[count]);
+        for (var line = 0; line < count; line++)
+        {
+            var before = (line + count - 1) % count;
+            var reach = MathF.Max(holds[before] ? far[before] : 0, holds[line] ? far[line] : 0);
+            var from = MathF.Min(
+                holds[before] ? near[before] : float.MaxValue, holds[line] ? near[line] : float.MaxValue);
+            var direction = new Vector2(MathF.Cos(line * turn), MathF.Sin(line * turn));
+            outer[line] = centre + (direction * ((reach / MathF.Cos(turn / 2)) + 0.5f));
+            inner[line] = from < 1.5f ? centre : centre + (direction * (from - 0.5f));
+        }
+
+        var wedges = new List<Vector2[]>();
+        for (var wedge = 0; wedge < count; wedge++)
+        {
+            if (!holds[wedge])
+                continue;
+
+            var next = (wedge + 1) % count;
+            List<Vector2> corners = [inner[wedge], outer[wedge], outer[next], inner[next]];
+            if (inner[wedge] == inner[next])
+                corners.RemoveAt(3);
+            if (MathF.Sign(SignedArea(corners)) != turning)
+                corners.Reverse();
+
+            // A wedge reaches a little beyond the part's own shape, and where that would meet another part's it is
+            // cut to the shape.
+            var kept = ClipTo(corners, box);
+            if (kept.Length >= 3 && others.Any(other => Overlap(kept, other)))
+                kept = ClipTo(corners, part.Shape);
+            if (kept.Length >= 3)
+                wedges.Add(kept);
+        }
+
+        return wedges;
+
+        // Marks the wedges that a box meets with how near and how far from the centre it lies.
+        void Reach(Vector2 low, Vector2 high)
+        {
+            Span<Vector2> corners = [low - centre, new Vector2(high.X, low.Y) - centre, high - centre,
+                new Vector2(low.X, high.Y) - centre];
+            var nearest = Vector2.Distance(Vector2.Clamp(centre, low, high), centre);
+            var furthest = 0f;
+            foreach (var corner in corners)
+                furthest = MathF.Max(furthest, corner.Length());
+
+            var (firstWedge, lastWedge) = (0, count - 1);
+            if (nearest > 0)
+            {
+                // Seen from outside, a box spans less than half a turn, so its corners' angles can be compared with
+                // the first one's.
+                var start = MathF.Atan2(corners[0].Y, corners[0].X);
+                var (least, most) = (0f, 0f);
+                foreach (var corner in corners[1..])
+                {
+                    var angle = MathF.IEEERemainder(MathF.Atan2(corner.Y, corner.X) - start, MathF.Tau);
+                    (least, most) = (MathF.Min(least, angle), MathF.Max(most, angle));
+                }
+
+                firstWedge = (int)MathF.Floor((start + least) / turn);
+                lastWedge = (int)MathF.Floor((start + most) / turn);
+            }
+
+            for (var i = firstWedge; i <= lastWedge; i++)
+            {
+                var wedge = ((i % count) + count) % count;
+                (holds[wedge], far[wedge], near[wedge]) =
+                    (true, MathF.Max(far[wedge], furthest), MathF.Min(near[wedge], nearest));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Cuts a convex shape down to another. Where an edge is cut, the point is found from its two ends taken in one
+    /// order, so that two shapes which share the edge are cut at the very same point.
+    /// </summary>
+    private static Vector2[] ClipTo(List<Vector2> shape, Vector2[] within)
+    {
+        var turning = MathF.Sign(SignedArea(within));
+        var kept = shape;
+        for (var side = 0; side < within.Length; side++)
+        {
+            var (a, b) = (within[side], within[(side + 1) % within.Length]);
+            bool Inside(Vector2 point) => turning * Cross(b - a, point - a) >= 0;
+            var input = kept;
+            kept = [];
+            for (var i = 0; i < input.Count; i++)
+            {
+                var (from, to) = (input[i], input[(i + 1) % input.Count]);
+                if (Inside(from))
+                    kept.Add(from);
+                if (Inside(from) != Inside(to))
+                {
+                    var (p, q) = (from.X, from.Y).CompareTo((to.X, to.Y)) < 0 ? (from, to) : (to, from);
+                    kept.Add(p + ((q - p) * (Cross(b - a, a - p) / Cross(b - a, q - p))));
+                }
+            }
+
+            if (kept.Count == 0)
+                return [];
+        }
+
+        return [.. kept.Where((point, i) => Vector2.DistanceSquared(point, kept[(i + 1) % kept.Count]) > 1e-6f)];
     }
 
     /// <summary>
@@ -174,12 +394,14 @@ internal static class Outline
 
     private static float Cost(IReadOnlyList<Vector2> shape) => Area(shape) + (PixelsPerTriangle * (shape.Count - 2));
 
-    private static float Area(IReadOnlyList<Vector2> shape)
+    private static float Area(IReadOnlyList<Vector2> shape) => MathF.Abs(SignedArea(shape));
+
+    private static float SignedArea(IReadOnlyList<Vector2> shape)
     {
         var sum = 0f;
         for (var i = 0; i < shape.Count; i++)
             sum += Cross(shape[i], shape[(i + 1) % shape.Count]);
-        return MathF.Abs(sum) / 2;
+        return sum / 2;
     }
 
     private static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
@@ -345,13 +567,34 @@ internal static class Outline
         private readonly int top;
         private readonly float[] left, right;
 
-        private Part(int top, float[] left, float[] right)
+        private Part(int top, float[] left, float[] right, List<(int Y, int First, int Last)> runs)
         {
-            (this.top, this.left, this.right) = (top, left, right);
+            (this.top, this.left, this.right, Runs) = (top, left, right, runs);
             Shape = ShapeAround(Corners().ToList());
         }
 
         public Vector2[] Shape { get; }
+
+        public List<(int Y, int First, int Last)> Runs { get; }
+
+        /// <summary>About how many pixels filtering reaches: its runs, two pixels longer each.</summary>
+        public float Filled => Runs.Sum(run => run.Last - run.First + 2);
+
+        /// <summary>Where wedges are tried from: the middle of its pixels, and the middle and rim of its box.</summary>
+        public IEnumerable<Vector2> Centres()
+        {
+            var weight = Runs.Sum(run => run.Last - run.First + 1f);
+            yield return new Vector2(
+                Runs.Sum(run => (run.First + run.Last + 1) / 2f * (run.Last - run.First + 1)) / weight,
+                Runs.Sum(run => (run.Y + 0.5f) * (run.Last - run.First + 1)) / weight);
+
+            var (low, high) = (Shape.Aggregate(Vector2.Min), Shape.Aggregate(Vector2.Max));
+            for (var x = 0; x <= 2; x++)
+            {
+                for (var y = 0; y <= 2; y++)
+                    yield return Vector2.Lerp(low, high, new Vector2(x, y) / 2);
+            }
+        }
 
         public float Cost => Outline.Cost(Shape);
 
@@ -368,7 +611,7 @@ internal static class Outline
                 }
             }
 
-            return new Part(top, left, right);
+            return new Part(top, left, right, runs);
         }
 
         public static Part Merge(Part a, Part b)
@@ -385,7 +628,7 @@ internal static class Outline
                 }
             }
 
-            return new Part(top, left, right);
+            return new Part(top, left, right, [.. a.Runs, .. b.Runs]);
         }
 
         private static float[] Empty(int lines, float value) => Enumerable.Repeat(value, lines).ToArray();

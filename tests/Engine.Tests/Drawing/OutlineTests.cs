@@ -4,7 +4,8 @@ namespace Vorlakia.Engine.Tests;
 
 public sealed class OutlineTests
 {
-    public static TheoryData<string> Pictures => ["fan", "drops", "disc", "dot", "slant", "ell", "corner", "noise"];
+    public static TheoryData<string> Pictures =>
+        ["fan", "drops", "ring", "rays", "disc", "dot", "slant", "ell", "corner", "noise"];
 
     [Theory]
     [MemberData(nameof(Pictures))]
@@ -57,6 +58,7 @@ public sealed class OutlineTests
     [Theory]
     [InlineData("slant", 0.2f)]
     [InlineData("drops", 0.25f)]
+    [InlineData("ring", 0.35f)]
     public void AThinOrScatteredPictureIsDrawnOnLittleMoreThanItself(string name, float mostOfItsBox)
     {
         using var bitmap = Picture(name);
@@ -64,6 +66,27 @@ public sealed class OutlineTests
         var area = Triangles(Outline.Around(bitmap)).Sum(triangle => Area(triangle));
 
         Assert.InRange(area, 1, mostOfItsBox * bitmap.Width * bitmap.Height);
+    }
+
+    [Fact]
+    public void ALongShapeIsCutAcrossNotAlong()
+    {
+        // The device fills every square of pixels that a cut between two triangles passes through twice. One cut
+        // along a long shape, about half its rim, cannot be helped; a fan from one end makes several.
+        using var bitmap = Picture("slant");
+
+        var edges = Triangles(Outline.Around(bitmap))
+            .SelectMany(triangle =>
+                new[] { (triangle.A, triangle.B), (triangle.B, triangle.C), (triangle.C, triangle.A) })
+            .Select(edge => (edge.Item1.X, edge.Item1.Y).CompareTo((edge.Item2.X, edge.Item2.Y)) < 0
+                ? edge
+                : (edge.Item2, edge.Item1))
+            .GroupBy(edge => edge)
+            .ToList();
+        var cuts = edges.Where(edge => edge.Count() > 1).Sum(edge => Vector2.Distance(edge.Key.Item1, edge.Key.Item2));
+        var rim = edges.Where(edge => edge.Count() == 1).Sum(edge => Vector2.Distance(edge.Key.Item1, edge.Key.Item2));
+
+        Assert.InRange(cuts, 0, rim * 0.6f);
     }
 
     [Fact]
@@ -78,7 +101,7 @@ public sealed class OutlineTests
     /// <summary>Drawn as sprites are, with two clear pixels all round.</summary>
     private static SKBitmap Picture(string name)
     {
-        var bitmap = new SKBitmap(160, 100);
+        var bitmap = name == "ring" ? new SKBitmap(240, 240) : new SKBitmap(160, 100);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = 3 };
         canvas.Clear(SKColors.Transparent);
@@ -96,6 +119,19 @@ public sealed class OutlineTests
                     canvas.DrawCircle(152, 8, 3, paint);
                     canvas.DrawCircle(150, 90, 2, paint);
                     canvas.DrawCircle(8, 92, 2, paint);
+                }
+
+                break;
+            case "ring":
+                paint.IsStroke = true;
+                paint.StrokeWidth = 14;
+                canvas.DrawCircle(120, 120, 108, paint);
+                break;
+            case "rays":
+                for (var ray = 0; ray < 12; ray++)
+                {
+                    var turn = (ray + 0.25f) * MathF.Tau / 12;
+                    canvas.DrawLine(80, 50, 80 + (46 * MathF.Cos(turn)), 50 + (46 * MathF.Sin(turn)), paint);
                 }
 
                 break;
