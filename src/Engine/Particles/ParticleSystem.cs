@@ -78,6 +78,10 @@ public sealed class ParticleSystem : Graphic
 
     private void Advance(float seconds)
     {
+        // Most of a crowd's systems wait for a blow with nothing to move.
+        if (particles.Count == 0 && emittingLeft <= 0)
+            return;
+
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += seconds;
