@@ -175,8 +175,6 @@ internal static class Outline
         var turning = MathF.Sign(SignedArea(part.Shape));
         var (low, high) = (part.Shape.Aggregate(Vector2.Min), part.Shape.Aggregate(Vector2.Max));
         Vector2[] box = [low, new(high.X, low.Y), high, new(low.X, high.Y)];
-        if (MathF.Sign(SignedArea(box)) != turning)
-            Array.Reverse(box);
 
         // The chord between two corners comes nearer the centre than they are, by the cosine of half the turn.
         var (outer, inner) = (new Vector2[count], new Vector2[count]);
@@ -252,8 +250,8 @@ internal static class Outline
     }
 
     /// <summary>
-    /// Cuts a convex shape down to another. Where an edge is cut, the point is found from its two ends taken in one
-    /// order, so that two shapes which share the edge are cut at the very same point.
+    /// Cuts a convex shape down to another, one side at a time. Where an edge is cut, the point is found from its two
+    /// ends taken in one order, so that two shapes which share the edge are cut at the very same point.
     /// </summary>
     private static Vector2[] ClipTo(List<Vector2> shape, Vector2[] within)
     {
@@ -424,7 +422,7 @@ internal static class Outline
                 var corners = shrinking.Corners();
                 var shape = corners.TrueForAll(corner => corner == Vector2.Clamp(corner, low, high))
                     ? [.. corners]
-                    : Clip(corners, low, high);
+                    : ClipTo(corners, box);
                 if (Cost(shape) < bestCost)
                     (best, bestCost) = (shape, Cost(shape));
             }
@@ -458,29 +456,6 @@ internal static class Outline
         }
 
         return hull;
-    }
-
-    /// <summary>Cuts a convex shape down to a box, one side at a time.</summary>
-    private static Vector2[] Clip(List<Vector2> shape, Vector2 low, Vector2 high)
-    {
-        var kept = shape;
-        for (var side = 0; side < 4; side++)
-        {
-            var (axis, limit, keepsAbove) = (side % 2, side < 2 ? low : high, side < 2);
-            bool Inside(Vector2 point) => keepsAbove ? point[axis] >= limit[axis] : point[axis] <= limit[axis];
-            var input = kept;
-            kept = [];
-            for (var i = 0; i < input.Count; i++)
-            {
-                var (from, to) = (input[i], input[(i + 1) % input.Count]);
-                if (Inside(from))
-                    kept.Add(from);
-                if (Inside(from) != Inside(to))
-                    kept.Add(Vector2.Lerp(from, to, (limit[axis] - from[axis]) / (to[axis] - from[axis])));
-            }
-        }
-
-        return [.. kept.Where((point, i) => Vector2.DistanceSquared(point, kept[(i + 1) % kept.Count]) > 1e-6f)];
     }
 
     /// <summary>
