@@ -46,7 +46,7 @@ public sealed unsafe partial class GameWindow
             if (isMinimised)
                 continue;
 
-            runtime.Step(seconds);
+            runtime.Step(seconds, isDrawnNext: true);
             input.FollowGame();
             Draw(runtime);
             afterFrame();

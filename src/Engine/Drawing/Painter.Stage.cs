@@ -36,7 +36,12 @@ public sealed partial class Painter
         Transform = toPixels;
         PushClip(new Rect(Vector2.Zero, Stage.CanvasSize));
         hasDrawnScenery = false;
+
+        // What follows a figure has to be placed before it is drawn, and nothing in a tree may be drawn before that.
+        if (Stage.World.Children is not [var first, ..] || Posing.IsPlacedWithin(first))
+            Posing.Finish();
         PaintTree(Stage.World, Camera.WorldToCanvas * toPixels);
+        Posing.Finish();
         PaintTree(Stage.Canvas, toPixels);
         Pop();
         target.RestoreToCount(1);
@@ -53,6 +58,17 @@ public sealed partial class Painter
         batch?.Flush();
         submitOnce?.Invoke();
         submitOnce = null;
+    }
+
+    /// <summary>
+    /// The scenery goes to the device as soon as it has been drawn, and the figures are posed while the device draws
+    /// it. A skeleton or particle system in the world's first tree catches up on its own when it is drawn.
+    /// </summary>
+    private void AfterWorldTree()
+    {
+        if (hasDrawnScenery && submitOnce is not null)
+            SubmitWhatIsBehind();
+        Posing.Finish();
     }
 
     private void Adopt(SKCanvas target)
@@ -125,8 +141,8 @@ public sealed partial class Painter
         foreach (var child in node.Children)
         {
             Paint(child, toPixels, alpha);
-            if (hasDrawnScenery && submitOnce is not null && node == Stage.World)
-                SubmitWhatIsBehind();
+            if (node == Stage.World)
+                AfterWorldTree();
         }
 
         if (node.ClipsChildren)

@@ -28,6 +28,7 @@ public sealed class Runtime : IDisposable
         AudioMixer.Reset();
         Singleton.Reset();
         ComponentLoop.Reset();
+        Posing.Reset();
         Stage.Reset();
         SceneManager.Reset();
         Input.Reset();
@@ -44,8 +45,13 @@ public sealed class Runtime : IDisposable
         Log.CatchesErrors = catchesErrors;
     }
 
-    public void Step(float realSeconds)
+    /// <param name="realSeconds">Since the last frame.</param>
+    /// <param name="isDrawnNext">
+    /// The frame is drawn before the next one steps, which lets its figures be posed while the scenery is drawn.
+    /// </param>
+    public void Step(float realSeconds, bool isDrawnNext = false)
     {
+        Posing.Finish();
         Time.Advance(realSeconds);
         MainThread.Drain();
         Input.Dispatch();
@@ -53,11 +59,12 @@ public sealed class Runtime : IDisposable
         ComponentLoop.Run(FrameStep.Update, static component => component.OnUpdate());
         Scheduler.RunDue();
         TweenPlayer.Advance();
-        ComponentLoop.Run(FrameStep.Animate, static component => component.OnAnimate());
+        Posing.Animate(isDrawnNext);
         ComponentLoop.Run(FrameStep.EndOfFrame, static component => component.OnEndOfFrame());
         Stage.RemoveDestroyed();
         SceneManager.SwapIfDue();
         ComponentLoop.Run(FrameStep.Layout, static component => component.OnLayout(), beforeStart: true);
+        Posing.EndStep(isDrawnNext);
         AudioMixer.AdvanceIfSilent(realSeconds);
         PreferenceStore.Commit();
     }

@@ -54,6 +54,12 @@ public abstract partial class Component
     /// <summary>Runs last before drawing, for components that only place things.</summary>
     protected internal virtual void OnLayout() { }
 
+    /// <summary>
+    /// Runs once the skeletons have taken the frame's pose, for components that place things on a posed figure. In a
+    /// frame that is drawn next, that is while the scenery is being drawn.
+    /// </summary>
+    protected internal virtual void OnPose() { }
+
     protected internal virtual void OnAppPause(bool paused) { }
 
     protected internal virtual void OnAppQuit() { }

@@ -7,7 +7,7 @@ internal static class ComponentLoop
 {
     private static readonly string[] StepNames =
         [nameof(Component.OnUpdate), nameof(Component.OnAnimate), nameof(Component.OnEndOfFrame),
-            nameof(Component.OnLayout)];
+            nameof(Component.OnLayout), nameof(Component.OnPose)];
 
     private static readonly List<Component> Components = [];
 
@@ -15,7 +15,7 @@ internal static class ComponentLoop
     /// For each frame step, the components whose type has it, in the same order as the whole list: most of a scene's
     /// components are widgets with no step of their own, and a frame need not visit them four times.
     /// </summary>
-    private static readonly List<Component>[] ByStep = [[], [], [], []];
+    private static readonly List<Component>[] ByStep = [[], [], [], [], []];
 
     private static readonly Dictionary<Type, bool[]> StepsOfType = [];
 
@@ -60,6 +60,23 @@ internal static class ComponentLoop
     /// <summary>Calls the running components that have this step.</summary>
     public static void Run(FrameStep frameStep, Action<Component> step, bool beforeStart = false) =>
         Run(ByStep[(int)frameStep], step, beforeStart);
+
+    /// <summary>Whether a running component that has this step lies within a tree.</summary>
+    public static bool AnyRunning(FrameStep frameStep, GameObject tree)
+    {
+        foreach (var component in ByStep[(int)frameStep])
+        {
+            if (!component.IsRunning)
+                continue;
+            for (var node = component.Object; node is not null; node = node.Parent)
+            {
+                if (node == tree)
+                    return true;
+            }
+        }
+
+        return false;
+    }
 
     public static void Reset()
     {

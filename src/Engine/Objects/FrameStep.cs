@@ -7,4 +7,5 @@ internal enum FrameStep
     Animate,
     EndOfFrame,
     Layout,
+    Pose,
 }

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Vorlakia.Engine;
 
 /// <summary>Gives off sprites that fly, turn, grow and fade. Hiding its object clears them.</summary>
-public sealed class ParticleSystem : Graphic
+public sealed class ParticleSystem : Graphic, IPosed
 {
     private const float PrewarmStep = 0.1f;
 
@@ -12,13 +12,27 @@ public sealed class ParticleSystem : Graphic
     private float emittingLeft;
     private float owed;
 
-    public required ParticleStyle Style { get; set; }
+    /// <summary>The seconds of a move that were left for later.</summary>
+    private float? owedMove;
+
+    public required ParticleStyle Style
+    {
+        get;
+        set
+        {
+            CatchUp();
+            field = value;
+        }
+    }
 
     /// <summary>Plays each time the object is shown; else it waits for <see cref="Play"/>.</summary>
     public bool PlaysOnEnable { get; init; } = true;
 
+    string IPosed.Name => Object.Name;
+
     public void Play()
     {
+        CatchUp();
         particles.EnsureCapacity(Style.Burst + (int)(Style.Rate * (Style.Lifetime.Max + Time.LongestFrame)) + 1);
         emittingLeft = Style.Duration;
         for (var i = 0; i < Style.Burst; i++)
@@ -28,12 +42,30 @@ public sealed class ParticleSystem : Graphic
     }
 
     /// <summary>Gives off no more; what is in the air flies on.</summary>
-    public void Stop() => emittingLeft = 0;
+    public void Stop()
+    {
+        CatchUp();
+        emittingLeft = 0;
+    }
 
-    protected internal override void OnAnimate() => Advance(Style.InRealTime ? Time.RealDelta : Time.Delta);
+    void IPosed.CatchUp() => CatchUp();
+
+    protected internal override void OnAnimate()
+    {
+        var seconds = Style.InRealTime ? Time.RealDelta : Time.Delta;
+        if (!Posing.MayWait || IsIdle)
+        {
+            Advance(seconds);
+            return;
+        }
+
+        owedMove = seconds;
+        Posing.Owe(this);
+    }
 
     protected internal override void Draw(Painter painter)
     {
+        CatchUp();
         if (particles.Count == 0)
             return;
 
@@ -76,10 +108,22 @@ public sealed class ParticleSystem : Graphic
         return color.WithAlpha(color.A * shown);
     }
 
+    /// <summary>Makes the move that was left for later, if one was.</summary>
+    private void CatchUp()
+    {
+        if (owedMove is not { } seconds)
+            return;
+
+        owedMove = null;
+        Advance(seconds);
+    }
+
+    /// <summary>Most of a crowd's systems wait for a blow, with nothing to move.</summary>
+    private bool IsIdle => particles.Count == 0 && emittingLeft <= 0;
+
     private void Advance(float seconds)
     {
-        // Most of a crowd's systems wait for a blow with nothing to move.
-        if (particles.Count == 0 && emittingLeft <= 0)
+        if (IsIdle)
             return;
 
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))

@@ -1,14 +1,25 @@
 namespace Vorlakia.Engine;
 
 /// <summary>Plays animations on a skeleton. A higher track overrides the lower ones wherever it has keys.</summary>
-public sealed class AnimationState(Skeleton skeleton)
+public sealed class AnimationState
 {
     private const int TrackCount = 4;
 
+    private readonly Skeleton skeleton;
     private readonly TrackEntry?[] tracks = new TrackEntry?[TrackCount];
-    private readonly float[] fadingPose = new float[skeleton.Channels.Length];
+    private readonly float[] fadingPose;
     private float fadeLength, fadeLeft;
     private bool hasPlayed;
+
+    /// <summary>The seconds of a move on that the skeleton has yet to be posed for.</summary>
+    private float? owedPose;
+
+    public AnimationState(Skeleton skeleton)
+    {
+        this.skeleton = skeleton;
+        fadingPose = new float[skeleton.Channels.Length];
+        skeleton.Poser = this;
+    }
 
     /// <summary>An animation passed one of its events. The handler may change any track.</summary>
     public event Action<TrackEntry, AnimationEvent>? Event;
@@ -37,15 +48,39 @@ public sealed class AnimationState(Skeleton skeleton)
         return last.Next = entry;
     }
 
-    public void ClearTracks() => Array.Clear(tracks);
+    public void ClearTracks()
+    {
+        Pose();
+        Array.Clear(tracks);
+    }
 
     /// <summary>Moves every track on, fires the events passed on the way and poses the skeleton.</summary>
     public void Advance(float seconds)
     {
+        Play(seconds);
+        Pose();
+    }
+
+    /// <summary>
+    /// Moves every track on and fires the events passed on the way, leaving the pose for <see cref="Pose"/>, which
+    /// anything that looks at the skeleton or changes its tracks calls first.
+    /// </summary>
+    internal void Play(float seconds)
+    {
+        Pose();
         seconds *= TimeScale;
         for (var track = 0; track < TrackCount; track++)
             AdvanceTrack(track, seconds);
+        owedPose = seconds;
+    }
 
+    /// <summary>Poses the skeleton as the tracks stand, if it has not been since they last moved.</summary>
+    internal void Pose()
+    {
+        if (owedPose is not { } seconds)
+            return;
+
+        owedPose = null;
         var wasPlaying = hasPlayed;
         skeleton.ReturnToRest();
         foreach (var entry in tracks)
@@ -62,6 +97,7 @@ public sealed class AnimationState(Skeleton skeleton)
 
     private TrackEntry Begin(TrackEntry entry)
     {
+        Pose();
         tracks[entry.TrackIndex] = entry;
         skeleton.Channels.CopyTo(fadingPose, 0);
         fadeLeft = fadeLength = hasPlayed ? entry.Animation.Fade : 0;

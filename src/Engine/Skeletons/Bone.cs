@@ -17,9 +17,18 @@ public sealed class Bone
     internal Bone(Skeleton skeleton, BoneData data) => (this.skeleton, this.data) = (skeleton, data);
 
     public string Name => data.Name;
-    public float ScaleX => this[BoneChannel.ScaleX];
-    public float ScaleY => this[BoneChannel.ScaleY];
-    public Matrix3x2 World => skeleton.FlipX ? unflipped * Matrix3x2.CreateScale(-1, 1) : unflipped;
+    public float ScaleX => Posed(BoneChannel.ScaleX);
+    public float ScaleY => Posed(BoneChannel.ScaleY);
+
+    public Matrix3x2 World
+    {
+        get
+        {
+            skeleton.CatchUp();
+            return skeleton.FlipX ? unflipped * Matrix3x2.CreateScale(-1, 1) : unflipped;
+        }
+    }
+
     public Vector2 WorldPosition => World.Translation;
 
     /// <summary>Where the bone's y axis points, in degrees anticlockwise from the right: 90 when upright.</summary>
@@ -29,9 +38,15 @@ public sealed class Bone
 
     private float this[BoneChannel channel] => skeleton.Channels[data.Channel(channel)];
 
+    private float Posed(BoneChannel channel)
+    {
+        skeleton.CatchUp();
+        return this[channel];
+    }
+
     internal void Place(float seconds)
     {
-        var scale = new Vector2(ScaleX, ScaleY);
+        var scale = new Vector2(this[BoneChannel.ScaleX], this[BoneChannel.ScaleY]);
         var local = Maths.Placement(new(this[BoneChannel.X], this[BoneChannel.Y]), this[BoneChannel.Rotation], scale);
         var parent = PlacementOf(data.Parent);
         var position = Vector2.Transform(local.Translation, parent);

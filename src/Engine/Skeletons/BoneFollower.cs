@@ -7,7 +7,7 @@ public sealed class BoneFollower(SkeletonAnimation anim, string boneName) : Comp
 {
     private readonly Bone bone = anim.Skeleton.GetBone(boneName);
 
-    protected internal override void OnLayout()
+    protected internal override void OnPose()
     {
         Object.Position = anim.LocalPositionOf(bone);
         Object.Rotation = bone.WorldRotationY - 90;

@@ -28,6 +28,9 @@ public sealed class Skeleton
 
     internal float[] Channels { get; }
 
+    /// <summary>What poses the skeleton, which may be owing a pose.</summary>
+    internal AnimationState? Poser { get; set; }
+
     public Bone? FindBone(string name) => Data.FindBone(name) is { } bone ? Bones[bone.Index] : null;
 
     public Bone GetBone(string name) => Bones[Data.GetBone(name).Index];
@@ -37,6 +40,7 @@ public sealed class Skeleton
     /// <summary>Swaps the previous skin for this one. Slots that neither names keep their pictures.</summary>
     public void SetSkin(string name)
     {
+        CatchUp();
         var sprites = Data.GetSkin(name);
         foreach (var (slot, _) in skinSprites)
             Slots[slot].Wear(Data.Slots[slot].Sprite);
@@ -46,7 +50,14 @@ public sealed class Skeleton
     }
 
     /// <summary>Shows "Graphics/" + attachment on a slot; null empties it.</summary>
-    public void SetAttachment(string slot, string? attachment) => GetSlot(slot).Wear(Data.SpriteOf(attachment));
+    public void SetAttachment(string slot, string? attachment)
+    {
+        CatchUp();
+        GetSlot(slot).Wear(Data.SpriteOf(attachment));
+    }
+
+    /// <summary>Takes the pose that is owed, if one is, before anything looks at the skeleton or changes it.</summary>
+    internal void CatchUp() => Poser?.Pose();
 
     internal void ReturnToRest()
     {

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Vorlakia.Engine;
 
 /// <summary>Shows and plays a skeleton with its origin on the object, in the world or on the canvas.</summary>
-public sealed class SkeletonAnimation : Graphic
+public sealed class SkeletonAnimation : Graphic, IPosed
 {
     /// <param name="path">A resource such as "Skeletons/Hero".</param>
     /// <param name="looping">An animation to loop from the start.</param>
@@ -54,10 +54,26 @@ public sealed class SkeletonAnimation : Graphic
         return whole;
     }
 
-    protected internal override void OnAnimate() => State.Advance((OnRealTime ? Time.RealDelta : Time.Delta) * Speed);
+    string IPosed.Name => Object.Name;
+
+    protected internal override void OnAnimate()
+    {
+        var seconds = (OnRealTime ? Time.RealDelta : Time.Delta) * Speed;
+        if (!Posing.MayWait)
+        {
+            State.Advance(seconds);
+            return;
+        }
+
+        State.Play(seconds);
+        Posing.Owe(this);
+    }
+
+    void IPosed.CatchUp() => State.Pose();
 
     protected internal override void Draw(Painter painter)
     {
+        State.Pose();
         var opacity = Skeleton.Tint.A * Alpha * painter.Alpha;
         if (opacity <= 0)
             return;

@@ -8,6 +8,7 @@ public sealed class Slot
     private readonly Skeleton skeleton;
     private readonly SlotData data;
     private (string? Path, Sprite? Picture) found;
+    private string? shown;
 
     internal Slot(Skeleton skeleton, SlotData data)
     {
@@ -16,7 +17,15 @@ public sealed class Slot
     }
 
     /// <summary>The resource path of the picture shown now.</summary>
-    public string? Sprite { get; internal set; }
+    public string? Sprite
+    {
+        get
+        {
+            skeleton.CatchUp();
+            return shown;
+        }
+        internal set => shown = value;
+    }
 
     /// <summary>From the picture's origin, y up, into the skeleton's space.</summary>
     public Matrix3x2 World => data.Offset * skeleton.Bones[data.Bone].World;
@@ -37,6 +46,7 @@ public sealed class Slot
     {
         get
         {
+            skeleton.CatchUp();
             var own = new Color(
                 this[SlotChannel.Red], this[SlotChannel.Green], this[SlotChannel.Blue],
                 Math.Clamp(this[SlotChannel.Alpha], 0, 1));

@@ -46,17 +46,19 @@ internal sealed class Rig : IDisposable
     {
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         window.HandleEvents(game.Runtime);
-        var stepMs = Step(seconds);
+        var stepMs = Step(seconds, isDrawnNext: true);
         Draw();
         game.AfterFrame();
         return new FrameCost(stepMs, MillisecondsSince(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     /// <summary>Updates without drawing, and gives the milliseconds.</summary>
-    public double Step(float seconds = FrameSeconds)
+    public double Step(float seconds = FrameSeconds) => Step(seconds, isDrawnNext: false);
+
+    private double Step(float seconds, bool isDrawnNext)
     {
         var began = Stopwatch.GetTimestamp();
-        game.Runtime.Step(seconds);
+        game.Runtime.Step(seconds, isDrawnNext);
         return MillisecondsSince(began);
     }
 

@@ -11,7 +11,7 @@ public sealed class NpcHead : Component
 
     protected override void OnCreate() => bone = anim.Skeleton.FindBone("Head") ?? anim.Skeleton.FindBone("head");
 
-    protected override void OnLayout()
+    protected override void OnPose()
     {
         Object.Scale = new Vector2(anim.Skeleton.FlipX || anim.Skeleton.RootBone.ScaleX < 0 ? -1 : 1, 1);
         if (bone is not null)

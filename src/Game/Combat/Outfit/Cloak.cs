@@ -64,7 +64,7 @@ public sealed class Cloak : Component
     protected override void OnEnable() => isSettled = false;
 
     // After the skeleton has been posed, so that the cape never lags a frame behind the neck.
-    protected override void OnLayout()
+    protected override void OnPose()
     {
         if (anim is null)
             return;

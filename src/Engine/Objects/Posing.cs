@@ -1,0 +1,76 @@
+namespace Vorlakia.Engine;
+
+/// <summary>
+/// The end of a frame that only shapes its picture: skeletons take their pose, particles move, and what goes with a
+/// posed figure is placed. A frame that is drawn next leaves it until the scenery is with the graphics device, which
+/// draws the scenery meanwhile; anything that looks at a skeleton or a particle system before then brings it up to
+/// date first, so nothing can tell the difference.
+/// </summary>
+internal static class Posing
+{
+    /// <summary>Skeletons and particle systems that have yet to catch up, in the order that they animated.</summary>
+    private static readonly List<IPosed> Owed = [];
+
+    /// <summary>Whether the frame's posing is still to come, which its drawing or the next frame sees to.</summary>
+    private static bool isDue;
+
+    /// <summary>In the animate step of a frame that is drawn next, what animates may leave its posing.</summary>
+    public static bool MayWait { get; private set; }
+
+    /// <summary>Runs the animate step; a frame drawn next leaves its posing for <see cref="Finish"/>.</summary>
+    public static void Animate(bool isDrawnNext)
+    {
+        MayWait = isDrawnNext;
+        try
+        {
+            ComponentLoop.Run(FrameStep.Animate, static component => component.OnAnimate());
+        }
+        finally
+        {
+            MayWait = false;
+        }
+    }
+
+    /// <summary>Keeps the posing of a skeleton or particle system for later, while <see cref="MayWait"/>.</summary>
+    public static void Owe(IPosed posed) => Owed.Add(posed);
+
+    /// <summary>Ends a frame's step: poses now, or marks it due for the drawing that follows.</summary>
+    public static void EndStep(bool isDrawnNext)
+    {
+        isDue = true;
+        if (!isDrawnNext)
+            Finish();
+    }
+
+    /// <summary>Does the frame's posing, if it has not been done: what was owed, then the pose step.</summary>
+    public static void Finish()
+    {
+        if (!isDue)
+            return;
+
+        isDue = false;
+        for (var i = 0; i < Owed.Count; i++)
+            Log.Guard(Owed[i].Name, Owed[i], static posed => posed.CatchUp());
+        Owed.Clear();
+        ComponentLoop.Run(FrameStep.Pose, static component => component.OnPose(), beforeStart: true);
+    }
+
+    /// <summary>Whether something that runs in the pose step lies within a tree, which has to wait for it.</summary>
+    public static bool IsPlacedWithin(GameObject tree) => isDue && ComponentLoop.AnyRunning(FrameStep.Pose, tree);
+
+    public static void Reset()
+    {
+        Owed.Clear();
+        (isDue, MayWait) = (false, false);
+    }
+}
+
+/// <summary>A skeleton or particle system that can leave its posing for later.</summary>
+internal interface IPosed
+{
+    /// <summary>For the log, should catching up fail.</summary>
+    string Name { get; }
+
+    /// <summary>Does what was left, if anything was.</summary>
+    void CatchUp();
+}
