@@ -109,11 +109,13 @@ public sealed class DrawingTests : EngineTest
         Run(2);
         using var picture = Snapshot.Take(Runtime, 320, 180);
         using var canvas = new SKCanvas(picture);
+        Runtime.Step(Frame, isDrawnNext: true);
+        Runtime.Draw(canvas, new Viewport(320, 180));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 30; frame++)
         {
-            Runtime.Step(Frame);
+            Runtime.Step(Frame, isDrawnNext: frame % 2 == 0);
             Runtime.Draw(canvas, new Viewport(320, 180));
         }
 
