@@ -8,8 +8,11 @@ namespace Vorlakia.Engine;
 /// </summary>
 internal static class Posing
 {
-    /// <summary>Skeletons and particle systems that have yet to catch up, in the order that they animated.</summary>
+    /// <summary>Skeletons and particle systems that are owed their posing, in the order that they animated.</summary>
     private static readonly List<IPosed> Owed = [];
+
+    /// <summary>How many of <see cref="Owed"/>, from the first, have caught up.</summary>
+    private static int caughtUp;
 
     /// <summary>Whether the frame's posing is still to come, which its drawing or the next frame sees to.</summary>
     private static bool isDue;
@@ -32,7 +35,28 @@ internal static class Posing
     }
 
     /// <summary>Keeps the posing of a skeleton or particle system for later, while <see cref="MayWait"/>.</summary>
-    public static void Owe(IPosed posed) => Owed.Add(posed);
+    /// <returns>Its place, for <see cref="CatchUpTo"/>.</returns>
+    public static int Owe(IPosed posed)
+    {
+        Owed.Add(posed);
+        return Owed.Count - 1;
+    }
+
+    /// <summary>
+    /// Brings one that is owed up to date, with all that animated before it, in that order: particles draw random
+    /// numbers as they move, and drawn in another order the numbers would give other particles.
+    /// </summary>
+    public static void CatchUpTo(IPosed posed, int place)
+    {
+        if (place >= Owed.Count || Owed[place] != posed)
+            return;
+
+        while (caughtUp <= place)
+        {
+            var next = Owed[caughtUp++];
+            Log.Guard(next.Name, next, static owed => owed.CatchUp());
+        }
+    }
 
     /// <summary>Ends a frame's step: poses now, or marks it due for the drawing that follows.</summary>
     public static void EndStep(bool isDrawnNext)
@@ -49,9 +73,10 @@ internal static class Posing
             return;
 
         isDue = false;
-        for (var i = 0; i < Owed.Count; i++)
-            Log.Guard(Owed[i].Name, Owed[i], static posed => posed.CatchUp());
+        if (Owed.Count > 0)
+            CatchUpTo(Owed[^1], Owed.Count - 1);
         Owed.Clear();
+        caughtUp = 0;
         ComponentLoop.Run(FrameStep.Pose, static component => component.OnPose(), beforeStart: true);
     }
 
@@ -61,7 +86,7 @@ internal static class Posing
     public static void Reset()
     {
         Owed.Clear();
-        (isDue, MayWait) = (false, false);
+        (caughtUp, isDue, MayWait) = (0, false, false);
     }
 }
 
@@ -71,6 +96,6 @@ internal interface IPosed
     /// <summary>For the log, should catching up fail.</summary>
     string Name { get; }
 
-    /// <summary>Does what was left, if anything was.</summary>
+    /// <summary>Does what was left, when its turn comes.</summary>
     void CatchUp();
 }

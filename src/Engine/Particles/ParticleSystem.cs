@@ -12,8 +12,8 @@ public sealed class ParticleSystem : Graphic, IPosed
     private float emittingLeft;
     private float owed;
 
-    /// <summary>The seconds of a move that were left for later.</summary>
-    private float? owedMove;
+    /// <summary>The seconds of a move that was left for later, and its place among the owed.</summary>
+    private (float Seconds, int Place)? owedMove;
 
     public required ParticleStyle Style
     {
@@ -48,19 +48,22 @@ public sealed class ParticleSystem : Graphic, IPosed
         emittingLeft = 0;
     }
 
-    void IPosed.CatchUp() => CatchUp();
+    void IPosed.CatchUp()
+    {
+        if (owedMove is not { } owed)
+            return;
+
+        owedMove = null;
+        Advance(owed.Seconds);
+    }
 
     protected internal override void OnAnimate()
     {
         var seconds = Style.InRealTime ? Time.RealDelta : Time.Delta;
-        if (!Posing.MayWait || IsIdle)
-        {
+        if (Posing.MayWait && !IsIdle)
+            owedMove = (seconds, Posing.Owe(this));
+        else
             Advance(seconds);
-            return;
-        }
-
-        owedMove = seconds;
-        Posing.Owe(this);
     }
 
     protected internal override void Draw(Painter painter)
@@ -111,11 +114,8 @@ public sealed class ParticleSystem : Graphic, IPosed
     /// <summary>Makes the move that was left for later, if one was.</summary>
     private void CatchUp()
     {
-        if (owedMove is not { } seconds)
-            return;
-
-        owedMove = null;
-        Advance(seconds);
+        if (owedMove is { } owed)
+            Posing.CatchUpTo(this, owed.Place);
     }
 
     /// <summary>Most of a crowd's systems wait for a blow, with nothing to move.</summary>

@@ -1,7 +1,7 @@
 namespace Vorlakia.Engine;
 
 /// <summary>Plays animations on a skeleton. A higher track overrides the lower ones wherever it has keys.</summary>
-public sealed class AnimationState
+public sealed class AnimationState : IPosed
 {
     private const int TrackCount = 4;
 
@@ -11,8 +11,8 @@ public sealed class AnimationState
     private float fadeLength, fadeLeft;
     private bool hasPlayed;
 
-    /// <summary>The seconds of a move on that the skeleton has yet to be posed for.</summary>
-    private float? owedPose;
+    /// <summary>The seconds of a move that the skeleton is yet to be posed for, and its place among the owed.</summary>
+    private (float Seconds, int Place)? owedPose;
 
     public AnimationState(Skeleton skeleton)
     {
@@ -54,33 +54,53 @@ public sealed class AnimationState
         Array.Clear(tracks);
     }
 
+    string IPosed.Name => skeleton.Data.Path;
+
     /// <summary>Moves every track on, fires the events passed on the way and poses the skeleton.</summary>
     public void Advance(float seconds)
     {
-        Play(seconds);
         Pose();
+        PoseFor(MoveOn(seconds));
     }
 
     /// <summary>
-    /// Moves every track on and fires the events passed on the way, leaving the pose for <see cref="Pose"/>, which
-    /// anything that looks at the skeleton or changes its tracks calls first.
+    /// Moves every track on and fires the events passed on the way, leaving the pose to <see cref="Posing"/>. Anything
+    /// that looks at the skeleton or changes its tracks calls <see cref="Pose"/> first.
     /// </summary>
-    internal void Play(float seconds)
+    internal void AdvanceLater(float seconds)
     {
         Pose();
-        seconds *= TimeScale;
-        for (var track = 0; track < TrackCount; track++)
-            AdvanceTrack(track, seconds);
-        owedPose = seconds;
+        var moved = MoveOn(seconds);
+        owedPose = (moved, Posing.Owe(this));
     }
 
-    /// <summary>Poses the skeleton as the tracks stand, if it has not been since they last moved.</summary>
+    /// <summary>Takes the pose that is owed, if one is.</summary>
     internal void Pose()
     {
-        if (owedPose is not { } seconds)
+        if (owedPose is { } owed)
+            Posing.CatchUpTo(this, owed.Place);
+    }
+
+    void IPosed.CatchUp()
+    {
+        if (owedPose is not { } owed)
             return;
 
         owedPose = null;
+        PoseFor(owed.Seconds);
+    }
+
+    private float MoveOn(float seconds)
+    {
+        seconds *= TimeScale;
+        for (var track = 0; track < TrackCount; track++)
+            AdvanceTrack(track, seconds);
+        return seconds;
+    }
+
+    /// <summary>Poses the skeleton as the tracks stand, after a move on of so many seconds.</summary>
+    private void PoseFor(float seconds)
+    {
         var wasPlaying = hasPlayed;
         skeleton.ReturnToRest();
         foreach (var entry in tracks)

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Vorlakia.Engine;
 
 /// <summary>Shows and plays a skeleton with its origin on the object, in the world or on the canvas.</summary>
-public sealed class SkeletonAnimation : Graphic, IPosed
+public sealed class SkeletonAnimation : Graphic
 {
     /// <param name="path">A resource such as "Skeletons/Hero".</param>
     /// <param name="looping">An animation to loop from the start.</param>
@@ -54,22 +54,14 @@ public sealed class SkeletonAnimation : Graphic, IPosed
         return whole;
     }
 
-    string IPosed.Name => Object.Name;
-
     protected internal override void OnAnimate()
     {
         var seconds = (OnRealTime ? Time.RealDelta : Time.Delta) * Speed;
-        if (!Posing.MayWait)
-        {
+        if (Posing.MayWait)
+            State.AdvanceLater(seconds);
+        else
             State.Advance(seconds);
-            return;
-        }
-
-        State.Play(seconds);
-        Posing.Owe(this);
     }
-
-    void IPosed.CatchUp() => State.Pose();
 
     protected internal override void Draw(Painter painter)
     {

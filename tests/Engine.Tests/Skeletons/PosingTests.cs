@@ -29,37 +29,46 @@ public sealed class PosingTests : EngineTest
 
     /// <summary>
     /// After the skeletons have animated, a frame has the game look at a figure and change it, which has to find the
-    /// pose of that frame; what follows a bone and what it sheds have to come out where they would have.
+    /// pose of that frame; what follows a bone and what it sheds have to come out where they would have, and the
+    /// particles of the scenery, which came on the stage after the figure but are drawn before it, the same.
     /// </summary>
     [Fact]
     public void PosingLaterShowsWhatPosingAtOnceWould()
     {
         var atOnce = Play(isDrawnNext: false);
-        Restart(new RuntimeOptions { RethrowErrors = true });
 
         Assert.Equal(atOnce, Play(isDrawnNext: true));
     }
 
     private List<string> Play(bool isDrawnNext)
     {
+        Restart(new RuntimeOptions { RethrowErrors = true, Seed = 7 });
         var figure = new SkeletonAnimation("Skeletons/Gladiator", looping: "block");
+        var glow = Resources.Sprite("Graphics/Effects/Glow");
         var trail = new ParticleSystem
         {
             Style = new ParticleStyle
             {
-                Sprite = Resources.Sprite("Graphics/Effects/Glow"),
-                Size = 0.3f,
+                Sprite = glow,
+                Size = (0.2f, 0.4f),
                 Burst = 3,
                 Rate = 30,
-                Speed = 2,
-                Direction = 90,
-                Lifetime = 0.4f,
+                Speed = (1, 3),
+                Direction = (60, 120),
+                Lifetime = (0.3f, 0.5f),
                 LeavesTrail = true,
             },
             PlaysOnEnable = false,
         };
-        Stage.World.Add(new GameObject("scenery")
-            .With(new SpriteRenderer { Sprite = Resources.Sprite("Graphics/Backdrops/Shrine/Far") }));
+        var air = new ParticleStyle
+        {
+            Sprite = glow,
+            Size = (0.1f, 0.3f),
+            Rate = 20,
+            Speed = (0.5f, 1),
+            Area = new Vector2(6, 3),
+            Lifetime = 1,
+        };
         var seen = new List<string>();
         var frame = 0;
         var script = new Script(() =>
@@ -71,17 +80,25 @@ public sealed class PosingTests : EngineTest
             if (frame == 30)
                 seen.Add($"hand {figure.LocalPositionOf(figure.Skeleton.GetBone("NearHand"))}");
         });
-        Stage.World.Add(new GameObject("figure").At(-2, -2).With(figure).With(script)
-            .Holding(new GameObject("hip").With(new BoneFollower(figure, "Hip")).With(trail)));
+        var body = new GameObject("figure").At(-2, -2).With(figure).With(script)
+            .Holding(new GameObject("hip").With(new BoneFollower(figure, "Hip")).With(trail));
+        Stage.World.Add(body);
+        Stage.World.Add(new GameObject("scenery").Ordered(-1)
+            .With(new SpriteRenderer { Sprite = Resources.Sprite("Graphics/Backdrops/Shrine/Far") })
+            .With(new ParticleSystem { Style = air }));
 
+        // One drawing a frame, as the window has, with every picture it asks for ready.
+        using var picture = Snapshot.Take(Runtime, Width, Height);
+        using var canvas = new SKCanvas(picture);
         for (; frame < 45; frame++)
         {
-            Stage.World.Children[1].X += 0.05f;
+            body.X += 0.05f;
             Runtime.Step(Frame, isDrawnNext);
-            using var picture = Snapshot.Take(Runtime, Width, Height);
+            SpriteCache.WaitForPending();
+            Runtime.Draw(canvas, new Viewport(Width, Height));
             var hip = figure.Skeleton.GetBone("Hip").World;
             seen.Add($"{frame}: hip {hip.Translation} {Vector2.Normalize(new(hip.M21, hip.M22))}, " +
-                $"follower {Stage.World.Children[1].Children[0].WorldPosition}, " +
+                $"follower {body.Children[0].WorldPosition}, " +
                 $"picture {Convert.ToHexString(SHA256.HashData(picture.GetPixelSpan()))}");
         }
 
