@@ -13,7 +13,12 @@ public static class Rng
     public static float Range(float min, float max) => Between(rules, min, max);
 
     /// <summary>Chance for effects, drawn apart so that changing a look never changes what a seed plays.</summary>
-    public static float Cosmetic(float min, float max) => Between(looks, min, max);
+    public static float Cosmetic(float min, float max)
+    {
+        // Particles that have yet to move draw first, as they would have, had they moved at once.
+        Posing.CatchUpAll();
+        return Between(looks, min, max);
+    }
 
     internal static void Reset(int seed)
     {

@@ -14,6 +14,9 @@ internal static class Posing
     /// <summary>How many of <see cref="Owed"/>, from the first, have caught up.</summary>
     private static int caughtUp;
 
+    /// <summary>Whether one is catching up now, which may draw random numbers as it does.</summary>
+    private static bool isCatchingUp;
+
     /// <summary>Whether the frame's posing is still to come, which its drawing or the next frame sees to.</summary>
     private static bool isDue;
 
@@ -48,14 +51,32 @@ internal static class Posing
     /// </summary>
     public static void CatchUpTo(IPosed posed, int place)
     {
-        if (place >= Owed.Count || Owed[place] != posed)
+        if (place >= Owed.Count || Owed[place] != posed || isCatchingUp)
             return;
 
-        while (caughtUp <= place)
+        isCatchingUp = true;
+        try
         {
-            var next = Owed[caughtUp++];
-            Log.Guard(next.Name, next, static owed => owed.CatchUp());
+            while (caughtUp <= place)
+            {
+                var next = Owed[caughtUp++];
+                Log.Guard(next.Name, next, static owed => owed.CatchUp());
+            }
         }
+        finally
+        {
+            isCatchingUp = false;
+        }
+    }
+
+    /// <summary>
+    /// Brings all that is owed up to date, before a random number is drawn for a look: drawn before those that the
+    /// owed particles draw as they move, it would give other particles than moving at once would.
+    /// </summary>
+    public static void CatchUpAll()
+    {
+        if (caughtUp < Owed.Count)
+            CatchUpTo(Owed[^1], Owed.Count - 1);
     }
 
     /// <summary>Ends a frame's step: poses now, or marks it due for the drawing that follows.</summary>
@@ -73,8 +94,7 @@ internal static class Posing
             return;
 
         isDue = false;
-        if (Owed.Count > 0)
-            CatchUpTo(Owed[^1], Owed.Count - 1);
+        CatchUpAll();
         Owed.Clear();
         caughtUp = 0;
         ComponentLoop.Run(FrameStep.Pose, static component => component.OnPose(), beforeStart: true);
@@ -86,7 +106,7 @@ internal static class Posing
     public static void Reset()
     {
         Owed.Clear();
-        (caughtUp, isDue, MayWait) = (0, false, false);
+        (caughtUp, isCatchingUp, isDue, MayWait) = (0, false, false, false);
     }
 }
 

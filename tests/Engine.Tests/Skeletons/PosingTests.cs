@@ -29,8 +29,9 @@ public sealed class PosingTests : EngineTest
 
     /// <summary>
     /// After the skeletons have animated, a frame has the game look at a figure and change it, which has to find the
-    /// pose of that frame; what follows a bone and what it sheds have to come out where they would have, and the
-    /// particles of the scenery, which came on the stage after the figure but are drawn before it, the same.
+    /// pose of that frame, and draws chance for a look after the particles have drawn theirs. What follows a bone and
+    /// what it sheds have to come out where they would have, and the particles of the scenery, which came on the
+    /// stage after the figure but are drawn before it, the same.
     /// </summary>
     [Fact]
     public void PosingLaterShowsWhatPosingAtOnceWould()
@@ -75,6 +76,8 @@ public sealed class PosingTests : EngineTest
         {
             if (frame is 10 or 25)
                 trail.Play();
+            if (frame is > 12 and < 18)
+                seen.Add($"chance {Rng.Cosmetic(0, 1)}");
             if (frame == 20)
                 figure.State.SetAnimation(0, "hit", loop: false);
             if (frame == 30)
