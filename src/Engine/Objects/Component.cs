@@ -97,6 +97,8 @@ public abstract partial class Component
         IsRunning = shouldRun;
         if (shouldRun)
             ComponentLoop.Add(this);
+        else
+            ComponentLoop.Stopped();
         Log.Guard(Object.Name, this, shouldRun ? static it => it.OnEnable() : static it => it.OnDisable());
     }
 

@@ -19,8 +19,15 @@ internal static class ComponentLoop
 
     private static readonly Dictionary<Type, bool[]> StepsOfType = [];
 
+    /// <summary>
+    /// Since the last starts, whether a component has stopped running, which leaves the lists to sweep, and whether one
+    /// has begun, which may have to start. Most frames have neither, and a scene has thousands of components.
+    /// </summary>
+    private static bool hasStopped, hasBegun;
+
     public static void Add(Component component)
     {
+        hasBegun = true;
         if (component.IsInLoop)
             return;
 
@@ -37,12 +44,20 @@ internal static class ComponentLoop
     /// <summary>Starts what has not started yet, including what those start steps activate or make.</summary>
     public static void RunStarts()
     {
-        foreach (var component in Components)
-            component.IsInLoop = component.IsRunning;
-        Components.RemoveAll(static component => !component.IsInLoop);
-        foreach (var list in ByStep)
-            list.RemoveAll(static component => !component.IsInLoop);
+        if (hasStopped)
+        {
+            hasStopped = false;
+            foreach (var component in Components)
+                component.IsInLoop = component.IsRunning;
+            Components.RemoveAll(static component => !component.IsInLoop);
+            foreach (var list in ByStep)
+                list.RemoveAll(static component => !component.IsInLoop);
+        }
 
+        if (!hasBegun)
+            return;
+
+        hasBegun = false;
         for (var i = 0; i < Components.Count; i++)
         {
             var component = Components[i];
@@ -78,8 +93,12 @@ internal static class ComponentLoop
         return false;
     }
 
+    /// <summary>Notes that a component in the lists has stopped running.</summary>
+    public static void Stopped() => hasStopped = true;
+
     public static void Reset()
     {
+        (hasStopped, hasBegun) = (false, false);
         Components.Clear();
         foreach (var list in ByStep)
             list.Clear();

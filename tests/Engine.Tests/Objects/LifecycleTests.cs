@@ -17,6 +17,24 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(["b enable", "b start"], Diary);
     }
 
+    /// <summary>Components update in the order they were last enabled: one that was hidden joins the end.</summary>
+    [Fact]
+    public void AnObjectShownAgainUpdatesAfterThoseThatStayed()
+    {
+        var probes = new[] { Spawn("a"), Spawn("b"), Spawn("c") };
+        foreach (var probe in probes)
+            probe.Updated = () => Diary.Add(probe.Object.Name);
+        Run();
+        probes[0].SetActive(false);
+        Run();
+        probes[0].SetActive(true);
+        Diary.Clear();
+
+        Run();
+
+        Assert.Equal(["b", "c", "a"], Diary.Where(entry => entry.Length == 1));
+    }
+
     [Fact]
     public void ASwapSparesTheFirstSingletonAndItsDuplicateNeitherStartsNorTearsDown()
     {
