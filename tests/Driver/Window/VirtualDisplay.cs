@@ -41,9 +41,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>
     /// The names of the windows at the top of the screen, by their ids. The search by name of xdotool does not read
     /// every kind of name, such as that of a message box. A window that closes between the search and the reading of
-    /// its name is left out.
+    /// its name is left out, and a search that fails, as one can while a window closes, finds none this time.
     /// </summary>
-    public Dictionary<string, string> TopWindows() => Output("search --onlyvisible --maxdepth 1 \"\"")
+    public Dictionary<string, string> TopWindows() => (TryOutput("search --onlyvisible --maxdepth 1 \"\"") ?? "")
         .Split('\n', StringSplitOptions.RemoveEmptyEntries)
         .Select(id => (id, name: TryOutput($"getwindowname {id}")))
         .Where(window => window.name is not null)
